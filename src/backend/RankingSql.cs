@@ -1,0 +1,76 @@
+namespace Ravelline.Backend;
+
+/// <summary>Every statement that the ranking runs. All are constants; values travel only as parameters.</summary>
+internal static class RankingSql
+{
+    // An index ends with the row id, so each of these also yields equal scores with the older player first.
+    public const string Schema = """
+        PRAGMA journal_mode = WAL;
+        CREATE TABLE IF NOT EXISTS players (
+            id INTEGER PRIMARY KEY,
+            device TEXT NOT NULL UNIQUE,
+            name TEXT NOT NULL,
+            avatar TEXT NOT NULL,
+            country TEXT NOT NULL,
+            score INTEGER NOT NULL,
+            week INTEGER NOT NULL,
+            week_score INTEGER NOT NULL,
+            last_posted INTEGER NOT NULL,
+            dogecoin_score INTEGER NOT NULL,
+            likes INTEGER NOT NULL DEFAULT 0
+        ) STRICT;
+        CREATE INDEX IF NOT EXISTS by_score ON players (score DESC);
+        CREATE INDEX IF NOT EXISTS by_week ON players (week, week_score DESC);
+        CREATE INDEX IF NOT EXISTS by_country ON players (country, week, week_score DESC);
+        CREATE TABLE IF NOT EXISTS places (
+            week INTEGER NOT NULL,
+            place INTEGER NOT NULL,
+            player INTEGER NOT NULL REFERENCES players,
+            collected INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (week, place)
+        ) STRICT, WITHOUT ROWID;
+        """;
+
+    // What the game posts as its weekly score is its best since launch. One left open over Sunday night goes on
+    // repeating last week's best, so a weekly score counts only when it differs from the one posted before it.
+    // The game also forgets its avatar at each launch, so "Null" leaves the stored one alone.
+    public const string Post = """
+        INSERT INTO players (device, name, avatar, country, score, week, week_score, last_posted, dogecoin_score)
+        VALUES ($device, $name, $avatar, $country, $score, $week, ifnull($weekScore, 0), ifnull($weekScore, 0), $dogecoin)
+        ON CONFLICT (device) DO UPDATE SET
+            name = $name,
+            avatar = iif($avatar = 'Null', avatar, $avatar),
+            country = $country,
+            score = max(score, $score),
+            week = max(week, $week),
+            week_score = max(iif(week < $week, 0, week_score), iif($weekScore <> last_posted, $weekScore, 0)),
+            last_posted = ifnull($weekScore, last_posted),
+            dogecoin_score = max(dogecoin_score, $dogecoin)
+        """;
+
+    public const string WeeklyTop = $"{Rows} WHERE {ScoredInWeek} ORDER BY week_score DESC, id LIMIT $limit";
+
+    public const string Rivals = $"{Rows} WHERE country = $country AND {ScoredInWeek} ORDER BY week_score DESC, id LIMIT $limit";
+
+    public const string Tier = $"{Rows} WHERE score >= $least AND score < $below ORDER BY score DESC, id LIMIT $limit";
+
+    public const string FindPlayer = "SELECT id FROM players WHERE device = $device";
+
+    public const string ChangeLikes = "UPDATE players SET likes = max(0, likes + $change) WHERE id = $id";
+
+    // A player alone in a week has beaten nobody, and wins nothing.
+    public const string AwardPlaces = $"""
+        WITH best AS (SELECT id, week_score FROM players WHERE {ScoredInWeek} ORDER BY week_score DESC, id LIMIT $limit)
+        INSERT INTO places (week, place, player)
+        SELECT $week, row_number() OVER (ORDER BY week_score DESC, id), id FROM best
+        WHERE (SELECT count(*) FROM best) > 1 AND NOT EXISTS (SELECT 1 FROM places WHERE week = $week)
+        """;
+
+    public const string Places = "SELECT player, collected FROM places WHERE week = $week ORDER BY place";
+
+    public const string CollectPrize = "UPDATE places SET collected = 1 WHERE week = $week AND place = $place";
+
+    private const string Rows = "SELECT id, name, avatar, country, score, iif(week = $week, week_score, 0), likes FROM players";
+
+    private const string ScoredInWeek = "week = $week AND week_score > 0";
+}

@@ -1,0 +1,107 @@
+using Microsoft.Data.Sqlite;
+
+namespace Ravelline.Backend;
+
+/// <summary>The players and the weekly prizes, in SQLite. One caller at a time.</summary>
+internal sealed class RankingStore : IDisposable
+{
+    public const string FileName = "ranking.db";
+    public const int PrizePlaces = 3;
+
+    // How long to wait for another process that is writing to the same file.
+    private const int BusySeconds = 5;
+
+    private readonly SqliteConnection connection;
+    private int week;
+
+    public RankingStore(string? folder)
+    {
+        string source = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+        var settings = new SqliteConnectionStringBuilder { DataSource = source, Pooling = false, DefaultTimeout = BusySeconds };
+        connection = new SqliteConnection(settings.ConnectionString);
+        try
+        {
+            connection.Open();
+            Execute(RankingSql.Schema);
+        }
+        catch (SqliteException)
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    public int LastWeek => week - 1;
+
+    /// <summary>Settles the places of the week before, ahead of the first post that would replace one of its scores.</summary>
+    public void BeginWeek(int current)
+    {
+        if (current != week)
+        {
+            Execute(RankingSql.AwardPlaces, ("$week", current - 1), ("$limit", PrizePlaces));
+            week = current;
+        }
+    }
+
+    public void Post(ScorePost post) => Execute(
+        RankingSql.Post,
+        ("$device", post.Device), ("$name", post.Name), ("$avatar", post.Avatar), ("$country", post.Country),
+        ("$score", post.Score), ("$week", week), ("$weekScore", post.WeekScore), ("$dogecoin", post.DogecoinScore));
+
+    public List<ScoreRow> WeeklyTop(int limit) => Query(RankingSql.WeeklyTop, ReadRow, ("$week", week), ("$limit", limit));
+
+    public List<ScoreRow> Rivals(string country, int limit) =>
+        Query(RankingSql.Rivals, ReadRow, ("$week", week), ("$country", country), ("$limit", limit));
+
+    /// <summary>The upper bound is left out, so that a score on the border stands in the higher tier only.</summary>
+    public List<ScoreRow> Tier(long least, long below, int limit) =>
+        Query(RankingSql.Tier, ReadRow, ("$week", week), ("$least", least), ("$below", below), ("$limit", limit));
+
+    public long? FindPlayer(string device) =>
+        Query<long?>(RankingSql.FindPlayer, row => row.GetInt64(0), ("$device", device)).SingleOrDefault();
+
+    /// <summary>False when there is no such player.</summary>
+    public bool ChangeLikes(long id, int change) => Execute(RankingSql.ChangeLikes, ("$id", id), ("$change", change)) > 0;
+
+    public List<(long Player, bool Collected)> LastWeeksPlaces() =>
+        Query(RankingSql.Places, row => (row.GetInt64(0), row.GetBoolean(1)), ("$week", LastWeek));
+
+    public void CollectPrize(int wonInWeek, int place) =>
+        Execute(RankingSql.CollectPrize, ("$week", wonInWeek), ("$place", place));
+
+    public void Dispose() => connection.Dispose();
+
+    private static ScoreRow ReadRow(SqliteDataReader row) => new(
+        row.GetInt64(0), row.GetString(1), row.GetString(2), row.GetString(3), row.GetInt32(4), row.GetInt32(5), row.GetInt64(6));
+
+    private int Execute(string sql, params ReadOnlySpan<(string, object?)> parameters)
+    {
+        using SqliteCommand command = Command(sql, parameters);
+        return command.ExecuteNonQuery();
+    }
+
+    private List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<(string, object?)> parameters)
+    {
+        using SqliteCommand command = Command(sql, parameters);
+        using SqliteDataReader reader = command.ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+        {
+            rows.Add(read(reader));
+        }
+
+        return rows;
+    }
+
+    private SqliteCommand Command(string sql, ReadOnlySpan<(string, object?)> parameters)
+    {
+        SqliteCommand command = connection.CreateCommand();
+        command.CommandText = sql;
+        foreach (var (name, value) in parameters)
+        {
+            command.Parameters.AddWithValue(name, value ?? DBNull.Value);
+        }
+
+        return command;
+    }
+}

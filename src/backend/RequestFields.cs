@@ -1,0 +1,46 @@
+using System.Collections.Specialized;
+using System.Globalization;
+using System.Text;
+using System.Web;
+
+namespace Ravelline.Backend;
+
+/// <summary>The fields of a request, from its form or its query. Each reader throws <see cref="BadFieldException"/>.</summary>
+internal sealed class RequestFields(Request request)
+{
+    private const int LongestDeviceId = 128;
+
+    private readonly NameValueCollection query = HttpUtility.ParseQueryString(request.Query);
+
+    public bool Has(string name) => Find(name) is not null;
+
+    public string Raw(string name) => Find(name) ?? throw new BadFieldException(name);
+
+    public string OneOf(string name, params ReadOnlySpan<string> allowed) =>
+        allowed.Contains(Raw(name)) ? Raw(name) : throw new BadFieldException(name);
+
+    /// <summary>Digits only, and no more than an int holds: the game reads scores back as ints.</summary>
+    public int Number(string name, int least = 0, int most = int.MaxValue) =>
+        int.TryParse(Raw(name), NumberStyles.None, CultureInfo.InvariantCulture, out int value) && value >= least && value <= most
+            ? value
+            : throw new BadFieldException(name);
+
+    /// <summary>"Null" is a device without an id; taking it would give all such devices one row.</summary>
+    public string DeviceId(string name) =>
+        Raw(name) is { Length: > 0 and <= LongestDeviceId } id and not "Null" ? id : throw new BadFieldException(name);
+
+    /// <summary>A text fit for a score row: cut to length, with a space for all that could end a field or a line.</summary>
+    public string RowText(string name, int longest)
+    {
+        var text = new StringBuilder();
+        foreach (Rune character in Raw(name).EnumerateRunes().Take(longest))
+        {
+            bool breaksRow = character.Value is ';' or '\u2028' or '\u2029' || Rune.IsControl(character);
+            text.Append(breaksRow ? " " : character.ToString());
+        }
+
+        return text.ToString();
+    }
+
+    private string? Find(string name) => request.Form?.GetValueOrDefault(name) ?? query[name];
+}

@@ -1,0 +1,80 @@
+using System.Text;
+using Ravelline.Backend;
+using Reply = Ravelline.Backend.Reply;
+using Request = Ravelline.Backend.Request;
+
+namespace Ravelline.Tests;
+
+/// <summary>A game server with a scratch folder and a clock set by hand, and the requests that the game sends to it.</summary>
+internal sealed class BackendRig : TimeProvider, IDisposable
+{
+    public const string Address = "https://example.org";
+
+    private readonly bool onDisk;
+    private readonly string storeLink;
+
+    public BackendRig(bool onDisk = false, string storeLink = "")
+    {
+        this.onDisk = onDisk;
+        this.storeLink = storeLink;
+        Server = Start();
+    }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("ravelline-").FullName;
+
+    public GameServer Server { get; private set; }
+
+    /// <summary>Starts at the first second of a Monday.</summary>
+    public DateTimeOffset Now { get; set; } = new(2027, 1, 4, 0, 0, 0, TimeSpan.Zero);
+
+    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+
+    public static string Text(Reply reply)
+    {
+        Assert.Equal(200, reply.Status);
+        return Encoding.UTF8.GetString(reply.Bytes);
+    }
+
+    public override DateTimeOffset GetUtcNow() => Now;
+
+    public void NextWeek() => Now = Now.AddDays(7);
+
+    public void Restart()
+    {
+        Server.Dispose();
+        Server = Start();
+    }
+
+    public Reply Get(string path, string query = "") => Server.Handle(new Request("GET", path, query, null, Address));
+
+    /// <summary>Posts a form, written here as plain pairs joined by ampersands.</summary>
+    public Reply Form(string script, string pairs)
+    {
+        var form = pairs.Split('&').Select(pair => pair.Split('=', 2)).ToDictionary(pair => pair[0], pair => pair[1]);
+        return Server.Handle(new Request("POST", $"/Brackenfold/{script}.php", "", form, Address));
+    }
+
+    public void Post(string name, int score, int weekScore, string country = "GB", string avatar = "Null") => Text(Form(
+        "PostScoreQZ",
+        $"table=useGorseLane&idUser=device-{name}&name={name}&avatar={avatar}&score={score}&scoreWeek={weekScore}"
+        + $"&country={country}&win=0&lose=0&fail=0"));
+
+    public string WeeklyTop() => Text(Form("GetScoreQZ", "table=useGorseLane&limit=3&order=ScoreWeek"));
+
+    public string Rivals(string country) =>
+        Text(Form("GetScoreCountryQZ", $"table=useGorseLane&limit=15&country={country}&order=ScoreWeek"));
+
+    public string Tier(string bounds = "minScore=0") =>
+        Text(Get("/Brackenfold/GetScoreRankQZ.php", $"?table=usegorselane&limit=15&order=Score&{bounds}"));
+
+    /// <summary>Last week's id, its places, their prize states and the asker's own row id.</summary>
+    public string[] Toppers(string name) => Text(Form("GetToperQZ", $"table=WeeklyReward&myID=device-{name}")).Split(';');
+
+    public void Dispose()
+    {
+        Server.Dispose();
+        Directory.Delete(Folder, recursive: true);
+    }
+
+    private GameServer Start() => new(onDisk ? Folder : null, this, Folder, storeLink);
+}

@@ -1,0 +1,88 @@
+using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
+using Ravelline.Backend;
+
+namespace Ravelline.Tests;
+
+public sealed class ServerFaultTests : IDisposable
+{
+    private const string Ann = "idUser=device-Ann&name=Changed&avatar=Null&country=GB";
+
+    private readonly BackendRig rig = new(onDisk: true);
+
+    private string RankingFile => Path.Combine(rig.Folder, RankingStore.FileName);
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData("PostScoreQZ", $"table=players; DROP TABLE players&{Ann}&score=900&scoreWeek=900")]
+    [InlineData("PostScoreQZ", $"table=useGorseLane&{Ann}&score=900")]
+    [InlineData("PostScoreQZ", $"table=useGorseLane&{Ann}&score=900&scoreWeek=-1")]
+    [InlineData("PostScoreQZ", $"table=useGorseLane&{Ann}&score=2147483648&scoreWeek=900")]
+    [InlineData("PostScoreQZ", "table=useGorseLane&idUser=Null&name=X&avatar=Null&country=GB&score=900&scoreWeek=900")]
+    [InlineData("PostDCScoreQZ", $"table=useGorseLane&{Ann}&score=900&scoreDoge=NaN")]
+    [InlineData("GetScoreQZ", "table=useGorseLane&limit=3&order=device")]
+    [InlineData("GetScoreQZ", "table=useGorseLane&limit=1000000&order=ScoreWeek")]
+    [InlineData("GetScoreRankQZ", "table=usegorselane&limit=15&order=Score&minScore=0 OR 1")]
+    [InlineData("GetToperQZ", "table=useGorseLane&myID=device-Ann")]
+    [InlineData("PostToperQZ", "table=WeeklyReward&week=LAST&sttoper=1,1,x")]
+    [InlineData("PostToperQZ", "table=WeeklyReward&week=LAST&sttoper=1")]
+    [InlineData("PostLikeQZ", "table=useGorseLane&id=1&like=double")]
+    [InlineData("PostLikeQZ", "table=useGorseLane&id=99&like=add")]
+    public void A_bad_request_gets_400_and_changes_nothing(string script, string form)
+    {
+        rig.Post("Ann", 200, 200);
+        rig.Post("Bo", 100, 100);
+        rig.NextWeek();
+        string rows = rig.Tier();
+        string[] toppers = rig.Toppers("Ann");
+
+        Assert.Equal(400, rig.Form(script, form.Replace("LAST", toppers[0])).Status);
+        Assert.Equal(rows, rig.Tier());
+        Assert.Equal(toppers, rig.Toppers("Ann"));
+    }
+
+    [Fact]
+    public void No_posted_text_can_break_a_row_or_reach_the_database_as_a_command()
+    {
+        rig.Post("a;b\r\n');DROP TABLE players--", 200, 200, country: "G;\nB", avatar: "x;\ny");
+        rig.Post(new string('n', 63) + "😀 and more", 100, 100);
+
+        Assert.Equal(
+            ["a b  ') DROP TABLE players--;x  y;200;200;0;0;1;0;G  B", new string('n', 63) + "😀;Null;100;100;0;0;2;0;GB"],
+            rig.Tier().Split('\n'));
+        Assert.Equal("null", rig.Rivals("' OR ''='"));
+    }
+
+    [Fact]
+    public void An_unreadable_ranking_file_is_left_alone_and_costs_only_the_ranking()
+    {
+        const string rubbish = "This is no database, but it may matter to someone.";
+        File.WriteAllText(RankingFile, rubbish);
+        rig.Restart();
+
+        Assert.Equal(500, rig.Form("GetToperQZ", "table=WeeklyReward&myID=device-Ann").Status);
+        Assert.Equal(200, rig.Get("/Brackenfold/GetMissions.php").Status);
+        Assert.Equal(rubbish, File.ReadAllText(RankingFile));
+    }
+
+    [Theory]
+    [InlineData(RankingSql.WeeklyTop, "by_week")]
+    [InlineData(RankingSql.Rivals, "by_country")]
+    [InlineData(RankingSql.Tier, "by_score")]
+    [InlineData(RankingSql.FindPlayer, "sqlite_autoindex_players_1")]
+    public void Each_score_query_is_one_search_of_an_index_with_no_sorting(string sql, string index)
+    {
+        using var database = new SqliteConnection("Data Source=:memory:");
+        database.Open();
+        using var schema = new SqliteCommand(RankingSql.Schema, database);
+        schema.ExecuteNonQuery();
+
+        using var explain = new SqliteCommand("EXPLAIN QUERY PLAN " + Regex.Replace(sql, @"\$\w+", "'1'"), database);
+        using var plan = explain.ExecuteReader();
+
+        Assert.True(plan.Read());
+        Assert.Matches($"^SEARCH players USING (COVERING )?INDEX {index} ", (string)plan["detail"]);
+        Assert.False(plan.Read());
+    }
+}
