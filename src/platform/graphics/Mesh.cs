@@ -9,7 +9,7 @@ public readonly record struct Vertex(Vector3 Position, Vector3 Normal, uint Colo
 /// Indexed triangles that never change once made. For a triangle a, b, c the cross product (b − a) × (c − a) points out of
 /// the surface; the other side is not drawn.
 /// </summary>
-public sealed class Mesh
+public sealed class Mesh : IShared
 {
     public Mesh(Vertex[] vertices, int[] indices)
     {

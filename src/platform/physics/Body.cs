@@ -1,0 +1,29 @@
+namespace Ravelline.Platform;
+
+/// <summary>
+/// The one thing that physics moves: it falls, stands on what is under it, climbs slopes that slide beneath it, and is told what
+/// it meets. Only its height is ever changed; moving it sideways, or not letting it through a wall, is up to the rules.
+/// </summary>
+/// <param name="shape">Its collider, on its object or below it.</param>
+public sealed class Body(CapsuleCollider shape) : Behaviour
+{
+    public CapsuleCollider Shape => shape;
+
+    /// <summary>Upward, in units a second.</summary>
+    public float VerticalSpeed { get; set; }
+
+    /// <summary>Downward, in units a second squared.</summary>
+    public float Gravity { get; set; } = 9.81f;
+
+    public bool UsesGravity { get; set; } = true;
+
+    /// <summary>Only the rules move it. It passes through solid things unnoticed, but still meets triggers.</summary>
+    public bool IsKinematic { get; set; }
+
+    /// <summary>Its fall is shown smoothly between the physics steps.</summary>
+    public bool Interpolates { get; set; } = true;
+
+    protected override void OnEnable() => Engine.Current.World.Add(this);
+
+    protected override void OnDisable() => Engine.Current.World.Remove(this);
+}
