@@ -2,7 +2,8 @@ namespace Ravelline.Platform;
 
 /// <summary>
 /// The one thing that physics moves: it falls, stands on what is under it, climbs slopes that slide beneath it, and is told what
-/// it meets. Only its height is ever changed; moving it sideways, or not letting it through a wall, is up to the rules.
+/// it meets. A wall stops it for the one step in which they meet; otherwise only its height is ever changed, and the rest is
+/// up to the rules.
 /// </summary>
 /// <param name="shape">Its collider, on its object or below it.</param>
 public sealed class Body(CapsuleCollider shape) : Behaviour

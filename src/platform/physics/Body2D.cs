@@ -35,10 +35,20 @@ public sealed class Body2D : Behaviour
     /// <summary>The force that the next step applies.</summary>
     internal Vector2 Force { get; set; }
 
+    /// <summary>Where a carried body was at the last step; none when it has only just been shown.</summary>
+    internal Vector2? LastPosition { get; set; }
+
     /// <summary>Applies a force for one step. Every body has a mass of 1.</summary>
     public void Push(Vector2 force) => Force += force;
 
-    protected override void OnStart() => Engine.Current.World2D.Add(this);
+    protected override void OnEnable() => LastPosition = null;
+
+    protected override void OnStart()
+    {
+        // An object made in this frame has no place on the screen until it has been laid out.
+        Engine.Current.Ui.LayOut();
+        Engine.Current.World2D.Add(this);
+    }
 
     protected override void OnDestroy() => Engine.Current.World2D.Remove(this);
 }

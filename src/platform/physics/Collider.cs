@@ -7,7 +7,7 @@ public abstract class Collider : Behaviour
     public bool IsTrigger { get; init; }
 
     /// <summary>The box around it in the world, along the world's axes.</summary>
-    public Bounds Bounds => Solid.Bounds;
+    public virtual Bounds Bounds => Solid.Bounds;
 
     /// <summary>Its shape in the world, as things stand.</summary>
     internal abstract Solid Solid { get; }
@@ -32,6 +32,8 @@ public sealed class BoxCollider : Collider
 
     /// <summary>In the object's own space.</summary>
     public Vector3 Size { get; init; } = Vector3.One;
+
+    public override Bounds Bounds => Bounds.Around(Centre, Size / 2).Transformed(Object.ToWorld);
 
     internal override Solid Solid =>
         new(Vector3.Transform(Centre, Object.ToWorld), Object.Rotation, Vector3.Abs(Size * Object.WorldScale) / 2, Rounding: 0);
