@@ -7,6 +7,15 @@ public static class AllLanguages
 {
     public static readonly string gameName = "Ravelline";
 
+    /// <summary>The flag of each language. Like the fonts, empty until the main scene starts and hands them over.</summary>
+    public static List<Picture> listIconLang = [];
+
+    /// <summary>The font of each language for titles, buttons, names and values.</summary>
+    public static List<Font> listFontLangA = [];
+
+    /// <summary>The font of each language for notes and other body text.</summary>
+    public static List<Font> listFontLangB = [];
+
     /// <summary>Whether each language is offered to the player.</summary>
     public static readonly IReadOnlyList<bool> listSupport = [true, true, true, true, true, true, true, true, true, true, true];
 
