@@ -131,6 +131,16 @@ public static class AllLanguages
     public static readonly IReadOnlyList<string> playMissionComplete = Texts.Row(nameof(playMissionComplete));
     public static readonly IReadOnlyList<string> playChallengeComplete = Texts.Row(nameof(playChallengeComplete));
     public static readonly IReadOnlyList<string> playDeliveryComplete = Texts.Row(nameof(playDeliveryComplete));
+    public static readonly IReadOnlyList<string> playGood = Texts.Row(nameof(playGood));
+    public static readonly IReadOnlyList<string> playAwesome = Texts.Row(nameof(playAwesome));
+    public static readonly IReadOnlyList<string> playPerfect = Texts.Row(nameof(playPerfect));
+    public static readonly IReadOnlyList<string> playExcellent = Texts.Row(nameof(playExcellent));
+    public static readonly IReadOnlyList<string> playBonusRoad = Texts.Row(nameof(playBonusRoad));
+    public static readonly IReadOnlyList<string> playDelivery = Texts.Row(nameof(playDelivery));
+    public static readonly IReadOnlyList<string> playPaused = Texts.Row(nameof(playPaused));
+    public static readonly IReadOnlyList<string> playResume = Texts.Row(nameof(playResume));
+    public static readonly IReadOnlyList<string> playDogecoin = Texts.Row(nameof(playDogecoin));
+    public static readonly IReadOnlyList<string> playDogecoinNote = Texts.Row(nameof(playDogecoinNote));
 
     // Equipment shop
     public static readonly IReadOnlyList<string> heroCharacters = Texts.Row(nameof(heroCharacters));
