@@ -76,7 +76,8 @@ public static class Lettering
         return Shape.Of(letters).At((Gap - pen) / 2, 0, 0).Scaled(scale);
     }
 
-    private static Vector2[] Points(string stroke) => [.. stroke.Split(' ').Select(pair => new Vector2(pair[0] - '0', pair[1] - '0'))];
+    private static Vector2[] Points(string stroke) =>
+        [.. stroke.Split(' ').Select(pair => new Vector2(pair[0] - '0', pair[1] - '0'))];
 
     // A stroke that meets itself is drawn as two overlapping halves, since an outline may not cross itself.
     private static IEnumerable<Vector2[]> Bars(Vector2[] stroke)

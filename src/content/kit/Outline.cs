@@ -10,7 +10,8 @@ public static class Outline
 
     /// <summary>Points on a circle between two angles: 0 degrees is to the right and 90 is up.</summary>
     public static Vector2[] Arc(float radius, float fromDegrees, float toDegrees, int steps = 6, Vector2 centre = default) =>
-        [.. Enumerable.Range(0, steps + 1).Select(i => centre + Heading(float.Lerp(fromDegrees, toDegrees, (float)i / steps)) * radius)];
+        [.. Enumerable.Range(0, steps + 1)
+            .Select(i => centre + Heading(float.Lerp(fromDegrees, toDegrees, (float)i / steps)) * radius)];
 
     /// <summary>A star with one point straight up.</summary>
     public static Vector2[] Star(float outer, float inner, int points = 5) =>

@@ -3,7 +3,8 @@ namespace Ravelline.Content;
 // Flat-sided primitives.
 public sealed partial class Shape
 {
-    private static readonly Shape UnitCube = Extrusion([new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f)], 1);
+    private static readonly Shape UnitCube =
+        Extrusion([new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f)], 1);
 
     /// <summary>12 triangles.</summary>
     public static Shape Box(float width, float height, float depth) => UnitCube.Scaled(width, height, depth);
@@ -85,7 +86,9 @@ public sealed partial class Shape
         return sheet.ToShape();
     }
 
-    /// <summary>Any simple outline in x and y, given a depth along z. Corners gentler than the crease angle look smooth.</summary>
+    /// <summary>
+    /// Any simple outline in x and y, given a depth along z. Corners gentler than the crease angle look smooth.
+    /// </summary>
     public static Shape Extrusion(IReadOnlyList<Vector2> outline, float depth, float bevel = 0, float crease = 40)
     {
         var points = Outline.WithoutRepeats(outline, closed: true);
@@ -95,12 +98,14 @@ public sealed partial class Shape
         }
         var count = points.Count;
         var edges = points.Select((point, i) => Outline.RightOf(point, points[(i + 1) % count])).ToArray();
-        var inset = points.Select((point, i) => point - Outline.Mitre(edges[(i + count - 1) % count], edges[i]) * bevel).ToArray();
+        var inset = points.Select((point, i) => point - Outline.Mitre(edges[(i + count - 1) % count], edges[i]) * bevel)
+            .ToArray();
         var sheet = new Sheet();
         for (var i = 0; i < count; i++)
         {
             var next = (i + 1) % count;
-            Vector2 start = Softened(edges[i], edges[(i + count - 1) % count], crease), end = Softened(edges[i], edges[next], crease);
+            Vector2 start = Softened(edges[i], edges[(i + count - 1) % count], crease),
+                end = Softened(edges[i], edges[next], crease);
             void Strip(IReadOnlyList<Vector2> from, float fromZ, float toZ, float lean) => sheet.Face(
                 sheet.Add(new(from[i], fromZ), Unit(new(start, lean))), sheet.Add(new(from[next], fromZ), Unit(new(end, lean))),
                 sheet.Add(new(points[next], toZ), Unit(new(end, lean))), sheet.Add(new(points[i], toZ), Unit(new(start, lean))));

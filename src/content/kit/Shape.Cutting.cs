@@ -35,7 +35,9 @@ public sealed partial class Shape
         return sheet.ToShape();
     }
 
-    /// <summary>Only what lies beyond a plane is kept, and the cut is left open: <c>Clipped(Vector3.UnitY, 2)</c> keeps y ≥ 2.</summary>
+    /// <summary>
+    /// Only what lies beyond a plane is kept, and the cut is left open: <c>Clipped(Vector3.UnitY, 2)</c> keeps y ≥ 2.
+    /// </summary>
     public Shape Clipped(Vector3 keep, float from = 0)
     {
         var sheet = new Sheet();

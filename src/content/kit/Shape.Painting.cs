@@ -59,11 +59,13 @@ public sealed partial class Shape
 
     /// <summary>Seen from within instead of from without: for tunnels and skies.</summary>
     public Shape InsideOut() =>
-        new([.. Surface.Vertices.Select(vertex => vertex with { Normal = -vertex.Normal })], [.. Enumerable.Reverse(Surface.Indices)]);
+        new([.. Surface.Vertices.Select(vertex => vertex with { Normal = -vertex.Normal })],
+            [.. Enumerable.Reverse(Surface.Indices)]);
 
     public Shape DoubleSided() => this + InsideOut();
 
-    private Shape Repaint(Func<Vertex, Colour> colourOf) => WithEachVertex(vertex => vertex with { Colour = colourOf(vertex).Packed });
+    private Shape Repaint(Func<Vertex, Colour> colourOf) =>
+        WithEachVertex(vertex => vertex with { Colour = colourOf(vertex).Packed });
 
     private Shape WithEachFace(Func<Vertex, Vector3, Vector3, Vertex> change)
     {

@@ -67,7 +67,9 @@ public sealed partial class Shape
     /// <summary>Narrowed towards +z, with one factor for its width and one for its height.</summary>
     public Shape TaperedAhead(float frontX, float frontY) => TaperedAlong(Vector3.UnitZ, new Vector3(frontX, frontY, 1));
 
-    /// <summary>Every corner moved by a smooth function; the normals follow. Cut a shape first to give it corners to bend at.</summary>
+    /// <summary>
+    /// Every corner moved by a smooth function; the normals follow. Cut a shape first to give it corners to bend at.
+    /// </summary>
     public Shape Deformed(Func<Vector3, Vector3> move) => WithEachVertex(vertex =>
     {
         const float Nudge = 0.004f;

@@ -18,7 +18,8 @@ public sealed partial class Shape
     {
         var end = new Vector2(0, MathF.Max(0, height / 2 - radius));
         var steps = Math.Max(2, sides / 4);
-        return Lathe([.. Outline.Arc(radius, -90, 0, steps, -end), .. Outline.Arc(radius, 0, 90, steps, end)], sides, crease: 100);
+        Vector2[] profile = [.. Outline.Arc(radius, -90, 0, steps, -end), .. Outline.Arc(radius, 0, 90, steps, end)];
+        return Lathe(profile, sides, crease: 100);
     }
 
     public static Shape Cylinder(float radius, float height, int sides = 8, bool capped = true) =>

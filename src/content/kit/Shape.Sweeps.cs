@@ -21,7 +21,8 @@ public sealed partial class Shape
             across = Unit(across - along * Vector3.Dot(across, along), Vector3.UnitY);
             var up = Vector3.Cross(along, across);
             var size = radius((float)i / last);
-            var slope = (radius((float)before / last) - radius((float)after / last)) / Vector3.Distance(path[before], path[after]);
+            var slope = (radius((float)before / last) - radius((float)after / last))
+                / Vector3.Distance(path[before], path[after]);
             var ring = new Vector3[sides];
             for (var side = 0; side < sides; side++)
             {

@@ -1,6 +1,8 @@
 namespace Ravelline.Content;
 
-/// <summary>The names of the figure's joints and mounts. At rest every one has x right, y up and z ahead, at world size.</summary>
+/// <summary>
+/// The names of the figure's joints and mounts. At rest every one has x right, y up and z ahead, at world size.
+/// </summary>
 public static class Bones
 {
     /// <summary>Carries everything else: leans, spins and squashes the whole figure.</summary>
@@ -30,7 +32,9 @@ public static class Bones
     /// <inheritdoc cref="LeftFoot"/>
     public const string RightFoot = "RightFoot";
 
-    /// <summary>Between the soles. Boards, hoverbikes, boats, the broom and the jet ball go here and follow every trick.</summary>
+    /// <summary>
+    /// Between the soles. Boards, hoverbikes, boats, the broom and the jet ball go here and follow every trick.
+    /// </summary>
     public const string Deck = "Deck";
 
     /// <summary>On the surface of the back, between the shoulder blades. A jetpack is built from here towards −z.</summary>

@@ -14,7 +14,8 @@ public static class DeliveryBag
         Shape.Tube(Outline.Arc(0.15f, 0, 180, 4).AtZ(0, 1, 0.4f), 0.035f, 4, capped: false).Paint(0x404048)).ToMesh();
 
     public static readonly IReadOnlyList<Material> Looks =
-        [.. new uint[] { 0xFF9A26, 0x4BDB5E, 0x38B6FF, 0xFFDC38, 0xFF5C5C }.Select(rgb => new Material { Colour = Colour.Hex(rgb) })];
+        [.. new uint[] { 0xFF9A26, 0x4BDB5E, 0x38B6FF, 0xFFDC38, 0xFF5C5C }
+            .Select(rgb => new Material { Colour = Colour.Hex(rgb) })];
 
     public static SceneObject Model(string name) => new SceneObject(name).With(new MeshView(Mesh, Looks[0]));
 }

@@ -22,12 +22,9 @@ public static class Heroes
         new(Costumes.Hoshi(), ShowingOff.JogOnTheSpot),
         new(Costumes.Kazuko(), ShowingOff.Sparring),
         new(Costumes.Naoko(), ShowingOff.Levitating),
-        new(Costumes.Sensei(), ShowingOff.AirGuitar, IsMale: true),
+        new(Costumes.Sensei(), ShowingOff.AirGuitar) { IsMale = true },
         new(Costumes.Riko(), ShowingOff.Raving),
     ];
-
-    private static readonly Dictionary<string, Mesh>[] Meshes = Array.ConvertAll(Cast, hero =>
-        Skeleton.Hero.Dress(hero.Costume.Body, Head(hero.Costume, Mood.Keen), hero.Costume.Tail.At(-hero.Costume.TailRoot)));
 
     public static int Count => Cast.Length;
 
@@ -36,7 +33,7 @@ public static class Heroes
     /// <summary>A fresh figure with every one of the <see cref="Bones"/>, and a <see cref="ClipPlayer"/> on its root.</summary>
     public static SceneObject Model(int index)
     {
-        var model = Figure(index);
+        var model = Cast[index].Figure();
         model.FindDescendant(Bones.Spine)!.Holding(
             new SceneObject(Bones.Back).At(new Vector3(0, 2, -0.3f) - Skeleton.Hero.Waist).Holding(
                 DeliveryBag.Model(Bones.WornBag).At(0, -0.1f, -0.24f).Hidden()),
@@ -49,19 +46,14 @@ public static class Heroes
     /// <summary>A figure that keeps up one act by itself, for the shop and the results. Each shows off its own hobby.</summary>
     public static SceneObject Display(int index, DisplayPose pose)
     {
-        var (motion, mood) = pose switch
+        var model = Performing(Cast[index].Figure(), pose switch
         {
-            DisplayPose.Stun => (ShowingOff.Reeling, Mood.Dazed),
-            DisplayPose.Win => (ShowingOff.Cheering, Mood.Overjoyed),
-            DisplayPose.Lose => (ShowingOff.Sulking, Mood.Glum),
-            _ => (Cast[index].Hobby, Mood.Keen),
-        };
-        var model = Performing(Figure(index), motion);
+            DisplayPose.Stun => ShowingOff.Reeling,
+            DisplayPose.Win => ShowingOff.Cheering,
+            DisplayPose.Lose => ShowingOff.Sulking,
+            _ => Cast[index].Hobby,
+        });
         model.Get<ClipPlayer>().RealTime = true;
-        if (mood != Mood.Keen)
-        {
-            model.FindDescendant(Bones.Head)!.Get<MeshView>().Mesh = Head(Cast[index].Costume, mood).ToMesh();
-        }
         return model;
     }
 
@@ -73,16 +65,37 @@ public static class Heroes
         return model;
     }
 
-    private static SceneObject Figure(int index) => Skeleton.Hero.Build(Meshes[index], SkullCentre + Cast[index].Costume.TailRoot);
-
     private static SceneObject Performing(SceneObject model, Motion motion)
     {
         Skeleton.Hero.Strike(model, motion.At(0));
+        model.FindDescendant(Bones.Head)!.Get<Expressions>().Wear(motion.Mood);
         model.Get<ClipPlayer>().Idle = Skeleton.Hero.Bake("Act", motion);
         return model;
     }
 
-    private static Shape Head(Costume costume, Mood mood) => (costume.Face.Draw(mood) + costume.Hair).At(SkullCentre);
+    private sealed class Hero
+    {
+        private readonly Mesh[] heads;
+        private readonly Dictionary<string, Mesh> meshes;
+        private readonly Vector3 tailRoot;
 
-    private sealed record Hero(Costume Costume, Motion Hobby, bool IsMale = false);
+        public Hero(Costume costume, Motion hobby)
+        {
+            heads = [.. Enum.GetValues<Mood>().Select(mood => (costume.Face.Draw(mood) + costume.Hair).At(SkullCentre).ToMesh())];
+            meshes = Skeleton.Hero.Dress(costume.Body, heads[(int)Mood.Keen], costume.Tail.At(-costume.TailRoot));
+            tailRoot = SkullCentre + costume.TailRoot;
+            Hobby = hobby;
+        }
+
+        public Motion Hobby { get; }
+
+        public bool IsMale { get; init; }
+
+        public SceneObject Figure()
+        {
+            var figure = Skeleton.Hero.Build(meshes, tailRoot);
+            figure.FindDescendant(Bones.Head)!.Add(new Expressions(heads));
+            return figure;
+        }
+    }
 }

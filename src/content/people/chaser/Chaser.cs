@@ -9,7 +9,7 @@ public static class Chaser
     internal static readonly Skeleton Skeleton =
         new(new(0.42f, 1.1f, 0), new(0.98f, 2.12f, 0), 2.42f, new(0.5f, 0.62f), new(2, 0.72f, 0.75f));
 
-    private static readonly Dictionary<string, Mesh> Meshes = Skeleton.Dress(Body(), Head(), Shape.Empty);
+    private static readonly Dictionary<string, Mesh> Meshes = Skeleton.Dress(Body(), Head().ToMesh(), Shape.Empty);
 
     /// <summary>A fresh figure with a <see cref="ClipPlayer"/> on its root.</summary>
     public static SceneObject Model() => Skeleton.Build(Meshes);
@@ -18,33 +18,37 @@ public static class Chaser
     {
         Vector2[] barrel =
         [
-            new(0, 0.85f), new(0.55f, 0.92f), new(0.88f, 1.2f), new(0.97f, 1.6f), new(0.9f, 2.02f), new(0.68f, 2.32f), new(0.3f, 2.46f),
+            new(0, 0.85f), new(0.55f, 0.92f), new(0.88f, 1.2f), new(0.97f, 1.6f), new(0.9f, 2.02f), new(0.68f, 2.32f),
+            new(0.3f, 2.46f),
         ];
         var belly = Shape.Lathe(barrel, 14, 60).Paint(Colour.Hex(Uniform).Darker(0.15f), Colour.Hex(Uniform).Lighter(0.15f))
-            .Striped(Vector3.UnitY, 0, 1.2f, Colour.Hex(Navy)).Striped(Vector3.UnitY, 1.6f, 1.78f, Colour.Hex(HighVisibility), 0.4f);
+            .Striped(Vector3.UnitY, 0, 1.2f, Colour.Hex(Navy))
+            .Striped(Vector3.UnitY, 1.6f, 1.78f, Colour.Hex(HighVisibility), 0.4f);
         var belt = Shape.Frustum(0.92f, 0.97f, 0.2f, 14).At(0, 1.27f, 0).Paint(0x171A2B);
 
         // He is clockwork, and the key in his back is what the camera sees of him most.
         var key = Shape.Of(
             Shape.Cylinder(0.2f, 0.14f).AlongZ().At(0, 0, 0.26f).Paint(Steel),
             Shape.Cylinder(0.07f, 0.4f, 6).AlongZ().At(0, 0, 0.1f).Paint(Brass),
-            Shape.Torus(0.17f, 0.07f, 8, 4).AlongZ().At(0.22f, 0, -0.08f).MirroredX().Paint(Brass)).Turned(18, 0, 20).At(0, 1.95f, -1.02f);
+            Shape.Torus(0.17f, 0.07f, 8, 4).AlongZ().At(0.22f, 0, -0.08f).MirroredX().Paint(Brass));
         var trunk = Shape.Of(
-            (belly + belt).Scaled(1, 1, 0.86f), key,
+            (belly + belt).Scaled(1, 1, 0.86f), key.Turned(18, 0, 20).At(0, 1.95f, -1.02f),
             Shape.Cylinder(0.3f, 0.2f, 8, capped: false).At(0, 2.5f, 0).Paint(Iron),
             Shape.BevelledBox(0.36f, 0.26f, 0.08f, 0.03f).At(0, 1.27f, 0.82f).Paint(Brass),
             Shape.Extrusion(Outline.Star(0.19f, 0.1f, 6), 0.06f).Turned(-22, 26, 0).At(0.38f, 2.04f, 0.7f).Paint(Brass),
-            Shape.Sphere(0.055f, 5).At(0, 1.5f, 0.81f).Repeat(2, 0, 0.42f, -0.03f).Paint(Brass),
+            Shape.Sphere(0.06f, 6).At(0, 1.5f, 0.82f).Repeat(2, 0, 0.42f, -0.03f).Paint(Brass),
             Shape.RoundedBox(0.3f, 0.34f, 0.2f, 0.05f).Turned(0, -35, 0).At(0.55f, 1.24f, -0.7f).MirroredX().Paint(Iron));
-        var upperArm = Shape.Sphere(0.3f).Paint(Uniform) + Shape.Box(0.4f, 0.07f, 0.26f).Turned(0, 0, -18).At(0.06f, 0.28f, 0).Paint(Brass)
+        var upperArm = Shape.Sphere(0.3f, 10).Paint(Uniform)
+            + Shape.Box(0.4f, 0.07f, 0.26f).Turned(0, 0, -18).At(0.06f, 0.28f, 0).Paint(Brass)
             + Shape.Cylinder(0.13f, 0.5f, 6, capped: false).At(0, -0.3f, 0).Paint(Iron);
-        var glove = Shape.RoundedBox(0.36f, 0.42f, 0.44f, 0.15f).At(0, -0.64f, 0) + Shape.Sphere(0.1f, 5).At(-0.1f, -0.56f, 0.24f);
+        var glove = Shape.Ellipsoid(0.22f, 0.26f, 0.26f, 10).At(0, -0.64f, 0) + Shape.Sphere(0.1f, 5).At(-0.1f, -0.56f, 0.24f);
         var forearm = Shape.Sphere(0.17f, 6).Paint(Steel) + Shape.Frustum(0.25f, 0.17f, 0.34f).At(0, -0.24f, 0).Paint(Uniform)
             + Shape.Cylinder(0.265f, 0.08f).At(0, -0.4f, 0).Paint(HighVisibility) + glove.Paint(Clothes.White);
         var shin = Shape.Sphere(0.2f, 6).Paint(Steel) + Shape.Frustum(0.26f, 0.19f, 0.36f).At(0, -0.24f, 0).Paint(Navy);
-        var boot = Shape.RoundedBox(0.52f, 0.34f, 0.84f, 0.15f).At(0, -0.05f, 0.13f).Paint(0x23263A)
-            + Shape.Box(0.5f, 0.08f, 0.82f).At(0, -0.22f, 0.13f).Paint(Steel);
-        return new(trunk, upperArm, forearm, Shape.Cylinder(0.17f, 0.45f, 6, capped: false).At(0, -0.2f, 0).Paint(Iron), shin, boot);
+        var boot = Shape.RoundedBox(0.52f, 0.34f, 0.84f, 0.15f, 2).At(0, -0.05f, 0.13f).Paint(0x23263A)
+            + Shape.PlanExtrusion(Outline.RoundedRectangle(0.54f, 0.86f, 0.2f), 0.12f).At(0, -0.2f, 0.13f).Paint(Iron);
+        var thigh = Shape.Cylinder(0.17f, 0.45f, 6, capped: false).At(0, -0.2f, 0).Paint(Iron);
+        return new(trunk, upperArm, forearm, thigh, shin, boot);
     }
 
     private static Shape Head()
@@ -53,9 +57,10 @@ public static class Chaser
         var moustache = Shape.Tube([new(0, 0, 0), new(0.18f, -0.03f, 0), new(0.38f, -0.04f, -0.02f), new(0.54f, 0.1f, -0.06f)],
             share => 0.11f * float.SinPi(0.2f + 0.8f * share), 5, capped: false);
         var whistle = Shape.Box(0.13f, 0.07f, 0.26f).At(0, 0.07f, -0.14f) + Shape.Cylinder(0.11f, 0.15f).AlongX();
+        static Colour Chequer(Vector3 centre, Vector3 _) =>
+            Colour.Hex(MathF.Cos(MathF.Atan2(centre.X, centre.Z) * 8) > 0 ? Clothes.White : Navy);
         var cap = Shape.Of(
-            Shape.Cylinder(0.57f, 0.17f, 12, capped: false).At(0, 0.04f, 0)
-                .PaintFaces((centre, _) => Colour.Hex((int)(MathF.Atan2(centre.X, centre.Z) / MathF.PI * 6 + 6.5f) % 2 == 0 ? Clothes.White : Navy)),
+            Shape.Cylinder(0.57f, 0.17f, 16, capped: false).At(0, 0.04f, 0).PaintFaces(Chequer),
             Shape.Lathe([new(0.56f, 0.12f), new(0.76f, 0.3f), new(0.7f, 0.38f), new(0, 0.46f)], 12).Paint(Navy, Uniform),
             Shape.Ellipsoid(0.5f, 0.05f, 0.42f, 10).Turned(14, 0, 0).At(0, -0.05f, 0.46f).Paint(0x171A2B),
             Shape.Extrusion(Outline.Star(0.15f, 0.08f, 6), 0.05f).Turned(22, 0, 0).At(0, 0.19f, 0.68f).Paint(Brass),

@@ -1,6 +1,8 @@
 namespace Ravelline.Content;
 
-/// <summary>The chaser's tubby patrol car, with its lamps flashing: wheels at y 0, nose towards +z, 3.6 wide and 6.4 long.</summary>
+/// <summary>
+/// The chaser's tubby patrol car, with its lamps flashing: wheels at y 0, nose towards +z, 3.6 wide and 6.4 long.
+/// </summary>
 public static class PatrolCar
 {
     private const uint White = 0xF6F8FC, Blue = 0x2F62D9, Dark = 0x20243A, Chrome = 0xC9D4E4, Yellow = 0xE9F73A;
@@ -13,27 +15,33 @@ public static class PatrolCar
         .Scale("RedLamp", time => 1 + 0.2f * Motion.Wave(time / 0.7f))
         .Scale("BlueLamp", time => 1 - 0.2f * Motion.Wave(time / 0.7f));
 
-    public static SceneObject Model() => new SceneObject("PatrolCar").With(new MeshView(BodyMesh), new ClipPlayer { Idle = Flashing }).Holding(
-        new SceneObject("RedLamp").At(-0.52f, 3.62f, -0.4f).With(new MeshView(RedLamp)),
-        new SceneObject("BlueLamp").At(0.52f, 3.62f, -0.4f).With(new MeshView(BlueLamp)));
+    public static SceneObject Model() =>
+        new SceneObject("PatrolCar").With(new MeshView(BodyMesh), new ClipPlayer { Idle = Flashing }).Holding(
+            new SceneObject("RedLamp").At(-0.52f, 3.62f, -0.4f).With(new MeshView(RedLamp)),
+            new SceneObject("BlueLamp").At(0.52f, 3.62f, -0.4f).With(new MeshView(BlueLamp)));
 
     private static Mesh Lamp(uint colour) => Shape.RoundedBox(0.8f, 0.4f, 0.5f, 0.16f).Paint(colour).Glow(0.9f).ToMesh();
 
     private static Shape Shell()
     {
-        var hull = Shape.RoundedBox(3.2f, 1.5f, 6, 0.55f, 3).At(0, 1.25f, 0).Paint(White).Striped(Vector3.UnitY, 0, 1.05f, Colour.Hex(Blue));
-        var glass = Shape.RoundedBox(2.8f, 1.6f, 3.5f, 0.35f, 2).Tapered(0.84f, 0.7f).At(0, 2.45f, -0.4f).Paint(0x1E3566, 0x86D2F5);
+        var hull = Shape.RoundedBox(3.2f, 1.5f, 6, 0.55f, 3).At(0, 1.25f, 0).Paint(White)
+            .Striped(Vector3.UnitY, 0, 1.05f, Colour.Hex(Blue));
+        var glass = Shape.RoundedBox(2.8f, 1.6f, 3.5f, 0.35f, 2).Tapered(0.84f, 0.7f).At(0, 2.45f, -0.4f)
+            .Paint(0x1E3566, 0x86D2F5);
         var pillars = Shape.Beam(new(1.3f, 1.9f, 1.1f), new(1.1f, 3.15f, 0.72f), 0.22f).MirroredZ()
             + Shape.Beam(new(1.37f, 1.9f, 0), new(1.17f, 3.15f, 0), 0.18f);
         var roof = Shape.RoundedBox(2.55f, 0.3f, 2.5f, 0.15f, 2).At(0, 3.22f, 0);
-        var cheques = Shape.Of(10, i => Shape.Quad(0.36f, 0.2f).Turned(0, -90, 0).At(1.61f, 1.16f + i % 2 * 0.2f, i * 0.36f - 1.62f));
-        return Shape.Of(hull, glass, (pillars.Scaled(1, 1, 1.2f).MirroredX() + roof).At(0, 0, -0.4f).Paint(White), cheques.MirroredX().Paint(Blue),
+        var chequers =
+            Shape.Of(10, i => Shape.Quad(0.36f, 0.2f).Turned(0, -90, 0).At(1.61f, 1.16f + i % 2 * 0.2f, i * 0.36f - 1.62f));
+        return Shape.Of(hull, glass, (pillars.Scaled(1, 1, 1.2f).MirroredX() + roof).At(0, 0, -0.4f).Paint(White),
+            chequers.MirroredX().Paint(Blue),
             Shape.Plate(Outline.Star(0.55f, 0.3f, 6)).Turned(90, 0, 0).At(0, 2.01f, 1.95f).Paint(0xFFC531));
     }
 
     private static Shape Fittings()
     {
-        var headlamp = Shape.Cylinder(0.38f, 0.4f, 10).Paint(Chrome) + Shape.Dome(0.3f, 10).Scaled(1, 0.5f, 1).At(0, 0.2f, 0).Paint(0xFFF3B8).Glow();
+        var headlamp = Shape.Cylinder(0.38f, 0.4f, 10).Paint(Chrome)
+            + Shape.Dome(0.3f, 10).Scaled(1, 0.5f, 1).At(0, 0.2f, 0).Paint(0xFFF3B8).Glow();
         var plate = Shape.Box(1.5f, 0.42f, 0.08f).Paint(Yellow) + Lettering.Text("PATROL", 0.26f).At(0, 0, -0.05f).Paint(Dark);
         return Shape.Of(
             Shape.Capsule(0.24f, 3.4f).AlongX().At(0, 0.72f, 3).MirroredZ().Paint(Chrome),

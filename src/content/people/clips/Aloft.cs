@@ -52,8 +52,14 @@ internal static class Aloft
     /// <summary>Admires the view, then turns and waves to those below.</summary>
     public static readonly Motion RideBalloon = new Motion(3, share => Pose.Mix(
         InBasket with { Head = new(8, -45 * Wave(share), 0) },
-        InBasket with { RightHold = 0, RightArm = new(10, 128 + 18 * Wave(share, 7), 25), Chest = new(0, 45, 6), Head = new(5, 115, 0) },
-        Between(share, 0.35f, 0.5f) - Between(share, 0.85f, 1))).Windswept(15, 5);
+        InBasket with
+        {
+            RightHold = 0,
+            RightArm = new(10, 128 + 18 * Wave(share, 7), 25),
+            Chest = new(0, 45, 6),
+            Head = new(5, 115, 0),
+        },
+        Between(share, 0.35f, 0.5f) - Between(share, 0.85f, 1))).Windswept(15, 5).Feeling(Mood.Overjoyed);
 
     public static readonly Motion LeaveBalloon = Keyed(0.6f, (0, InBasket), (0.35f, OnFoot.Hurdle.At(0.4f).Moved(0, 1.3f, 0)),
         (0.72f, Landing), (1, OnFoot.Run.At(0)));
@@ -76,5 +82,6 @@ internal static class Aloft
         RightFoot = new(0.22f + 0.7f * Wave(share, 1, -0.08f), 0.2f, -0.15f, 55),
     }).Windswept(20, 3);
 
-    public static readonly Motion DroppedByDrone = Keyed(0.5f, (0, OnFoot.Fall.At(0)), (0.2f, Landing), (0.55f, Landing), (1, OnFoot.Run.At(0)));
+    public static readonly Motion DroppedByDrone =
+        Keyed(0.5f, (0, OnFoot.Fall.At(0)), (0.2f, Landing), (0.55f, Landing), (1, OnFoot.Run.At(0)));
 }

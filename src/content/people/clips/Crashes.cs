@@ -31,10 +31,10 @@ internal static class Crashes
 
     private static readonly Pose Sitting = new()
     {
-        Shift = new(0, 0, -1.2f),
+        Shift = new(0, 0, -0.9f),
         Hips = new(0, -1.2f, 0),
         Chest = new(-20, 0, 0),
-        Head = new(-32, 0, 14),
+        Head = new(-20, 10, 14),
         Tail = new(30, 0, 0),
         Arms = new(-42, 32, 10),
         Feet = new(0.62f, 0, 1, -65, 24),
@@ -42,9 +42,9 @@ internal static class Crashes
 
     private static readonly Pose Sprawled = new()
     {
-        Shift = new(0, -0.66f, -0.9f),
-        Tilt = new(-86, 0, 0),
-        Head = new(14, 28, 0),
+        Shift = new(0, -0.6f, -0.3f),
+        Tilt = new(-82, -25, 0),
+        Head = new(2, 20, 0),
         Tail = new(-10, 0, 70),
         LeftArm = new(-8, 112, 30),
         RightArm = new(-8, 72, 15),
@@ -52,30 +52,38 @@ internal static class Crashes
         RightFoot = new(0.42f, 0.4f, 0, 50, 20),
     };
 
-    /// <summary>Flattens against the obstacle and bounces off onto the seat of the trousers.</summary>
-    public static readonly Motion SatDown = Keyed(0.95f, (0, Splat), (0.16f, Splat), (0.38f, Flung), (0.56f, Sitting.Squashed(0.16f)),
-        (0.7f, Sitting.Moved(0, 0.15f, 0) with { Head = new(5, 0, -16) }), (1, Sitting));
+    /// <summary>Flattens against the obstacle, and bounces off, round and down onto the seat of the trousers.</summary>
+    public static readonly Motion SatDown =
+        Keyed(0.95f, (0, Splat), (0.16f, Splat), (0.38f, Flung), (0.56f, Sitting.Squashed(0.16f)),
+            (0.7f, Sitting.Moved(0, 0.15f, 0) with { Head = new(5, 0, -16) }), (1, Sitting))
+        .Spinning(0, 160, 0, 0.18f, 0.6f).Feeling(Mood.Dazed);
 
     /// <summary>Knocked flat on the back; the legs come down last.</summary>
     public static readonly Motion LaidOut = Keyed(0.95f, (0, Splat), (0.1f, Splat), (0.32f, Flung),
-        (0.54f, Sprawled with { Feet = new(0.35f, 0.7f, 0.9f, -10) }), (0.68f, Sprawled.Moved(0, 0.22f, 0) with { Feet = new(0.4f, 0.3f, 0.6f) }),
-        (0.88f, Sprawled), (1, Sprawled));
+        (0.54f, Sprawled with { Feet = new(0.35f, 0.7f, 0.9f, -10) }),
+        (0.68f, Sprawled.Moved(0, 0.22f, 0) with { Feet = new(0.4f, 0.3f, 0.6f) }),
+        (0.88f, Sprawled), (1, Sprawled)).Feeling(Mood.Dazed);
 
     /// <summary>Cartwheels up to the camera and hits it face first, just as the clip ends and the glass cracks.</summary>
     public static readonly Motion IntoTheCamera = Keyed(0.7f, (0, Splat), (0.25f, Flung with { Shift = default }),
             (0.8f, Splat with { Stretch = default, Head = default }), (1, Splat.Tilted(-22, 0, 0) with { Head = new(0, 0, 10) }))
         .With((pose, share) => pose with { Shift = Glass * share + new Vector3(0, 4 * share * (1 - share), 0) })
-        .Spinning(0, 180, 372, 0.05f, 1);
+        .Spinning(0, 180, 372, 0.05f, 1).Feeling(Mood.Alarmed);
 
     /// <summary>Skids to a halt, turns to face the whistle, and gives up.</summary>
     public static readonly Motion Caught = Keyed(1.9f,
         (0, OnFoot.Run.At(0)),
-        (0.1f, OnFoot.Stand.Tilted(-16, 0, 0) with { Hips = new(0, -0.25f, 0), Arms = new(40, 70, 20), RightFoot = new(0.25f, 0.15f, 0.5f, -25) }),
+        (0.1f, OnFoot.Stand.Tilted(-16, 0, 0) with
+        {
+            Hips = new(0, -0.25f, 0),
+            Arms = new(40, 70, 20),
+            RightFoot = new(0.25f, 0.15f, 0.5f, -25),
+        }),
         (0.24f, OnFoot.Fall.At(0).Tilted(0, -90, 0).Moved(0, 0.8f, 0).Squashed(-0.12f)),
         (0.36f, HandsUp(-14).Squashed(0.12f)),
         (0.46f, HandsUp(-20)),
         (0.7f, HandsUp(-12)),
-        (1, HandsUp(10)));
+        (1, HandsUp(10))).Feeling(Mood.Glum);
 
     private static Pose HandsUp(float nod) => (OnFoot.Stand with
     {

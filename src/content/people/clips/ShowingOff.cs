@@ -24,15 +24,32 @@ internal static class ShowingOff
 
     /// <summary>A side-to-side street step.</summary>
     public static readonly Motion Groove = Alternating(1.1f,
-        Dancing(0.2f, -0.24f) with { LeftArm = new(75, 5, 115, 50), RightArm = new(5, 62, 40), LeftFoot = new(-0.42f, 0.1f, 0.1f, -25, -25) },
+        Dancing(0.2f, -0.24f) with
+        {
+            LeftArm = new(75, 5, 115, 50),
+            RightArm = new(5, 62, 40),
+            LeftFoot = new(-0.42f, 0.1f, 0.1f, -25, -25),
+        },
         Dancing(0, -0.03f) with { Arms = new(45, 30, 100, 25) });
 
     public static readonly Motion Salsa = Alternating(1.3f,
-        Dancing(0.17f, -0.1f) with { HipsTurn = 22, LeftArm = new(10, 122, 45, -75), RightArm = OnHip, LeftFoot = new(-0.2f, 0.18f, 0.35f, 30, -15) },
+        Dancing(0.17f, -0.1f) with
+        {
+            HipsTurn = 22,
+            LeftArm = new(10, 122, 45, -75),
+            RightArm = OnHip,
+            LeftFoot = new(-0.2f, 0.18f, 0.35f, 30, -15),
+        },
         Dancing(0, -0.05f) with { Arms = new(30, 55, 70, 30) });
 
     public static readonly Motion JogOnTheSpot = Alternating(0.75f,
-        Dancing(0.04f, -0.03f) with { LeftArm = new(5, 18, 95), RightArm = new(78, 10, 110), LeftFoot = new(-0.22f, 0.55f, 0.15f, 35), RightFoot = new(0.2f, 0, 0) },
+        Dancing(0.04f, -0.03f) with
+        {
+            LeftArm = new(5, 18, 95),
+            RightArm = new(78, 10, 110),
+            LeftFoot = new(-0.22f, 0.55f, 0.15f, 35),
+            RightFoot = new(0.2f, 0, 0),
+        },
         Dancing(0, -0.14f) with { Arms = new(42, 15, 100), Feet = new(0.21f, 0.02f, 0) });
 
     /// <summary>Bounces in a fighting stance, and throws a punch.</summary>
@@ -79,12 +96,20 @@ internal static class ShowingOff
         Dancing(0, -0.02f).Moved(0, 0.12f, 0) with { Arms = new(25, 95, 85, -70) });
 
     public static readonly Motion Cheering = Cycle(0.85f,
-        (OnFoot.Stand with { Hips = new(0, -0.36f, -0.05f), Chest = new(14, 0, 0), Arms = new(60, 35, 115), Tail = new(35, 0, 0) }).Squashed(0.05f),
-        (OnFoot.Stand with { Head = new(-10, 0, 0), Arms = new(15, 128, 15), Feet = new(0.24f, 0, 0, 40) }).Moved(0, 0.4f, 0).Squashed(-0.06f),
-        (OnFoot.Stand with { Head = new(-12, 0, 8), Arms = new(15, 134, 5), Feet = new(0.45f, 0.5f, -0.45f, 90) }).Moved(0, 0.65f, 0),
-        (OnFoot.Stand with { Arms = new(15, 112, 45, -60), Tail = new(55, 0, 0) }).Moved(0, 0.2f, 0));
+        (OnFoot.Stand with
+        {
+            Hips = new(0, -0.36f, -0.05f),
+            Chest = new(14, 0, 0),
+            Arms = new(60, 35, 115),
+            Tail = new(35, 0, 0),
+        }).Squashed(0.05f),
+        (OnFoot.Stand with { Head = new(-10, 0, 0), Arms = new(15, 128, 15), Feet = new(0.24f, 0, 0, 40) }).Moved(0, 0.4f, 0)
+            .Squashed(-0.06f),
+        (OnFoot.Stand with { Head = new(-12, 0, 8), Arms = new(15, 134, 5), Feet = new(0.45f, 0.5f, -0.45f, 90) })
+            .Moved(0, 0.65f, 0),
+        (OnFoot.Stand with { Arms = new(15, 112, 45, -60), Tail = new(55, 0, 0) }).Moved(0, 0.2f, 0)).Feeling(Mood.Overjoyed);
 
-    public static readonly Motion Reeling = new(1.7f, share => OnFoot.Stand with
+    public static readonly Motion Reeling = new Motion(1.7f, share => OnFoot.Stand with
     {
         Hips = new(-0.1f * Wave(share), -0.16f, 0),
         Chest = new(8 + 7 * Wave(share, 1, 0.25f), 0, -10 * Wave(share)),
@@ -93,25 +118,25 @@ internal static class ShowingOff
         LeftArm = new(10, 22 - 10 * Wave(share), 15),
         RightArm = new(15, 128, 80, -85),
         Feet = new(0.38f, 0, 0, 0, -16),
-    });
+    }).Feeling(Mood.Dazed);
 
-    public static readonly Motion Sulking = new(2.6f, share => OnFoot.Stand with
+    public static readonly Motion Sulking = new Motion(2.6f, share => OnFoot.Stand with
     {
         Hips = new(0, -0.08f, -0.05f),
         Chest = new(15 + 2 * Wave(share), 0, 0),
         Head = new(18, 14 * Wave(share), 0),
         Arms = new(16, 6, 8),
         RightFoot = new(0.22f, 0.14f, 0.22f * Wave(share, 2), 25),
-    });
+    }).Feeling(Mood.Glum);
 
     /// <summary>Hears the whistle, leaps with fright, and is off. The start of a run takes as long as this.</summary>
-    public static readonly Motion Startled = new(1.1f, share =>
+    public static readonly Motion Startled = new Motion(1.1f, share =>
     {
         var fright = OnFoot.StarJump.At(0.4f) with { Chest = new(-8, -45, 0), Head = new(-8, -135, 0), Tail = new(70, 0, 0) };
         var hop = 0.9f * MathF.Max(0, Wave(MathF.Min(share, 0.5f), 1.1f));
         var weight = Between(share, 0, 0.1f) - Between(share, 0.34f, 0.52f);
         return Pose.Mix(OnFoot.Run.At(share * 2), fright, weight).Moved(0, hop, 0).Squashed(-0.1f * hop);
-    });
+    }).Feeling(Mood.Alarmed);
 
     private static Motion Breathing(Pose pose) => new(3.2f, share => pose with
     {

@@ -1,7 +1,7 @@
 namespace Ravelline.Content;
 
 /// <summary>A pose for every share, from 0 to 1, of a movement that lasts some seconds on the screen.</summary>
-internal sealed record Motion(float Seconds, Func<float, Pose> At)
+internal sealed record Motion(float Seconds, Func<float, Pose> At, Mood Mood = Mood.Keen)
 {
     /// <summary>Eases from each key to the next. The keys are in order of their shares.</summary>
     public static Motion Keyed(float seconds, params (float Share, Pose Pose)[] keys) => new(seconds, share =>
@@ -42,7 +42,9 @@ internal sealed record Motion(float Seconds, Func<float, Pose> At)
     public static float Wave(float share, float times = 1, float lead = 0) => float.SinPi(2 * (share * times + lead));
 
     /// <summary>This motion with something laid over it, given each pose and its share.</summary>
-    public Motion With(Func<Pose, float, Pose> layer) => new(Seconds, share => layer(At(share), share));
+    public Motion With(Func<Pose, float, Pose> layer) => this with { At = share => layer(At(share), share) };
+
+    public Motion Feeling(Mood mood) => this with { Mood = mood };
 
     public Motion Mirrored() => With((pose, _) => pose.Mirrored());
 
@@ -55,5 +57,5 @@ internal sealed record Motion(float Seconds, Func<float, Pose> At)
         pose with { Tail = pose.Tail + new Vector3(lift + 7 * Wave(share, flutters), 0, 6 * Wave(share, flutters, 0.3f)) });
 
     /// <summary>The right hand held up, as it is with the magnet.</summary>
-    public Motion Raised(float amount = 1) => With((pose, _) => pose with { Raise = amount });
+    public Motion Raised() => With((pose, _) => pose with { Raise = 1 });
 }

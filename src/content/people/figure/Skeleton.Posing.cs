@@ -14,7 +14,7 @@ internal sealed partial record Skeleton
     ];
 
     // From the shoulder to a raised hand: wide of the head, so that what it holds shows from behind.
-    private static readonly Vector3 RaisedHand = new(0.62f, 0.5f, 0.42f);
+    private static readonly Vector3 RaisedHand = new(0.8f, 0.38f, 0.3f);
 
     /// <summary>The motion as a clip that lasts the motion's seconds when it is played at <paramref name="speed"/>.</summary>
     public Clip Bake(string name, Motion motion, float speed = 1)
@@ -35,6 +35,7 @@ internal sealed partial record Skeleton
             clip.Rotate(Turning[joint], Track(Array.ConvertAll(rotations, frame => frame[joint]), Quaternion.Lerp));
         }
         return clip
+            .Drive(Bones.Head, (head, _) => head.Find<Expressions>()?.Wear(motion.Mood))
             .Move(Bones.Body, Track(Array.ConvertAll(poses, pose => Pivot + pose.Shift), Vector3.Lerp))
             .Move(Bones.Hips, Track(Array.ConvertAll(poses, pose => Waist - Pivot + pose.Hips * Gait), Vector3.Lerp))
             .Scale(Bones.Body, Track(Array.ConvertAll(poses, pose => Vector3.One + pose.Stretch), Vector3.Lerp));
@@ -60,7 +61,8 @@ internal sealed partial record Skeleton
         {
             var sided = new Vector3(side, 1, 1);
             var shoulder = waist + Vector3.Transform(Shoulder * sided - Waist, chest);
-            Arm Reaching(Vector3 way) => Reach(Vector3.Transform(way, Quaternion.Conjugate(chest)) * sided, ArmBones) with { Twist = 35 };
+            Arm Reaching(Vector3 way) =>
+                Reach(Vector3.Transform(way, Quaternion.Conjugate(chest)) * sided, ArmBones) with { Twist = 35 };
             arm = Arm.Mix(Arm.Mix(arm, Reaching(pose.Grip * sided - shoulder), hold), Reaching(RaisedHand), raise);
             var (upper, lower) = Fold(arm, side, ArmBones, 1);
             return [upper, lower, Quaternion.Conjugate(chest * upper * lower)];
@@ -73,7 +75,8 @@ internal sealed partial record Skeleton
             var ankle = new Vector3(foot.X, foot.Y, foot.Z) * Gait + new Vector3(0, Ankle, 0);
             var bones = new Vector2(LegBone);
             var (thigh, shin) = Fold(Reach(Vector3.Transform(ankle - hip, Quaternion.Conjugate(heading)), bones), 1, bones, -1);
-            return [Quaternion.Conjugate(hips) * heading * thigh, shin, Quaternion.Conjugate(thigh * shin) * Turn.By(new(foot.Tip, 0, 0))];
+            return [Quaternion.Conjugate(hips) * heading * thigh, shin,
+                Quaternion.Conjugate(thigh * shin) * Turn.By(new(foot.Tip, 0, 0))];
         }
 
         return

@@ -1,6 +1,8 @@
 namespace Ravelline.Content;
 
-/// <summary>The measures of a jointed figure, and the tree of objects that they make. Points are of its right side, at rest.</summary>
+/// <summary>
+/// The measures of a jointed figure, and the tree of objects that they make. Points are of its right side, at rest.
+/// </summary>
 /// <param name="ArmBones">The lengths from shoulder to elbow and from elbow to the middle of the hand.</param>
 /// <param name="Gait">Poses are written for a hero; this scales their steps and crouches to other legs.</param>
 internal sealed partial record Skeleton(Vector3 Hip, Vector3 Shoulder, float Neck, Vector2 ArmBones, Vector3 Gait)
@@ -10,7 +12,7 @@ internal sealed partial record Skeleton(Vector3 Hip, Vector3 Shoulder, float Nec
 
     private const float Ankle = 0.26f;
 
-    public static readonly Skeleton Hero = new(new(0.2f, 1.42f, 0), new(0.45f, 2.22f, 0), 2.42f, new(0.46f, 0.54f), Vector3.One);
+    public static readonly Skeleton Hero = new(new(0.2f, 1.42f, 0), new(0.42f, 2.2f, 0), 2.42f, new(0.46f, 0.54f), Vector3.One);
 
     private static readonly Vector3 Pivot = new(0, PivotHeight, 0);
 
@@ -19,10 +21,12 @@ internal sealed partial record Skeleton(Vector3 Hip, Vector3 Shoulder, float Nec
 
     private float LegBone => (Hip.Y - Ankle) / 2;
 
-    /// <summary>Turns the shapes of a figure into one mesh for each joint. The head and tail are measured from the neck.</summary>
-    public Dictionary<string, Mesh> Dress(BodyParts body, Shape head, Shape tail)
+    /// <summary>
+    /// Turns the shapes of a figure into one mesh for each joint. The head and tail are measured from the neck.
+    /// </summary>
+    public Dictionary<string, Mesh> Dress(BodyParts body, Mesh head, Shape tail)
     {
-        Dictionary<string, Mesh> meshes = new() { [Bones.Spine] = body.Trunk.At(-Waist).ToMesh(), [Bones.Head] = head.ToMesh() };
+        Dictionary<string, Mesh> meshes = new() { [Bones.Spine] = body.Trunk.At(-Waist).ToMesh(), [Bones.Head] = head };
         if (tail.TriangleCount > 0)
         {
             meshes[Bones.Tail] = tail.ToMesh();

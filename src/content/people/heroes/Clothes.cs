@@ -13,7 +13,8 @@ internal static class Clothes
     private const float Chest = 0.4f;
 
     /// <summary>A profile of (half width, height) points turned into an oval part of the trunk.</summary>
-    public static Shape Round(params Vector2[] profile) => Shape.Lathe(profile, 12, crease: 60, capped: false).Scaled(1, 1, Depth);
+    public static Shape Round(params Vector2[] profile) =>
+        Shape.Lathe(profile, 12, crease: 60, capped: false).Scaled(1, 1, Depth);
 
     /// <summary>The neck, the waist and the seat of the trousers.</summary>
     public static Shape Trunk(uint skin, uint trousers) => Shape.Of(
@@ -23,7 +24,7 @@ internal static class Clothes
 
     /// <summary>A top from its hem to the neck, with a ribbed band round the hem.</summary>
     public static Shape Top(float hem, uint colour, uint band) =>
-        Round(new(0.37f, hem + 0.07f), new(Chest, hem + 0.16f), new(Chest, 2.2f), new(0.33f, 2.34f), new(0.12f, 2.43f))
+        Round(new(0.37f, hem + 0.07f), new(Chest, hem + 0.16f), new(Chest, 2.22f), new(0.34f, 2.35f), new(0.12f, 2.44f))
             .Paint(colour).Shade(0.16f)
         + Belt(hem + 0.04f, 0.385f, 0.09f).Paint(band);
 
@@ -31,20 +32,18 @@ internal static class Clothes
         Round(new(0.28f, height - breadth / 2), new(halfWidth, height - breadth / 2), new(halfWidth, height + breadth / 2),
             new(0.28f, height + breadth / 2));
 
-    /// <summary>A skirt that flares from one height to another in soft pleats.</summary>
-    public static Shape Skirt(float top, float hem, float flare, float pleat)
+    /// <summary>A frill round a limb, flaring out in soft pleats between two depths below its joint.</summary>
+    public static Shape Ruffle(float from, float to, float radius, float flare)
     {
-        Vector3[] Ring(float height, float radius, float wave) =>
-        [
-            .. Outline.Circle(1, 16).Select((way, i) => way * new Vector2(1, 0.86f) * (radius + (i % 2 == 0 ? wave : -wave))).AtY(height),
-        ];
-        return Shape.Loft([Ring(top, 0.34f, 0), Ring(float.Lerp(top, hem, 0.45f), float.Lerp(0.36f, flare, 0.62f), pleat / 2),
-            Ring(hem, flare, pleat), Ring(hem + 0.08f, 0.25f, 0)], crease: 70, capped: false);
+        Vector3[] Ring(float down, float size, float pleat) =>
+            [.. Outline.Circle(size, 12).Select((point, i) => point * (i % 2 == 0 ? 1 + pleat : 1 - pleat)).AtY(-down)];
+        return Shape.Loft([Ring(from, radius, 0), Ring(to, flare, 0.1f), Ring(to - 0.03f, 0.05f, 0)], crease: 70, capped: false);
     }
 
     /// <summary>A flat design, facing −z, printed on the back of a top. Higher layers cover lower ones.</summary>
     public static Shape OnBack(Shape design, float height, int layer = 0) => design.Cut(Vector3.UnitX, 0.1f).Deformed(point =>
-        new(point.X, point.Y + height, -Depth * MathF.Sqrt(Chest * Chest - point.X * point.X) - 0.008f - 0.012f * layer + point.Z));
+        new(point.X, point.Y + height,
+            -Depth * MathF.Sqrt(Chest * Chest - point.X * point.X) - 0.008f - 0.012f * layer + point.Z));
 
     public static Shape OnChest(Shape design, float height, int layer = 0) => OnBack(design, height, layer).Turned(0, 180, 0);
 
@@ -58,7 +57,8 @@ internal static class Clothes
 
     /// <summary>A sleeve or trouser leg that is closed over its joint and ends, open, part of the way down the limb.</summary>
     public static Shape Sleeve(float length, float top, float bottom) => Shape.Lathe(
-        [new(0.05f, 0.03f - length), new(bottom, -length), new(top, 0), new(top * 0.7f, top * 0.7f), new(0, top)], 8, 60, capped: false);
+        [new(0.05f, 0.03f - length), new(bottom, -length), new(top, 0), new(top * 0.7f, top * 0.7f), new(0, top)], 8, 60,
+        capped: false);
 
     /// <summary>A ring round a limb, this far below its joint.</summary>
     public static Shape Cuff(float down, float radius, float breadth) => Shape.Cylinder(radius, breadth).At(0, -down, 0);
@@ -71,22 +71,27 @@ internal static class Clothes
     /// <summary>A chunky trainer. The tread is what the camera sees most of, so it gets a colour of its own.</summary>
     public static Shape Trainer(uint upper, uint trim, uint tread, float collar = 0.06f)
     {
-        Vector2[] plan = Outline.Symmetric(new(0.06f, -0.22f), new(0.15f, -0.13f), new(0.16f, 0.08f), new(0.19f, 0.3f), new(0.1f, 0.49f));
+        var plan = Outline.Symmetric(
+            new(0.06f, -0.22f), new(0.15f, -0.14f), new(0.16f, 0.08f), new(0.19f, 0.3f), new(0.15f, 0.43f), new(0.06f, 0.5f));
         var arch = Outline.Arc(1, 0, 180, 4);
-        Vector3[] Section(float z, float width, float height) => arch.Select(point => point * new Vector2(width, height)).AtZ(z, 1, -0.17f);
+        Vector3[] Section(float z, float width, float height) =>
+            arch.Select(point => point * new Vector2(width, height)).AtZ(z, 1, -0.17f);
+        var ball = Section(0.3f, 0.175f, 0.18f);
         return Shape.Of(
-            Shape.Loft([plan.AtY(-0.26f), plan.AtY(-0.16f)], crease: 60).Paint((_, normal) => Colour.Hex(normal.Y < -0.9f ? tread : White)),
-            Shape.Loft([Section(0.04f, 0.15f, 0.27f), Section(0.3f, 0.175f, 0.18f)], 70, capped: false).Paint(upper),
-            Shape.Loft([Section(0.3f, 0.175f, 0.18f), Section(0.42f, 0.135f, 0.14f), Section(0.48f, 0.06f, 0.02f)], 70, capped: false)
-                .Paint(trim),
+            Shape.Loft([plan.AtY(-0.25f), plan.AtY(-0.16f)], crease: 60).Paint(White),
+            Shape.Plate(Outline.Ellipse(0.145f, 0.19f, 8)).Turned(-90, 0, 0).At(0, -0.26f, 0.26f).Paint(tread).Glow(0.3f),
+            Shape.Plate(Outline.Ellipse(0.12f, 0.11f, 8)).Turned(-90, 0, 0).At(0, -0.26f, -0.08f).Paint(tread).Glow(0.3f),
+            Shape.Loft([Section(0.04f, 0.15f, 0.27f), ball], 70, capped: false).Paint(upper),
+            Shape.Loft([ball, Section(0.42f, 0.135f, 0.14f), Section(0.48f, 0.06f, 0.02f)], 70, capped: false).Paint(trim),
             Shape.Lathe([new(0.16f, -0.17f), new(0.15f, collar - 0.05f), new(0.12f, collar)], 8, capped: false)
                 .Scaled(1, 1, 1.15f).At(0, 0, -0.02f).Paint(upper),
             Shape.Box(0.1f, 0.2f + collar, 0.04f).At(0, collar / 2 - 0.07f, -0.18f).Paint(trim),
-            Shape.Box(0.17f, 0.03f, 0.04f).Turned(20, 0, 0).At(0, 0.045f, 0.16f).Repeat(2, 0, -0.028f, 0.08f).Paint(White));
+            Shape.Box(0.13f, 0.05f, 0.04f).Turned(20, 0, 0).At(0, 0.035f, 0.17f).Repeat(2, 0, -0.026f, 0.075f).Paint(White));
     }
 
     // Rounded at both ends, so that joints stay closed however far they bend.
     private static Shape Limb(float length, float top, float middle, float bottom) => Shape.Lathe(
-        [new(0, -length - bottom * 0.8f), new(bottom, -length), new(middle, -length * 0.4f), new(top, 0), new(top * 0.7f, top * 0.7f), new(0, top)],
+        [new(0, -length - bottom * 0.8f), new(bottom, -length), new(middle, -length * 0.4f), new(top, 0),
+            new(top * 0.7f, top * 0.7f), new(0, top)],
         8, crease: 80);
 }

@@ -1,13 +1,5 @@
 namespace Ravelline.Content;
 
-internal enum Mood
-{
-    Keen,
-    Overjoyed,
-    Dazed,
-    Glum,
-}
-
 /// <summary>A hero's features, drawn in thin layers on the skull.</summary>
 /// <param name="Frown">How far the brows slope down towards the nose, in degrees.</param>
 /// <param name="Lashes">How far the lashes flick out from the corner of the eye.</param>
@@ -15,16 +7,22 @@ internal enum Mood
 internal sealed record Face(uint Skin, uint Iris, uint Brows, float Frown = 0, float Lashes = 0.05f, float Grin = 1)
 {
     private const float Layer = 0.007f;
+
+    // A little light of its own keeps a face from going grey in the shade.
+    private const float Radiance = 0.35f;
+    private const uint Lips = 0x7A1F33;
     private const uint Ink = 0x24141F;
     private static readonly Vector3 EyeCentre = new(0.255f, -0.08f, 0);
 
     public Shape Draw(Mood mood)
     {
-        var slope = mood is Mood.Dazed or Mood.Glum ? -18 : mood == Mood.Overjoyed ? -6 : Frown;
+        var slope = mood == Mood.Keen ? Frown : mood == Mood.Overjoyed ? -6 : -18;
         var brow = Line([new(-0.1f, -0.008f), new(-0.02f, 0.012f), new(0.05f, 0.008f), new(0.11f, -0.018f)], 0.024f)
             .Turned(0, 0, slope).At(0.26f, 0.155f, 0).Paint(Brows);
-        var blush = Spot(0.085f, 0.048f, 0, 8).At(0.39f, -0.3f, 0).Paint(Colour.Lerp(Colour.Hex(Skin), Colour.Hex(0xFF5D73), 0.35f));
-        return Skull.Bare(Skin) + Skull.Wrap((Eye(mood).At(EyeCentre) + brow + blush).MirroredX() + Glints(mood) + Mouth(mood));
+        var blush = Spot(0.085f, 0.048f, 0, 8).At(0.39f, -0.3f, 0)
+            .Paint(Colour.Lerp(Colour.Hex(Skin), Colour.Hex(0xFF5D73), 0.35f));
+        var half = Eye(mood).At(EyeCentre) + brow + blush.Glow(Radiance);
+        return Skull.Bare(Skin).Glow(Radiance) + Skull.Wrap(half.MirroredX() + Glints(mood) + Mouth(mood));
     }
 
     /// <summary>A flat oval on one of the face's layers.</summary>
@@ -40,7 +38,7 @@ internal sealed record Face(uint Skin, uint Iris, uint Brows, float Frown = 0, f
         Shape.Plate(Outline.Symmetric(half)).Turned(0, 180, 0).Cut(Vector3.UnitX, 0.12f).At(0, 0, Layer * (layer + 1.5f));
 
     // Both eyes catch the light on the same side, so the glints are not mirrored.
-    private static Shape Glints(Mood mood) => mood is Mood.Overjoyed or Mood.Dazed
+    private static Shape Glints(Mood mood) => mood is not (Mood.Keen or Mood.Glum)
         ? Shape.Empty
         : (Spot(0.032f, 0.036f, 4, 8).At(0.03f, 0.045f, 0) + Spot(0.016f, 0.016f, 4, 5).At(-0.035f, -0.06f, 0))
             .At(0.02f - EyeCentre.X, EyeCentre.Y, 0).Repeat(2, 2 * EyeCentre.X - 0.04f, 0, 0).Glow();
@@ -54,12 +52,14 @@ internal sealed record Face(uint Skin, uint Iris, uint Brows, float Frown = 0, f
         var white = Spot(0.128f, 0.148f, 0).Glow(0.45f);
         if (mood == Mood.Dazed)
         {
-            return white + Line([.. Enumerable.Range(0, 17).Select(i => Outline.Heading(i * 42) * (0.012f + i * 0.006f))], 0.018f).Paint(Ink);
+            var spiral = Enumerable.Range(0, 17).Select(i => Outline.Heading(i * 42) * (0.012f + i * 0.006f));
+            return white + Line([.. spiral], 0.018f).Paint(Ink);
         }
-        var iris = Spot(0.094f, 0.124f, 1).Paint(Colour.Hex(Iris).Lighter(0.25f), Colour.Hex(Iris).Darker(0.55f)).Glow(0.3f);
+        var iris = Spot(0.1f, 0.135f, 1).Paint(Colour.Hex(Iris).Lighter(0.25f), Colour.Hex(Iris).Darker(0.55f)).Glow(0.3f);
         var pupil = Spot(0.052f, 0.072f, 2, 10).At(0, 0.008f, 0).Paint(Ink);
         Vector2[] lid = [new(0.135f + Lashes, 0.045f + Lashes * 0.8f), .. Outline.Arc(0.14f, 25, 170, 5, new(0, 0.005f))];
-        return white + (iris + pupil).At(-0.02f, -0.004f, 0) + Line(lid, 0.028f).Paint(Ink);
+        var size = mood == Mood.Alarmed ? 0.55f : 1;
+        return white + (iris + pupil).Scaled(size, size, 1).At(-0.02f, 0, 0) + Line(lid, 0.03f).Paint(Ink);
     }
 
     private Shape Mouth(Mood mood)
@@ -67,15 +67,18 @@ internal sealed record Face(uint Skin, uint Iris, uint Brows, float Frown = 0, f
         var open = mood == Mood.Overjoyed ? 1.35f : Grin;
         var mouth = mood switch
         {
-            Mood.Glum => Line(Outline.Arc(0.11f, 40, 140, 4, new(0, -0.15f)), 0.018f).Paint(0x7A2533),
-            Mood.Dazed => Spot(0.055f, 0.06f, 0, 8).At(0.02f, -0.06f, 0).Paint(0x7A2533),
-            _ when open == 0 => Line(Outline.Arc(0.16f, 230, 320, 4, new(0, 0.11f)), 0.02f).Paint(0x7A2533),
+            Mood.Glum => Line(Outline.Arc(0.11f, 40, 140, 4, new(0, -0.15f)), 0.018f).Paint(Lips),
+            Mood.Alarmed => Spot(0.085f, 0.1f, 0, 10).At(0, -0.07f, 0).Paint(Lips),
+            Mood.Dazed => Spot(0.055f, 0.06f, 0, 8).At(0.02f, -0.06f, 0).Paint(Lips),
+            _ when open == 0 => Line(Outline.Arc(0.16f, 230, 320, 4, new(0, 0.11f)), 0.02f).Paint(Lips),
             _ => Shape.Of(
-                Patch([new(0, -0.005f), new(0.135f, 0.018f), new(0.11f, -0.06f), new(0.06f, -0.11f), new(0, -0.125f)], 0).Paint(0x7A1F33),
-                Patch([new(0, -0.01f), new(0.118f, 0.008f), new(0.106f, -0.028f), new(0, -0.042f)], 1).Glow(0.4f),
-                Patch([new(0, -0.072f), new(0.068f, -0.088f), new(0.045f, -0.108f), new(0, -0.118f)], 1).Paint(0xFF7C8C))
+                Patch([new(0, -0.01f), new(0.14f, 0.03f), new(0.12f, -0.06f), new(0.07f, -0.13f), new(0, -0.155f)], 0)
+                    .Paint(Lips),
+                Patch([new(0, -0.016f), new(0.125f, 0.018f), new(0.115f, -0.022f), new(0, -0.052f)], 1).Glow(0.6f),
+                Patch([new(0, -0.09f), new(0.076f, -0.105f), new(0.055f, -0.128f), new(0, -0.146f)], 1).Paint(0xFF7C8C)
+                    .Glow(0.4f))
                 .Scaled(0.7f + 0.35f * open, open, 1),
         };
-        return mouth.At(0, -0.33f, 0);
+        return mouth.At(0, -0.32f, 0);
     }
 }

@@ -3,22 +3,24 @@ namespace Ravelline.Content;
 /// <summary>The pieces that hairstyles are made of, in the space of the <see cref="Skull"/>.</summary>
 internal static class Hair
 {
+    private const int Columns = 24;
+
     /// <summary>
     /// A cap of hair in combed ridges. Its edge is given as the rise at the forehead, temple, ear, behind the ear and nape.
     /// </summary>
     public static Shape Cap(float[] edge, float thickness = 0.07f)
     {
-        const int Columns = 20;
         float[] rows = [0, 0.2f, 0.4f, 0.6f, 0.8f, 1];
         Vector3 Point(int column, float down, bool tucked)
         {
             var place = MathF.Min(column, Columns - column) * 2f / Columns * (edge.Length - 1);
             var end = float.Lerp(edge[(int)place], edge[Math.Min((int)place + 1, edge.Length - 1)], place % 1);
             var ridge = column % 2 == 0 ? MathF.Min(1, down * 3) : 0;
-            var lift = tucked ? -0.02f : thickness * (down == 1 ? 0.7f : 1) + ridge * 0.022f;
+            var lift = tucked ? -0.02f : thickness * (down == 1 ? 0.7f : 1) + ridge * 0.03f;
             return Skull.Point(360f * column / Columns, float.Lerp(90, end - ridge * 5, down), lift);
         }
-        Vector3[] Ring(float down, bool tucked) => [.. Enumerable.Range(0, Columns).Select(column => Point(column, down, tucked))];
+        Vector3[] Ring(float down, bool tucked) =>
+            [.. Enumerable.Range(0, Columns).Select(column => Point(column, down, tucked))];
         return Shape.Loft([.. rows.Select(down => Ring(down, false)), Ring(1, true)], crease: 70, capped: false);
     }
 
@@ -58,8 +60,12 @@ internal static class Hair
     }
 
     /// <summary>Paints hair dark beneath, with a ring of shine round the crown.</summary>
-    public static Shape Dyed(this Shape hair, uint dark, uint shine) => hair.Paint((_, normal) =>
-        Colour.Lerp(Colour.Hex(dark), Colour.Hex(shine), 1 - MathF.Abs(normal.Y - 0.65f) * 0.95f));
+    public static Shape Dyed(this Shape hair, uint dark, uint shine) => hair.Paint((point, normal) =>
+    {
+        // In step with the cap's ridges, which makes its furrows read as strands.
+        var strand = 0.85f + 0.3f * MathF.Cos(MathF.Atan2(point.X, point.Z) * Columns / 2);
+        return Colour.Lerp(Colour.Hex(dark), Colour.Hex(shine), (1 - MathF.Abs(normal.Y - 0.65f) * 0.85f) * strand);
+    });
 
     private static float Plump(float share) => float.SinPi(0.16f + 0.84f * MathF.Pow(share, 0.85f));
 }
