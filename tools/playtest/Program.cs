@@ -1,6 +1,28 @@
-namespace Ravelline.Playtest;
+using System.Text.Json;
+using Ravelline.Desktop;
+using Ravelline.Playtest;
 
-internal static class Program
+(string Name, string Usage, Func<Arguments, Outcome> Run)[] verbs =
+[
+    ("gallery", "OUT.png [--cell PIXELS] [--views N] Class.Member[(ARGUMENT,…)]…", Gallery.Run),
+];
+
+var verb = verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault());
+if (verb.Run is null)
 {
-    private static int Main() => 0;
+    foreach (var (name, usage, _) in verbs)
+        Console.Error.WriteLine($"./playtest {name} {usage}");
+    return 2;
+}
+
+try
+{
+    var outcome = verb.Run(new Arguments(args[1..]));
+    Console.WriteLine(JsonSerializer.Serialize(outcome.Figures));
+    return outcome.Passed ? 0 : 1;
+}
+catch (Exception fault) when (fault is UsageException or NoWindowException)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 2;
 }

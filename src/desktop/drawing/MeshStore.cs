@@ -1,0 +1,73 @@
+using Silk.NET.OpenGL;
+
+namespace Ravelline.Desktop;
+
+/// <summary>A mesh as the graphics card holds it.</summary>
+internal sealed class StoredMesh(int id, uint vertexArray, uint vertices, uint indices, int indexCount)
+{
+    public int Id => id;
+
+    public uint VertexArray => vertexArray;
+
+    public uint Vertices => vertices;
+
+    public uint Indices => indices;
+
+    public int IndexCount => indexCount;
+
+    public long LastUsed { get; set; }
+
+    /// <summary>Scratch for <see cref="MeshQueue"/>: the depth of its nearest instance.</summary>
+    public float Nearest { get; set; }
+}
+
+/// <summary>Hands each mesh to the graphics card when it is first drawn, and takes back those that have long not been.</summary>
+internal sealed unsafe class MeshStore(Gpu gpu)
+{
+    private const int FramesKept = 3600;
+
+    private readonly Dictionary<Mesh, StoredMesh> stored = new(1024);
+    private int lastId;
+    private long frame;
+
+    public StoredMesh Get(Mesh mesh)
+    {
+        if (!stored.TryGetValue(mesh, out var found))
+            stored[mesh] = found = Upload(mesh);
+        found.LastUsed = frame;
+        return found;
+    }
+
+    public void BeginFrame()
+    {
+        if (++frame % (FramesKept / 10) != 0)
+            return;
+        foreach (var (mesh, old) in stored)
+        {
+            if (frame - old.LastUsed < FramesKept)
+                continue;
+            gpu.Gl.DeleteVertexArray(old.VertexArray);
+            gpu.Gl.DeleteBuffer(old.Vertices);
+            gpu.Gl.DeleteBuffer(old.Indices);
+            stored.Remove(mesh);
+        }
+    }
+
+    private StoredMesh Upload(Mesh mesh)
+    {
+        var gl = gpu.Gl;
+        var made = new StoredMesh(++lastId, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), mesh.Indices.Length);
+        gl.BindVertexArray(made.VertexArray);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, made.Indices);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, made.Vertices);
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gpu.Attribute(0, 3, sizeof(Vertex), 0);
+        gpu.Attribute(1, 3, sizeof(Vertex), 12);
+        gpu.Attribute(2, 4, sizeof(Vertex), 24, isColour: true);
+        gpu.Attribute(3, 1, sizeof(Vertex), 28);
+        for (var i = 0u; i < MeshInstance.Attributes; i++)
+            gl.VertexAttribDivisor(MeshInstance.FirstAttribute + i, 1);
+        return made;
+    }
+}

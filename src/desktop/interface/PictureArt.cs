@@ -1,0 +1,92 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Ravelline.Desktop;
+
+/// <summary>Paints files, drawings, pixels and portraits of models at any size.</summary>
+internal sealed class PictureArt(Portraits portraits)
+{
+    /// <summary>The width of a portrait's outline, as a share of its side.</summary>
+    private const float OutlineShare = 0.032f;
+
+    /// <summary>Files by their path and drawings by their text, each read once.</summary>
+    private readonly Dictionary<string, SKPicture> recordings = [];
+
+    /// <summary>The picture's own width and height, of which only the ratio matters.</summary>
+    public Vector2 ShapeOf(Picture picture) => picture switch
+    {
+        ModelPicture => Vector2.One,
+        PixelPicture pixels => new Vector2(pixels.Width, pixels.Height),
+        _ => Recording(picture).CullRect is var box ? new Vector2(box.Width, box.Height) : default,
+    };
+
+    public void Paint(SKCanvas canvas, Picture picture, Vector2 size, float cornerRadius)
+    {
+        var box = SKRect.Create(size.X, size.Y);
+        if (cornerRadius > 0)
+        {
+            using var rounded = new SKRoundRect(box, cornerRadius);
+            canvas.ClipRoundRect(rounded, antialias: true);
+        }
+        if (picture is ModelPicture model)
+        {
+            PaintModel(canvas, model, box);
+        }
+        else if (picture is PixelPicture pixels)
+        {
+            var format = new SKImageInfo(pixels.Width, pixels.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            using var image = SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(pixels.Pixels.AsSpan()));
+            canvas.DrawImage(image, box, Skia.Smooth);
+        }
+        else
+        {
+            var recording = Recording(picture);
+            canvas.Scale(size.X / recording.CullRect.Width, size.Y / recording.CullRect.Height);
+            canvas.DrawPicture(recording);
+        }
+    }
+
+    internal static SKPicture ReadSvg(string text) =>
+        new SKSvg().FromSvg(text) ?? throw new InvalidDataException($"Not a drawing: {text}");
+
+    private static SKPicture ReadFile(string path)
+    {
+        if (path.EndsWith(".svg", StringComparison.Ordinal))
+            return ReadSvg(File.ReadAllText(path));
+        using var image = SKImage.FromEncodedData(File.ReadAllBytes(path));
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(image.Width, image.Height)).DrawImage(image, 0, 0, Skia.Smooth);
+        return recorder.EndRecording();
+    }
+
+    private SKPicture Recording(Picture picture)
+    {
+        var source = picture is FilePicture file ? file.Path : ((DrawnPicture)picture).Svg;
+        if (!recordings.TryGetValue(source, out var recording))
+            recordings[source] = recording = picture is FilePicture ? ReadFile(AssetFiles.PathOf(source)) : ReadSvg(source);
+        return recording;
+    }
+
+    private void PaintModel(SKCanvas canvas, ModelPicture model, SKRect box)
+    {
+        var reach = model.Outline.A > 0 ? Math.Max(1, box.Width * OutlineShare) : 0;
+        box.Inflate(-MathF.Ceiling(reach), -MathF.Ceiling(reach));
+        var side = Math.Max(1, (int)box.Width);
+        using var large = portraits.Take([(model.Mesh, Material.Plain, Matrix4x4.CreateFromQuaternion(Turn.By(model.Angles)))], side * 2);
+        using var small = large.Resize(new SKSizeI(side, side), Skia.Smooth);
+        using var image = SKImage.FromBitmap(small);
+        if (reach > 0)
+        {
+            const int Copies = 16;
+            using var ink = SKColorFilter.CreateBlendMode(model.Outline.ToSkia(), SKBlendMode.SrcIn);
+            using var paint = new SKPaint { ColorFilter = ink };
+            for (var i = 0; i < Copies; i++)
+            {
+                var (sin, cos) = MathF.SinCos(MathF.Tau * i / Copies);
+                canvas.DrawImage(image, SKRect.Create(box.Location + new SKPoint(cos * reach, sin * reach), box.Size), Skia.Smooth, paint);
+            }
+        }
+        canvas.DrawImage(image, box, Skia.Smooth);
+    }
+}
