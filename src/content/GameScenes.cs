@@ -1,4 +1,22 @@
 namespace Ravelline.Content;
 
-/// <summary>The three scenes of the game, by name.</summary>
-public static class GameScenes;
+/// <summary>The three scenes of the game, and the way to start it.</summary>
+public static class GameScenes
+{
+    public const string Boot = "Boot";
+    public const string Loading = "LoadData";
+    public const string Main = "MainGame";
+
+    /// <summary>Makes the engine. Its first frame brings up the boot scene.</summary>
+    public static Engine Launch(Host host, GameSettings settings, int seed)
+    {
+        var engine = new Engine(host, seed, name => name switch
+        {
+            Main => MainScene.Build(settings),
+            _ => throw new ArgumentException($"There is no scene {name}.", nameof(name)),
+        });
+        Modules.settings = settings;
+        Scene.Load(Boot);
+        return engine;
+    }
+}

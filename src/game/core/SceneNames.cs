@@ -14,6 +14,7 @@ public static class Layers
 public static class Tags
 {
     public const string WaterSurface = "WaterSurface";
+    public const string WaterTemple = "WaterTemple";
     public const string Barrier = "Barrier";
     public const string MonoTrain = "MonoTrain";
     public const string GroundTrain = "GroundTrain";

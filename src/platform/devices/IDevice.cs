@@ -3,7 +3,7 @@ namespace Ravelline.Platform;
 /// <summary>The kinds of pulse that a device can give the player's hand.</summary>
 public enum Haptic
 {
-    Light, Medium, Heavy, Success, Warning,
+    Light, Medium, Heavy, Success, Warning, Failure,
 }
 
 /// <summary>A notification that is to appear while the game is not running.</summary>
@@ -28,6 +28,9 @@ public interface IDevice
 
     /// <summary>Latitude and longitude in degrees, or none when location is off.</summary>
     (double Latitude, double Longitude)? Location { get; }
+
+    /// <summary>The player steers by swiping a screen, and has no keys.</summary>
+    bool IsTouchScreen => false;
 
     bool HasPermission(string permission);
 

@@ -8,6 +8,9 @@ public sealed record SoundClip(string Name, string Path, float Seconds) : IShare
 /// <summary>The loudspeaker. It is called on the game's thread.</summary>
 public interface ISoundOutput
 {
+    /// <summary>While set, the sources play on but nothing is heard.</summary>
+    bool IsMuted { get; set; }
+
     /// <summary>Starts the source's clip from its beginning, in place of whatever the source played.</summary>
     void Start(SoundSource source);
 

@@ -58,11 +58,13 @@ public sealed class RecordingSound : ISoundOutput
 
     private readonly List<SoundSource> loops = [];
 
+    public bool IsMuted { get; set; }
+
     /// <summary>The clips started most lately, oldest first.</summary>
     public Queue<SoundClip> Played { get; } = new(Remembered);
 
     /// <summary>The looping clips that can be heard now.</summary>
-    public IEnumerable<SoundClip> Looping => loops.Where(source => source.Volume > 0).Select(source => source.Clip!);
+    public IEnumerable<SoundClip> Looping => loops.Where(source => !IsMuted && source.Volume > 0).Select(source => source.Clip!);
 
     public void Start(SoundSource source)
     {

@@ -1,0 +1,13 @@
+namespace Ravelline.Game;
+
+// What the game tells the server about the week's three best.
+public static partial class Modules
+{
+    /// <summary>Posts the ids of the top three, or a week with the states of its prizes. Empty texts are left out.</summary>
+    public static IEnumerable<Wait> PostUpdateTopper(string week, string idToper, string stToper)
+    {
+        (string Name, string Value)[] form =
+            [("table", ScoreServer.PrizeTable), ("week", week), ("idtoper", idToper), ("sttoper", stToper)];
+        return ScoreServer.Poll(WebRequest.Post(linkPostTop, [.. form.Where(pair => pair.Value != "")]));
+    }
+}

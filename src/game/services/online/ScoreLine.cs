@@ -1,0 +1,33 @@
+namespace Ravelline.Game;
+
+/// <summary>One player's line in a reply of the score server. A reader asks first whether the fields that it takes are there.</summary>
+internal readonly struct ScoreLine(string line)
+{
+    private readonly string[] fields = line.Split(';');
+
+    public bool IsEmpty => fields is [""];
+
+    public bool HasId => fields.Length > 6;
+
+    public bool IsWhole => fields.Length > 8;
+
+    public string Name => fields[0];
+
+    public string Avatar => fields[1];
+
+    /// <summary>The high score; none when it is missing or no whole number.</summary>
+    public int? Score => Number(2);
+
+    /// <summary>The week's high score; none when it is missing or no whole number.</summary>
+    public int? WeekScore => Number(3);
+
+    public string Id => fields[6];
+
+    public string Likes => fields[7];
+
+    public string Country => fields[8];
+
+    public static ScoreLine[] Read(WebRequest request) => [.. ScoreServer.Lines(request).Select(line => new ScoreLine(line))];
+
+    private int? Number(int index) => index < fields.Length && Numbers.TryParse(fields[index], out int number) ? number : null;
+}
