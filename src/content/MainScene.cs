@@ -58,6 +58,8 @@ public sealed class MainScene
 
         // core
 
+        PickupSetup.Install(scene);
+
         // track
 
         // runner
