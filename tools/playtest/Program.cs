@@ -5,6 +5,7 @@ using Ravelline.Playtest;
 (string Name, string Usage, Func<Arguments, Outcome> Run)[] verbs =
 [
     ("gallery", "OUT.png [--cell PIXELS] [--views N] Class.Member[(ARGUMENT,…)]…", Gallery.Run),
+    ("avatars", "DIR (the game's own are in assets/avatars)", HeroAvatars.Run),
 ];
 
 var verb = verbs.FirstOrDefault(verb => verb.Name == args.FirstOrDefault());

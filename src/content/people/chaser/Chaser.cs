@@ -62,7 +62,7 @@ public static class Chaser
         var cap = Shape.Of(
             Shape.Cylinder(0.57f, 0.17f, 16, capped: false).At(0, 0.04f, 0).PaintFaces(Chequer),
             Shape.Lathe([new(0.56f, 0.12f), new(0.76f, 0.3f), new(0.7f, 0.38f), new(0, 0.46f)], 12).Paint(Navy, Uniform),
-            Shape.Ellipsoid(0.5f, 0.05f, 0.42f, 10).Turned(14, 0, 0).At(0, -0.05f, 0.46f).Paint(0x171A2B),
+            Shape.Ellipsoid(0.48f, 0.045f, 0.32f, 10).Turned(6, 0, 0).At(0, -0.03f, 0.44f).Paint(0x171A2B),
             Shape.Extrusion(Outline.Star(0.15f, 0.08f, 6), 0.05f).Turned(22, 0, 0).At(0, 0.19f, 0.68f).Paint(Brass),
             Shape.Cylinder(0.22f, 0.08f).At(0, 0.46f, 0).Paint(Steel),
             Shape.Dome(0.18f).Scaled(1, 1.4f, 1).At(0, 0.5f, 0).Paint(Lamp).Glow(0.8f));
@@ -70,10 +70,10 @@ public static class Chaser
             Shape.RoundedBox(1.08f, 0.8f, 0.92f, 0.26f, 2).At(0, 0.44f, 0).Paint(Steel).Shade(0.2f),
             Shape.RoundedBox(0.88f, 0.32f, 0.2f, 0.1f).At(0, 0.54f, 0.39f).Paint(0x141A33),
             eye.At(0, 0.53f, 0.5f).MirroredX().Paint(0xFFB02E).Glow(),
-            moustache.At(0, 0.3f, 0.49f).MirroredX().Paint(Iron),
+            moustache.At(0, 0.27f, 0.49f).MirroredX().Paint(Clothes.White),
             whistle.At(0, 0.08f, 0.72f).Paint(Brass),
             Shape.Frustum(0.2f, 0.14f, 0.14f).AlongX().At(0.6f, 0.44f, 0).MirroredX().Paint(Iron),
             Shape.Box(0.44f, 0.04f, 0.03f).At(0, 0.32f, -0.46f).Repeat(3, 0, 0.1f, 0).Paint(Iron),
-            cap.Turned(-6, 0, 0).At(0, 0.82f, 0));
+            cap.Turned(-11, 0, 0).At(0, 0.84f, -0.02f));
     }
 }

@@ -52,7 +52,7 @@ internal static partial class Costumes
             Shape.Of(curl.At(Skull.Point(88, 22, 0.04f)), curl.Scaled(1.1f).At(Skull.Point(104, -10, 0.1f)),
                 curl.At(Skull.Point(112, -38, 0.2f))).MirroredX());
         var mane = Shape.Of(
-            Hair.Puff(0.42f, 10).Scaled(1.25f, 1, 0.8f).At(0, -0.08f, -0.45f),
+            Hair.Puff(0.3f, 8).At(0.25f, -0.08f, -0.58f).MirroredX(), curl.Scaled(1.15f).At(0, 0.24f, -0.54f),
             curl.At(0.3f, -0.42f, -0.52f).MirroredX(), curl.At(0, -0.52f, -0.6f));
         var flower = (Shape.Ellipsoid(0.085f, 0.04f, 0.11f, 5).At(0, 0, 0.12f).Around(5).Paint(Red)
             + Shape.Sphere(0.06f, 5).At(0, 0.03f, 0).Paint(Yellow))
