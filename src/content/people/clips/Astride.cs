@@ -53,8 +53,8 @@ internal static class Astride
 
     public static readonly Motion Duck = new Motion(OnFoot.RollSeconds, share => Pose.Mix(Saddle, Saddle with
     {
-        Shift = new(0, 0.05f, 0),
-        Stretch = new(-0.06f, -0.28f, -0.16f),
+        Shift = new(0, -0.04f, 0),
+        Stretch = new(-0.06f, -0.3f, -0.18f),
         Hips = Saddle.Hips + new Vector3(0, -0.04f, -0.42f),
         Chest = new(84, 0, 0),
         Head = new(40, 0, 0),
