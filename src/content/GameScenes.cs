@@ -12,6 +12,8 @@ public static class GameScenes
     {
         var engine = new Engine(host, seed, name => name switch
         {
+            Boot => BootScene.Build(),
+            Loading => LoadingScene.Build(settings),
             Main => MainScene.Build(settings),
             _ => throw new ArgumentException($"There is no scene {name}.", nameof(name)),
         });

@@ -56,7 +56,7 @@ public sealed class MainScene
     {
         var scene = new MainScene(settings);
 
-        // core
+        Startup.Install(scene);
 
         PickupSetup.Install(scene);
 
@@ -66,7 +66,8 @@ public sealed class MainScene
 
         // screen
 
-        // shop
+        EquipmentShop.Install(scene);
+        ItemShop.Install(scene);
 
         // rewards
 

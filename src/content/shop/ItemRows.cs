@@ -1,0 +1,111 @@
+namespace Ravelline.Content;
+
+/// <summary>One list of the item shop, and its rows, which unfold to show their notes.</summary>
+internal sealed class ItemRows
+{
+    public static readonly Colour Tone = Colour.Hex(0x4468D6);
+
+    private const float Folded = 88;
+    private const float Unfolded = 160;
+
+    /// <summary>Turns a row's caret over as the row unfolds.</summary>
+    private static readonly Clip CaretFollows = new Clip("Caret", 1).Drive("", (caret, _) =>
+        caret.LocalAngles = new Vector3(0, 0, 180 * (caret.Parent!.Parent!.Rect!.Size.Y - Folded) / (Unfolded - Folded)));
+
+    private readonly PageShopItems page;
+
+    public ItemRows(PageShopItems page)
+    {
+        this.page = page;
+        List = Ui.ScrollList(out var content);
+        Content = content;
+    }
+
+    public SceneObject List { get; }
+
+    public SceneObject Content { get; }
+
+    public static Image IconOf(SceneObject row) => row.FindDescendant("Icon")!.Get<Image>();
+
+    /// <summary>A picture on a glowing tile, at the left end of a row.</summary>
+    public static SceneObject Tile(Picture? icon, float size) => Ui.Panel(
+        Panels.Well,
+        Ui.Group().With(new Image(Drawings.Glow) { Colour = Palette.Cyan.WithAlpha(0.55f) }),
+        Ui.Art(icon, size - 4).Named("Icon")).Sized(size, size).Pin(Side.Left, 10, 2);
+
+    public SceneObject SingleUse(int code, int price, Picture? icon, out Label name, out Label note)
+    {
+        var buy = new ButtonBuyItem { codeItem = code, textCoin = page.textCoin, colorNotCoin = ShopFrame.Refusal.Lighter(0.3f) };
+        var count = Ui.Note(size: 17, across: Align.Start).Fill(88, 42, 124, 8).Keep(out buy.textNote);
+        var row = Row(icon, out name, out note, count, BuyButton(buy.ButtonClick, out buy.textCost).With(buy));
+        buy.textCost.Text = price.Text();
+        page.listSingleItems.Add(row);
+        return row.With(new BuyItemController { codeItem = code, textTotal = buy.textNote }).Named($"Item{code.Text()}");
+    }
+
+    public SceneObject Upgrade(int code, Picture? icon, out Label name, out Label note)
+    {
+        var buy = new ButtonUpgradesItem { codeItem = code, textCoin = page.textCoin, colorError = ShopFrame.Refusal.Lighter(0.3f) };
+        var level = Ui.Group(
+            LevelBar(out var fill).Line(24).Keep(out buy.progressBox),
+            Ui.Note(size: 17, across: Align.Start).Keep(out buy.textNote)).Fill(88, 42, 132, 10);
+        return Row(icon, out name, out note, level, BuyButton(buy.ButtonClick, out buy.textCost).With(buy))
+            .With(new UpgradesController { codeItem = code, progressBox = fill, textCost = buy.textCost, textNote = buy.textNote })
+            .Named($"Upgrade{code.Text()}");
+    }
+
+    /// <summary>A bar with a notch between every two levels.</summary>
+    private static SceneObject LevelBar(out Image fill)
+    {
+        var bar = Ui.Bar(out fill, Palette.Amber);
+        for (var level = 1; level < Modules.maxLevelItem; level++)
+        {
+            var notch = Ui.Wash(Palette.Navy).Sized(2, 16);
+            notch.Rect!.AnchorMin = notch.Rect.AnchorMax = new Vector2((float)level / Modules.maxLevelItem, 0.5f);
+            notch.SetParent(fill.Object);
+        }
+        return bar;
+    }
+
+    private SceneObject BuyButton(Action clicked, out Label price)
+    {
+        var button = Ui.Button(
+            Palette.Green,
+            clicked,
+            Ui.Heading(size: 16).BandFromTop(4, 22, sides: 6).Keep(out Label buy),
+            Ui.Art(ItemIcons.Diamond, 26).Pin(Side.BottomLeft, 6, 6),
+            Ui.Heading(size: 21).Fill(32, 26, 6, 4).Keep(out price));
+        page.textBuy.Add(buy);
+        return button.Sized(112, 64).Pin(Side.Right, 10, 1).Named("Buy");
+    }
+
+    private SceneObject Row(Picture? icon, out Label name, out Label note, SceneObject status, SceneObject buy)
+    {
+        var fold = new ButtonDownItem
+        {
+            listItems = Content,
+            objParent = Content,
+            myScrollrect = List.Get<ScrollView>(),
+            minHeightItem = Folded,
+            maxHeightItem = Unfolded,
+            speedRun = 400,
+            pointWorld = 260,
+        };
+        var drawer = Ui.Group(
+            Ui.Panel(Panels.Well, Ui.Note(size: 16).Fill(10, 2, 10, 2).Keep(out note)).BandFromTop(0, Unfolded - Folded - 8, sides: 10))
+            .Fill(0, Folded - 4, 0, 4);
+        drawer.Rect!.Clips = true;
+        var head = Ui.Group(
+            Ui.Group().With(fold, new Button(() =>
+            {
+                Modules.PlayAudioClipFree(Modules.audioButton);
+                fold.ButtonClick();
+            })).Named("ButDown"),
+            Tile(icon, 68),
+            Ui.Heading(size: 20, across: Align.Start).Fill(88, 10, 150, 48).Keep(out name),
+            Ui.Icon("caret-down", 18, Palette.Mist).Pin(Side.TopRight, 130, 16).Looping(CaretFollows),
+            status,
+            buy);
+        return Ui.Panel(Panels.Card, drawer, head.BandFromTop(0, Folded, sides: 0).Named("AllElements")).Line(Folded);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Ravelline.Content;
+
+/// <summary>The rows of the item shop that sell the store's products.</summary>
+internal static class ProductRows
+{
+    /// <summary>A stretch of a list that is as long as what it shows.</summary>
+    public static SceneObject Group(params IEnumerable<SceneObject> rows) =>
+        Ui.Group(rows).Line(0).With(new UiStack { Gap = 8, FitsContent = true });
+
+    /// <summary>A row for each product of a kind.</summary>
+    public static SceneObject Of(ModificationType kind, Colour tone)
+    {
+        var row = Row(tone);
+        return Group(row).With(new InitializePurchaserButton { Type = kind, itemButton = row }).Named(kind.ToString());
+    }
+
+    private static SceneObject Row(Colour tone)
+    {
+        var product = new ProductButton();
+        var row = Ui.Panel(
+            Panels.CardOf(tone),
+            ItemRows.Tile(null, 68),
+            Ui.Heading(size: 20, across: Align.Start).Fill(88, 8, 126, 60).Keep(out Label title),
+            Ui.Note(size: 15, across: Align.Start).Fill(88, 32, 124, 6).Keep(out Label description),
+            Ui.Art(null, 40).Pin(Side.TopLeft, -2, -2).Keep(out Image badge),
+            Ui.Button(
+                Palette.Amber,
+                product.OnClick,
+                Ui.Heading(size: 16).BandFromTop(4, 22, sides: 6).Keep(out Label buy),
+                Ui.Heading(size: 21).Fill(6, 26, 6, 4).Keep(out Label price)).Sized(112, 64).Pin(Side.Right, 10, 1).Named("Buy"));
+        (product.title, product.description, product.textButton, product.price) = (title, description, buy, price);
+        (product.image, product.iconSale) = (ItemRows.IconOf(row), badge);
+        return row.Line(96).With(product);
+    }
+}

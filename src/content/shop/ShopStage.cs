@@ -1,0 +1,64 @@
+namespace Ravelline.Content;
+
+/// <summary>The lit stage on which the equipment shop shows its hero, to the left of the note.</summary>
+internal static class ShopStage
+{
+    /// <summary>The middle of the stage's top.</summary>
+    private static readonly Vector3 Floor = new(-1.4f, -0.9f, 0);
+
+    /// <summary>The middle of whoever stands on it.</summary>
+    public static readonly Vector3 Heart = Floor + new Vector3(0, 2, -1);
+
+    private static readonly Colour Calm = Colour.Hex(0x7A55E6);
+    private static readonly Curve Flash = new((0, 0), (0.12f, 1), (2, 0.8f), (3, 0));
+
+    private static readonly Mesh Podium = (
+        Shape.Lathe([new(0, -0.6f), new(1.95f, -0.6f), new(1.95f, -0.42f), new(1.8f, -0.34f), new(0, -0.34f)], 32).Paint(0x1E2A78, 0x3346B0)
+        + Shape.Cylinder(1.68f, 0.26f, 32).Paint(0x2C6BE0, 0x3FA4FF).At(0, -0.21f, 0)
+        + Shape.Lathe([new(0, -0.1f), new(1.75f, -0.1f), new(1.75f, -0.04f), new(1.7f, 0), new(0, 0)], 32).Paint(0xF2F6FF)
+        + Shape.Torus(1.4f, 0.03f, 32).Paint(Palette.Cyan).Glow()
+        + Shape.Sphere(0.07f).Paint(0xFFE58A).Glow().At(0, -0.22f, 1.68f).Around(20)).ToMesh();
+
+    public static SceneObject Camera() => new SceneObject().With(new Camera { FieldOfView = 28 }).At(0, 3.2f, -22).Turned(11, 0, 0);
+
+    public static SceneObject Make() => new SceneObject("Stage")
+        .Holding(
+            Ui.Sheet(
+                order: -1,
+                Ui.Panel(new PanelPicture(Calm, Colour.Lerp(Calm, Palette.Ink, 0.62f), 0)),
+                Ui.Wash(Colour.Clear).Named("Flash"),
+                Ui.Rays(1100, Colour.White.WithAlpha(0.24f)).At(-96, 170)),
+            new SceneObject("Podium").With(new MeshView(Podium)).At(Floor))
+        .With(new StateMachine(
+            Lights("Idle", Colour.Clear),
+            Lights("Hero", Palette.Amber),
+            Lights("Skis", Palette.Green),
+            Lights("Jetpack", Palette.Coral),
+            Lights("Boat", Palette.Cyan)));
+
+    public static ShopPreview Preview()
+    {
+        var scale = new Vector3(RiderFit.Height);
+        var standing = Floor;
+        return new ShopPreview
+        {
+            pointShowHero = Floor,
+            scaleShowHero = scale,
+            scaleIdleHero = new Vector3(1.2f),
+            pointShowSkis = standing,
+            scaleShowSkis = scale,
+            pointShowHoverbike = standing,
+            scaleShowHoverbike = scale,
+            pointShowJetpack = standing + new Vector3(0, 0.6f, 0),
+            scaleShowJetpack = scale,
+            pointShowBoat = standing,
+            scaleShowBoat = scale * 0.9f,
+            curveJump = new Curve((0, 0), (0.22f, 0.7f), (0.5f, 0)),
+        };
+    }
+
+    /// <summary>The whole page flushes in a colour for as long as the fanfare lasts.</summary>
+    private static State Lights(string name, Colour tone) => new(
+        new Clip(name, Flash.Length).Drive("Flash", (wash, time) => wash.Get<Image>().Colour = tone.WithAlpha(0.8f * tone.A * Flash.At(time))),
+        $"TriUnlock{name}");
+}

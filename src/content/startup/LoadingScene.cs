@@ -1,0 +1,28 @@
+namespace Ravelline.Content;
+
+/// <summary>The second scene: the progress bar, and the pools and the catalogue that outlive it.</summary>
+internal static class LoadingScene
+{
+    public static IEnumerable<SceneObject> Build(GameSettings settings)
+    {
+        var loader = new LoadController
+        {
+            nameSceneLoad = GameScenes.Main,
+            poolTerrains = new SceneObject("TerrainPool").With(new CreatePoolTerrains()),
+            poolOthers = new SceneObject("OtherPools"),
+            colorStart = Palette.Amber,
+            colorEnd = Palette.Cyan,
+        };
+        var sheet = Ui.Sheet(
+            order: 0,
+            TitlePicture.Logo(),
+            Ui.Bar(out loader.imgProgress, Palette.Amber).BandFromBottom(56, 36, sides: 48),
+            Ui.Heading($"{(settings.UseTerrainPackage ? "Downloading" : "Installing")} (0%)", 24)
+                .BandFromBottom(100, 32).Keep(out loader.typeStateLoad),
+            Curtain.Closing().Keep(out loader.effectPanel));
+        loader.imgProgress.Fill = 0;
+        var catalogue = new SceneObject("Catalogue").With(new ListCharacterUse());
+        UnlockEffects.GiveTo(catalogue.Get<ListCharacterUse>());
+        return [catalogue, loader.poolTerrains, loader.poolOthers, TitlePicture.Make().Holding(sheet).With(loader)];
+    }
+}
