@@ -64,7 +64,7 @@ public sealed class MainScene
 
         // runner
 
-        // screen
+        MainPage.Install(scene);
 
         EquipmentShop.Install(scene);
         ItemShop.Install(scene);

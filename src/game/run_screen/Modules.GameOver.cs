@@ -20,11 +20,7 @@ public static partial class Modules
     public static void ShowBonusFirst()
     {
         Bank(FirstGameBonus);
-        if (!listSkisUnlock.Contains(codeSkisReward))
-        {
-            listSkisUnlock.Add(codeSkisReward);
-            SaveListSkisUnlock();
-        }
+        EquipmentKind.Board.Unlock(codeSkisReward);
         bonusFirst = 1;
         SaveBonusWinFirst();
         bonusFirstBox.OpenBox();
@@ -44,10 +40,11 @@ public static partial class Modules
     /// <summary>Uses up whatever was on trial in this run.</summary>
     public static void ResetTrialItems()
     {
-        EndTrial(ref codeHeroTrying, listHeroTrial, SaveListHeroTrial);
-        EndTrial(ref codeSkisTrying, listSkisTrial, SaveListSkisTrial);
-        EndTrial(ref codeJetpackTrying, listJetpackTrial, SaveListJetpackTrial);
-        EndTrial(ref codeBoatTrying, listBoatTrial, SaveListBoatTrial);
+        foreach (var kind in new[] { EquipmentKind.Hero, EquipmentKind.Board, EquipmentKind.Jetpack, EquipmentKind.Boat })
+        {
+            if (kind.Trying != "")
+                kind.EndTrial(kind.Trying);
+        }
     }
 
     /// <summary>Counts a finished run, and shows an interstitial after every so many.</summary>
@@ -127,14 +124,5 @@ public static partial class Modules
     {
         totalCoin += coins;
         SaveCoin();
-    }
-
-    private static void EndTrial(ref string onTrial, List<string> trials, Action save)
-    {
-        if (onTrial == "")
-            return;
-        trials.Remove(onTrial);
-        save();
-        onTrial = "";
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class PageMainGame
     {
         Modules.Hero.Object.Position = MenuSpot;
         (timeRunJump, originPointJump) = (curveJump.Length, MenuSpot.Y);
-        WaitForNextHop(Modules.listIDSkisHover.Contains(BoardCode));
+        WaitForNextHop(Modules.listIDSkisHover.Contains(EquipmentKind.Board.Effective));
     }
 
     private void WaitForNextHop(bool astride)

@@ -72,11 +72,9 @@ public sealed partial class PageMainGame
     {
         parentCam.Position = Ground;
         var hero = CreateHero();
-        hero.mySkis = Equipment<SkisController>(Modules.listSkisUse, BoardCode, board => board.idSkis);
-        hero.myJetpack = Equipment<JetpackController>(
-            Modules.listJetpackUse, InUse(Modules.codeJetpackTrying, Modules.codeJetpackUse), jetpack => jetpack.idJetpack);
-        hero.myBoat = Equipment<BoatController>(
-            Modules.listBoatUse, InUse(Modules.codeBoatTrying, Modules.codeBoatUse), boat => boat.idBoat);
+        hero.mySkis = Equipment<SkisController>(EquipmentKind.Board, board => board.idSkis);
+        hero.myJetpack = Equipment<JetpackController>(EquipmentKind.Jetpack, jetpack => jetpack.idJetpack);
+        hero.myBoat = Equipment<BoatController>(EquipmentKind.Boat, boat => boat.idBoat);
 
         CancelTimer(HideCarPolice);
         if (policeCar is not null)
@@ -92,13 +90,9 @@ public sealed partial class PageMainGame
         Chaser.CallAniMenu(Chaser.aniIdleStart, 1);
     }
 
-    private static string BoardCode => InUse(Modules.codeSkisTrying, Modules.codeSkisUse);
-
-    private static string InUse(string onTrial, string chosen) => onTrial != "" ? onTrial : chosen;
-
-    /// <summary>The template with that code, or else the first of the list.</summary>
-    private static SceneObject Equipment<T>(List<SceneObject> templates, string code, Func<T, string> codeOf) where T : class =>
-        templates.Find(template => codeOf(template.Get<T>()) == code) ?? templates[0];
+    /// <summary>The template that is on trial or chosen, or else the first of its kind.</summary>
+    private static SceneObject Equipment<T>(EquipmentKind kind, Func<T, string> codeOf) where T : class =>
+        kind.Catalogue.Find(template => codeOf(template.Get<T>()) == kind.Effective) ?? kind.Catalogue[0];
 
     /// <summary>Hands a piece of scenery to the block under the hero, so that it scrolls away when the run begins.</summary>
     private static SceneObject PlaceOnTrack(SceneObject scenery, Vector3 position)
@@ -117,7 +111,7 @@ public sealed partial class PageMainGame
         if (!CheckExistHero(Modules.codeHeroTrying))
             Modules.codeHeroTrying = "";
 
-        var template = Modules.FindHeroTemplate(InUse(Modules.codeHeroTrying, Modules.codeHeroUse))!;
+        var template = Modules.FindHeroTemplate(EquipmentKind.Hero.Effective)!;
         Modules.mainCharacter = Scene.Spawn(template, MenuSpot, Turn.By(0, 180, 0), containMainGame);
         Modules.speedPercentHero = Modules.Hero.speedPercent;
         RestOnMenuSpot();

@@ -1,0 +1,34 @@
+using static Ravelline.Content.Ui;
+
+namespace Ravelline.Content;
+
+/// <summary>Cards that slide in with some news, and need no answer.</summary>
+internal static class Announcements
+{
+    private static readonly Curve Passing = new((0, -480), (0.35f, 0), (3, 0), (3.35f, 480));
+
+    private static readonly Clip Passes = new Clip("PanelPlayDogecoinPlay", Passing.Length)
+        .Move("Card", time => new Vector3(Passing.At(time), 0, 0))
+        .At(Passing.Length, panel => panel.Hide());
+
+    private static readonly Clip Arrives = new Clip("Arrives", 0.35f)
+        .Scale("", time => Ease.Overshoot(time / 0.35f))
+        .At(0, _ => Modules.PlayAudioClipFree(Sounds.MissionDone));
+
+    public static SceneObject Dogecoin(PageMainGame page) => Group(Panel(
+        Panels.CardOf(Palette.Grape),
+        Art(MenuArt.Dogecoin, 80).Pin(Side.Left, 12).Looping(Motions.Rock),
+        Title(size: 26).Saying(AllLanguages.playDogecoin).Fill(100, 8, 12, 56),
+        Note(size: 17).Saying(AllLanguages.playDogecoinNote).Fill(100, 44, 12, 10)).Named("Card"))
+        .Sized(400, 100).Pin(Side.Top, 0, 256).With(new StateMachine(new State(Passes))).Hidden().Keep(out page.mesPlayDogeMode);
+
+    /// <summary>Its children are the medal, the place, the title and the detail.</summary>
+    public static SceneObject WeeklyPrize(PageMainGame page) => Panel(
+        Panels.Box,
+        Group(Rays(150, Palette.Amber), Panel(Panels.Face(Palette.Amber, 40)), Icon("crown", 36, Palette.Amber).Pin(Side.Top, 0, -28))
+            .Sized(68, 72).Pin(Side.Left, 24, -6),
+        Heading("1", 44).Sized(68, 60).Pin(Side.Left, 24, -3),
+        Title(size: 26).Fill(108, 12, 16, 84),
+        Heading(size: 18).Wrapping().Fill(108, 48, 16, 18))
+        .Sized(440, 132).Pin(Side.Top, 0, 88).With(new StateMachine(new State(Arrives))).Hidden().Keep(out page.mesWeekReward);
+}

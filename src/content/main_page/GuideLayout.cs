@@ -1,0 +1,58 @@
+using static Ravelline.Content.Ui;
+
+namespace Ravelline.Content;
+
+/// <summary>The panel that teaches the moves: what to do in words, and the key that does it.</summary>
+internal static class GuideLayout
+{
+    private const float KeySize = 56;
+    private const float KeyRow = 28;
+
+    private static readonly Picture LeftArrow = new DrawnPicture("""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" stroke-linejoin="round">
+          <linearGradient id="gold" x2="0" y2="1"><stop offset=".2" stop-color="#fff3a0"/><stop offset=".8" stop-color="#ffb61e"/></linearGradient>
+          <path d="M8 50L48 14V35H90V65H48V86Z" fill="url(#gold)" stroke="#141a47" stroke-width="6"/>
+        </svg>
+        """);
+
+    private static readonly Picture SpaceMark = new DrawnPicture("""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 60 20">
+          <path d="M4 4V15H56V4" fill="none" stroke="#fff" stroke-width="6" stroke-linejoin="round" stroke-linecap="round"/>
+        </svg>
+        """);
+
+    /// <summary>Pokes the way that the arrow points, however the rules have turned it.</summary>
+    private static readonly Clip Pokes = new Clip("Pokes", 0.7f)
+        .Drive("", (arrow, time) => arrow.Rect!.Pivot = new Vector2(0.5f + 0.12f * Motions.Wave(time / 0.7f), 0.5f));
+
+    private static readonly Clip Waits = new Clip("Waits", 0)
+        .Scale("", _ => 1f)
+        .Fade("", _ => 0.7f)
+        .Drive("", (key, _) => key.Get<Image>().Colour = Palette.Mist);
+
+    private static readonly Clip Beckons = new Clip("Beckons", 0.7f)
+        .Scale("", time => 1.04f + 0.08f * Motions.Wave(time / 0.7f))
+        .Fade("", _ => 1)
+        .Drive("", (key, _) => key.Get<Image>().Colour = Palette.Amber.Lighter(0.15f));
+
+    public static SceneObject Make(PageMainGame page) => Group(
+        Panel(Panels.Pill).Sized(400, 88).Pin(Side.Top, 0, 256),
+        Heading(size: 30).Wrapping().Sized(376, 80).Pin(Side.Top, 0, 260).Named("TextGuide"),
+        Art(LeftArrow, 104).Pin(Side.Bottom, 0, 56).Looping(Pokes).Named("ArrowGuide"),
+        ArrowKey("Left", -1, 0),
+        ArrowKey("Down", 0, 0),
+        ArrowKey("Right", 1, 0),
+        ArrowKey("Up", 0, 1),
+        Keycap("KeySpace", Group().With(new Image(SpaceMark) { Colour = Palette.Ink }).Sized(60, 20)).Sized(216, KeySize).Pin(Side.Bottom, 0, 56),
+        Group().With(new Image(LeftArrow) { Enabled = false }).Sized(80, 80)
+            .Pin(Side.BottomLeft, ItemColumns.LowestButton.X + 56, ItemColumns.LowestButton.Y + ItemColumns.ButtonPitch - 40)
+            .Looping(Pokes).Named("IconItemBuy"))
+        .Hidden().Keep(out page.panelGameGuide);
+
+    private static SceneObject ArrowKey(string way, int column, int row) =>
+        Keycap("Key" + way, Icon("arrow-fat-" + way.ToLowerInvariant(), 28, Palette.Ink))
+            .Sized(KeySize, KeySize).Pin(Side.Bottom, column * (KeySize + 8), KeyRow + row * (KeySize + 8));
+
+    private static SceneObject Keycap(string name, SceneObject mark) => Panel(Panels.Face(Colour.White, 12), mark.At(0, 3))
+        .With(new StateMachine(new(Waits, Triggers.Idle), new(Beckons, Triggers.Play, Loops: true))).Named(name);
+}

@@ -1,0 +1,59 @@
+using static Ravelline.Content.Ui;
+
+namespace Ravelline.Content;
+
+/// <summary>What lies over a run: its figures along the top, and its buttons and timers in the bottom corners.</summary>
+internal static class RunLayout
+{
+    private static readonly Clip PopsIn = new Clip("PopsIn", 0.3f).Scale("", time => Ease.Overshoot(time / 0.3f));
+
+    public static SceneObject[] Make(PageMainGame page) =>
+    [
+        Group().With(new TouchArea { Pressed = page.InputButtonDown, Held = page.InputButtonStay, Released = page.InputButtonUp }),
+        IconButton(Palette.Blue, page.ButtonPauseGameClick, "pause", 52).Pin(Side.TopLeft, 16, 16),
+        Delivery(page).Pin(Side.TopLeft, 80, 16),
+        Score(page).Pin(Side.TopRight, 16, 16),
+        Counter(ItemIcons.Diamond, out page.textCoinPlay, 120).Pin(Side.TopRight, 16, 72),
+        RivalPanels.Make(page),
+        BoosterMeter.Make(page).Pin(Side.BottomLeft, 12, 248),
+        ItemColumns.Make(page),
+        BoardReminder(page).Pin(Side.BottomRight, 16, 280),
+        GuideLayout.Make(page),
+        Announcements.Dogecoin(page),
+        Spot().At(0, 40).Keep(out page.containMesBoom),
+        Spot().At(0, 150).Keep(out page.parentTextEffect),
+    ];
+
+    /// <summary>A point at which the rules put things.</summary>
+    public static SceneObject Spot() => Group().Sized(0, 0);
+
+    private static SceneObject Score(PageMainGame page) => Panel(
+        Panels.Pill,
+        Heading("00000000", 26, across: Align.End).Fill(52, 0, 14, 0).Keep(out page.textScorePlay),
+        Group(
+            Rays(120, Palette.Amber).Hidden().Keep(out page.frameScorebooster),
+            Panel(Panels.Face(Palette.Amber), Heading("x1", 24).Fill(5, 0, 5, 5).Keep(out page.textXPointPlay)),
+            Spot().At(0, -48).Keep(out page.containEffectAddPoint)).Sized(60, 50).Pin(Side.Left, -16)).Sized(200, 48);
+
+    /// <summary>A ring that fills until the next delivery, and the distance that is left while the bag is carried.</summary>
+    private static SceneObject Delivery(PageMainGame page)
+    {
+        var bag = new BagController();
+        return page.bagController = Group(
+            Panel(Panels.Pill, Heading(size: 18).Fill(26, 0, 8, 0).Keep(out bag.textLeftKm)).Sized(116, 34).Pin(Side.Left, 28).Hidden(),
+            Gauges.Ring(52, Palette.Amber, out bag.coolImg),
+            Art(MenuArt.Bag, 30).Keep(out bag.iconBag),
+            Icon("lock", 22, Palette.Mist).Hidden().Keep(out bag.iconLock)).Sized(52, 52).With(bag).Named("Delivery");
+    }
+
+    private static SceneObject BoardReminder(PageMainGame page)
+    {
+        var warning = new WarningHoverboard();
+        var button = Button(
+            Palette.Coral,
+            page.UseHoverboard,
+            Art(ItemIcons.Hoverboard, 60).Looping(Motions.Rock),
+            Heading(size: 22, across: Align.End).BandFromBottom(0, 28, 8).Keep(out warning.textNumber));
+        return page.buttonHoverboard = Group(button.Named("BoardReminder")).Sized(72, 72).With(warning, new StateMachine(new State(PopsIn))).Hidden();
+    }
+}
