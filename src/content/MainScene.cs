@@ -62,7 +62,7 @@ public sealed class MainScene
 
         // track
 
-        // runner
+        RunnerScene.Install(scene);
 
         MainPage.Install(scene);
 

@@ -11,7 +11,7 @@ public static class HeroTemplates
         [(0, 0), (6_000, 0), (12_000, 0.02f), (20_000, 0.03f), (35_000, 0.04f), (55_000, 0.05f), (85_000, 0.07f)];
 
     private static readonly Mesh Blob = BlobShape().ToMesh();
-    private static readonly Material Shade = new() { Blend = Blend.Alpha, Glow = 1 };
+    private static readonly Material Shade = new() { Blend = Blend.Transparent, Glow = 1 };
 
     private static readonly Mesh Stars = Shape.Extrusion(Outline.Star(0.26f, 0.12f), 0.1f, 0.03f)
         .Paint(0xFFB61E, 0xFFF06A).Glow(0.8f).At(0, 0, 0.85f).Around(4).ToMesh();
@@ -56,7 +56,6 @@ public static class HeroTemplates
         modelIdelStun = Heroes.Display(index, DisplayPose.Stun),
         modelIdelWin = Heroes.Display(index, DisplayPose.Win),
         modelIdelLose = Heroes.Display(index, DisplayPose.Lose),
-        effectUnlock = Effects.Confetti(),
     };
 
     private static void Tune(HeroController hero)

@@ -21,7 +21,7 @@ internal static class LoadingScene
                 .BandFromBottom(100, 32).Keep(out loader.typeStateLoad),
             Curtain.Closing().Keep(out loader.effectPanel));
         loader.imgProgress.Fill = 0;
-        var catalogue = new SceneObject("Catalogue").With(new ListCharacterUse());
+        var catalogue = RunnerScene.Catalogue();
         UnlockEffects.GiveTo(catalogue.Get<ListCharacterUse>());
         return [catalogue, loader.poolTerrains, loader.poolOthers, TitlePicture.Make().Holding(sheet).With(loader)];
     }
