@@ -122,8 +122,10 @@ public sealed partial class HeroController
     {
         runNormal => new(aniFallNormal, fallNormal),
         runMagnet => new(aniFallMagnet, fallMagnet),
-        runSkis => new(aniFallSkis, fallSkis),
-        runSkisMagnet => new(aniFallSkisMagnet, fallSkisMagnet),
+
+        // The board's fall is a standing pose, so a rider who is astride keeps the seat instead.
+        runSkis => new(IsAstride ? aniRunCable : aniFallSkis, fallSkis),
+        runSkisMagnet => new(IsAstride ? aniRunCableMagnet : aniFallSkisMagnet, fallSkisMagnet),
         _ => default,
     };
 

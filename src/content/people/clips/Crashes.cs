@@ -5,8 +5,9 @@ namespace Ravelline.Content;
 /// <summary>The ways a run ends. Each is over before the offer to go on appears.</summary>
 internal static class Crashes
 {
-    // Where the follow camera's glass is, from the runner's feet.
-    private static readonly Vector3 Glass = new(0, 4.2f, -5.2f);
+    // Where the feet must go for the spread-eagled figure to fill the middle of the follow camera's picture.
+    private static readonly Vector3 Glass =
+        Tuning.CameraOffset + Vector3.Transform(new(0, -2, 4.6f), Turn.By(Tuning.CameraPitch, 0, 0));
 
     private static readonly Pose Splat = new()
     {
