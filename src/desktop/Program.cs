@@ -1,6 +1,13 @@
-namespace Ravelline.Desktop;
+using Ravelline.Desktop;
 
-internal static class Program
+try
 {
-    private static int Main() => 0;
+    using var game = new DesktopGame(new LaunchSettings(Environment.GetEnvironmentVariable));
+    game.Run();
+    return 0;
+}
+catch (CannotStartException fault)
+{
+    Console.Error.WriteLine(fault.Message);
+    return 1;
 }

@@ -22,7 +22,7 @@ try
     Console.WriteLine(JsonSerializer.Serialize(outcome.Figures));
     return outcome.Passed ? 0 : 1;
 }
-catch (Exception fault) when (fault is UsageException or NoWindowException)
+catch (Exception fault) when (fault is UsageException or CannotStartException)
 {
     Console.Error.WriteLine(fault.Message);
     return 2;

@@ -26,7 +26,7 @@ internal sealed unsafe class Gpu(GL gl)
         Attach(program, ShaderType.FragmentShader, fragmentShader);
         gl.LinkProgram(program);
         if (gl.GetProgram(program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new NoWindowException($"The graphics driver refused Ravelline's shaders: {gl.GetProgramInfoLog(program)}");
+            throw new CannotStartException($"The graphics driver refused Ravelline's shaders: {gl.GetProgramInfoLog(program)}");
         return program;
     }
 
@@ -65,7 +65,7 @@ internal sealed unsafe class Gpu(GL gl)
         gl.ShaderSource(shader, "#version 330 core\n" + source);
         gl.CompileShader(shader);
         if (gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
-            throw new NoWindowException($"The graphics driver refused Ravelline's shaders: {gl.GetShaderInfoLog(shader)}");
+            throw new CannotStartException($"The graphics driver refused Ravelline's shaders: {gl.GetShaderInfoLog(shader)}");
         gl.AttachShader(program, shader);
         gl.DeleteShader(shader);
     }

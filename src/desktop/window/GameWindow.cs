@@ -14,14 +14,16 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* context;
 
     /// <param name="size">By default, a size that suits the screen.</param>
-    /// <exception cref="NoWindowException">There is no display, or no OpenGL 3.3.</exception>
+    /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(Size? size = null)
     {
+        NativeHeap.KeepFreedMemory();
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_APP_NAME, "Ravelline");
 
         // With no display SDL falls back on drivers that draw to nowhere.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new NoWindowException("Ravelline needs a display, and found none.");
+            throw new CannotStartException("Ravelline needs a display, and found none.");
 
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
@@ -33,10 +35,11 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
-            throw new NoWindowException($"Ravelline needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+            throw new CannotStartException($"Ravelline needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
 
         SDL_SetWindowMinimumSize(Handle, (int)Screen.Width / 2, (int)Screen.Height / 2);
-        SDL_GL_SetSwapInterval(0);
+        WindowIcon.PutOn(Handle);
+        WaitForMonitor(false);
         Renderer = new Renderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
 
@@ -58,6 +61,9 @@ public sealed unsafe class GameWindow : IDisposable
     public void Draw() => Renderer.Draw(Pixels);
 
     public void Present() => SDL_GL_SwapWindow(Handle);
+
+    /// <summary>Whether presenting waits for the monitor, so that the picture does not tear. A late frame is shown at once if it can be.</summary>
+    public void WaitForMonitor(bool wait) => _ = SDL_GL_SetSwapInterval(wait ? -1 : 0) || SDL_GL_SetSwapInterval(wait ? 1 : 0);
 
     public void Dispose()
     {

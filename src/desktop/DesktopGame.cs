@@ -1,0 +1,99 @@
+using System.Drawing;
+using Ravelline.Backend;
+using Ravelline.Content;
+using static SDL.SDL3;
+
+namespace Ravelline.Desktop;
+
+/// <summary>The game as a player has it: the engine in a window, with the loudspeaker, the save and the servers.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    private static readonly TimeSpan WebPatience = TimeSpan.FromSeconds(15);
+
+    private readonly HomeFolder home;
+    private readonly FileLog log;
+    private readonly FilePreferences preferences;
+    private readonly WebCourier web;
+    private readonly Loudspeaker loudspeaker;
+    private readonly WindowEvents events;
+
+    /// <param name="size">Of the window; by default one that suits the screen.</param>
+    /// <exception cref="CannotStartException">There is no window to be had, or the game is running already.</exception>
+    public DesktopGame(LaunchSettings settings, Size? size = null)
+    {
+        home = new HomeFolder(settings.Home);
+        if (home.Access == HomeAccess.TakenByAnotherCopy)
+            throw new CannotStartException($"Ravelline is already running on {home.Path}; this copy leaves the save alone.");
+        Window = new GameWindow(size);
+
+        log = new FileLog(home);
+        preferences = new FilePreferences(home, log);
+        if (!preferences.IsSaving)
+            Console.Error.WriteLine($"Ravelline cannot write to {home.Path}, and runs without saving.");
+        web = new WebCourier(new GameServer(home.IsWritable ? home.Path : null, TimeProvider.System, AssetFiles.Folder), log, WebPatience);
+        loudspeaker = new Loudspeaker(log);
+        var device = new DesktopDevice(settings, home, log);
+        var host = new Host(preferences, web, new FileDownloads(home), device, loudspeaker.Output, log, TimeProvider.System);
+        Engine = GameScenes.Launch(host, settings.Game, settings.Seed);
+        events = new WindowEvents(Window, Engine);
+    }
+
+    public GameWindow Window { get; }
+
+    public Engine Engine { get; }
+
+    /// <summary>Plays at 60 frames a second until the player quits, or until something holds.</summary>
+    public void Run(Func<bool>? until = null)
+    {
+        var pacer = new FramePacer();
+        Window.WaitForMonitor(true);
+        while (!events.WantsToQuit && until?.Invoke() != true)
+        {
+            var seconds = pacer.Wait();
+            events.Poll();
+            if (events.IsMinimised)
+            {
+                StandStill();
+                pacer.Restart();
+                continue;
+            }
+            Engine.Frame(seconds);
+            Draw();
+        }
+    }
+
+    public void Dispose()
+    {
+        preferences.Dispose();
+        loudspeaker.Dispose();
+        Window.Dispose();
+        web.Dispose();
+        home.Dispose();
+    }
+
+    private void Draw()
+    {
+        try
+        {
+            Window.Draw();
+            Window.Present();
+        }
+        catch (Exception fault)
+        {
+            // A picture that cannot be painted costs this frame, and not the player's run.
+            log.Write(fault.ToString());
+        }
+    }
+
+    private unsafe void StandStill()
+    {
+        preferences.Flush();
+        loudspeaker.SetPaused(true);
+        while (events.IsMinimised && !events.WantsToQuit)
+        {
+            SDL_WaitEventTimeout(null, 250);
+            events.Poll();
+        }
+        loudspeaker.SetPaused(false);
+    }
+}

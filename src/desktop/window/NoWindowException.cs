@@ -1,4 +1,0 @@
-namespace Ravelline.Desktop;
-
-/// <summary>This machine cannot show the game. The message is one line for the player.</summary>
-public sealed class NoWindowException(string message) : Exception(message);
