@@ -4,6 +4,7 @@ using Ravelline.Playtest;
 
 (string Name, string Usage, Func<Arguments, Outcome> Run)[] verbs =
 [
+    ("shots", "DIR [--lang CODE] [--size WxH] [--strip FRAMES [--every N]] [STAGE|PREFIX*]…", Shots.Run),
     ("gallery", "OUT.png [--cell PIXELS] [--views N] Class.Member[(ARGUMENT,…)]…", Gallery.Run),
     ("avatars", "DIR (the game's own are in assets/avatars)", HeroAvatars.Run),
 ];
