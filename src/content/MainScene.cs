@@ -71,7 +71,7 @@ public sealed class MainScene
 
         // rewards
 
-        // services
+        OnlineServices.Install(scene);
 
         return [scene.Loader, scene.Registry, scene.Container, .. scene.pages, scene.Overlay];
     }

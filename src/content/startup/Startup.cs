@@ -5,7 +5,7 @@ internal static class Startup
 {
     public static void Install(MainScene scene)
     {
-        scene.Loader.With(new LoadDataGame { listResources = scene.Registry, iconAvatarNull = Drawings.Icon("user") });
+        scene.Loader.With(new LoadDataGame { listResources = scene.Registry, iconAvatarNull = PlayerArt.NoAvatar });
         scene.Container.With(new CheckActiveMain());
         scene.Registry.With(Reminder());
 

@@ -26,5 +26,11 @@ public sealed record GameSettings
     /// <summary>Take the blocks from the server's terrain package instead of the shipped ones.</summary>
     public bool UseTerrainPackage { get; init; }
 
+    /// <summary>No ad ever loads, to try the game as it is without a connection.</summary>
+    public bool AdsFail { get; init; }
+
+    /// <summary>The store declines every payment.</summary>
+    public bool PurchasesFail { get; init; }
+
     public bool ShowDebugOverlay { get; init; }
 }

@@ -179,6 +179,21 @@ public static class AllLanguages
     public static readonly IReadOnlyList<string> rankGold = Texts.Row(nameof(rankGold));
     public static readonly IReadOnlyList<string> rankSilver = Texts.Row(nameof(rankSilver));
 
+    // Name form, empty tiers, house ads and the pretend store
+    public static readonly IReadOnlyList<string> nameTitle = Texts.Row(nameof(nameTitle));
+    public static readonly IReadOnlyList<string> nameNote = Texts.Row(nameof(nameNote));
+    public static readonly IReadOnlyList<string> namePrompt = Texts.Row(nameof(namePrompt));
+    public static readonly IReadOnlyList<string> rankNobody = Texts.Row(nameof(rankNobody));
+    public static readonly IReadOnlyList<string> shareCopied = Texts.Row(nameof(shareCopied));
+    public static readonly IReadOnlyList<string> adMark = Texts.Row(nameof(adMark));
+    public static readonly IReadOnlyList<string> adMore = Texts.Row(nameof(adMore));
+    public static readonly IReadOnlyList<string> adContinue = Texts.Row(nameof(adContinue));
+    public static readonly IReadOnlyList<string> adWatch = Texts.Row(nameof(adWatch));
+    public static readonly IReadOnlyList<string> adEarned = Texts.Row(nameof(adEarned));
+    public static readonly IReadOnlyList<string> storeTitle = Texts.Row(nameof(storeTitle));
+    public static readonly IReadOnlyList<string> storeNoMoney = Texts.Row(nameof(storeNoMoney));
+    public static readonly IReadOnlyList<string> storeFailed = Texts.Row(nameof(storeFailed));
+
     // Item shop and store
     public static readonly IReadOnlyList<string> shopButtonBuy = Texts.Row(nameof(shopButtonBuy));
     public static readonly IReadOnlyList<string> shopBuyItem = Texts.Row(nameof(shopBuyItem));

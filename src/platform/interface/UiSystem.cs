@@ -20,6 +20,8 @@ public sealed class UiSystem
 
     internal Control? Pressed { get; private set; }
 
+    internal List<KeyCatcher> KeyCatchers { get; } = [];
+
     /// <summary>The control that a press at a point of the screen would reach.</summary>
     public Control? ControlAt(Vector2 point)
     {
@@ -40,6 +42,8 @@ public sealed class UiSystem
         try
         {
             Focused?.TakeKeys(input);
+            if (KeyCatchers is [.., var topmost])
+                topmost.TakeKeys(input);
             HandlePointer(input);
         }
         catch (Exception fault) when (Engine.Current.Survives(fault))

@@ -1,0 +1,64 @@
+namespace Ravelline.Content;
+
+/// <summary>The rate, share and invite boxes, and the notice that follows a share.</summary>
+internal static class SocialBoxes
+{
+    private const float NoticeSeconds = 2.6f;
+
+    private static readonly Curve NoticeOpacity = new((0, 0), (0.2f, 1), (NoticeSeconds - 0.3f, 1), (NoticeSeconds, 0));
+
+    private static readonly Clip NoticeShows = new Clip("NoticeShows", NoticeSeconds)
+        .Fade("", NoticeOpacity.At)
+        .Scale("", time => float.Lerp(0.7f, 1, Ease.Overshoot(Math.Min(1, time / 0.25f))))
+        .At(NoticeSeconds, notice => notice.Hide());
+
+    public static void Install(MainScene scene)
+    {
+        var (rate, share, invite) = (new MessageRate(), new MessageShareFB(), new MessageInviteFB());
+        scene.Boxes.Holding(
+            Box("Rate", rate, rate.ButtonRateClick, "star", noteHeight: 48, Stars()).Keep(out scene.Page.rateBox),
+            Box("Share", share, share.ButtonShareClick, "share-network", noteHeight: 104, Prize(PromisedHero()))
+                .Keep(out scene.Page.shareFBBox),
+            Box("Invite", invite, invite.ButtonCloseClick, "user-plus", noteHeight: 128, Prize(ItemIcons.DiamondHeaps[1]))
+                .Keep(out scene.Page.inviteFBBox),
+            CopiedNotice().Keep(out Modules.sharedNotice));
+    }
+
+    private static SceneObject Box(string name, SocialBox box, Action act, string icon, float noteHeight, SceneObject art)
+    {
+        var artHeight = art.Rect!.Size.Y;
+        return Ui.Popup(name, box.ButtonCloseClick, Ui.Framed(
+            400, 172 + artHeight + noteHeight, out box.textTitle, box.ButtonCloseClick,
+            art.Pin(Side.Top),
+            Ui.Note(size: 20).BandFromTop(artHeight + 8, noteHeight, sides: 0).Keep(out box.textNote),
+            Ui.TextButton(Palette.Green, act, icon, out box.textButton, 26).Sized(296, 72).Pin(Side.Bottom).Named("Accept"))).With(box);
+    }
+
+    private static SceneObject Prize(Picture picture) =>
+        Ui.Group(Ui.Rays(280, Palette.Cyan.WithAlpha(0.5f)), Ui.Art(picture, 176).Looping(Motions.Bob)).Sized(280, 184);
+
+    private static Picture PromisedHero() => ItemIcons.Gift;
+
+    /// <summary>Five stars in an arch.</summary>
+    private static SceneObject Stars()
+    {
+        var star = new DrawnPicture($"""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -52 100 100" stroke-linejoin="round">
+              <linearGradient id="gold" x2="0" y2="1"><stop offset="0" stop-color="#fff7b0"/><stop offset="1" stop-color="#ffa51e"/></linearGradient>
+              <polygon points="{Badges.Star(5, 42, 22)}" fill="#141a47" stroke="#141a47" stroke-width="15"/>
+              <polygon points="{Badges.Star(5, 42, 22)}" fill="url(#gold)" stroke="url(#gold)" stroke-width="5"/>
+            </svg>
+            """);
+        return Ui.Group(Ui.Rays(240, Palette.Amber.WithAlpha(0.4f))).Sized(352, 128).Holding(
+            from place in (int[])[-2, 2, -1, 1, 0]
+            let size = 96 - 14 * Math.Abs(place)
+            select Ui.Group(Ui.Art(star, size).Looping(Motions.Pulse)).Sized(size, size)
+                .At(place * (78 - 4 * Math.Abs(place)), 10 - 8 * place * place).Turned(0, 0, -10 * place));
+    }
+
+    private static SceneObject CopiedNotice() => Ui.Panel(
+        Panels.Face(Palette.Green, 24),
+        Ui.RaisedIcon("check", 32).Pin(Side.Left, 16, 3),
+        Ui.Heading(size: 19).Wrapping().Saying(AllLanguages.shareCopied).Fill(56, 2, 16, 8))
+        .Sized(416, 72).Named("Copied").With(new StateMachine(new State(NoticeShows, Triggers.Open)) { RealTime = true }).Hidden();
+}
