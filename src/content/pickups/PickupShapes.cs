@@ -54,7 +54,7 @@ public static class PickupShapes
 
     /// <summary>A pad that stands on the ground, 3.6 across; centred like the rest.</summary>
     public static Shape Trampoline => Of(
-        Torus(1.55f, 0.28f, 12, 5).PaintFaces((centre, _) => Colour.Hex(Sector(centre.X, centre.Z, 6) % 2 == 0 ? Blue : Gold)).At(0, 0.2f, 0),
+        Torus(1.55f, 0.28f, 12, 5).PaintFaces((centre, _) => Colour.Hex(Gore(centre, 12) / 2 % 2 == 0 ? Blue : Gold)).At(0, 0.2f, 0),
         Disc(1.45f, 12).Paint(Dark).At(0, 0.26f, 0),
         PlanExtrusion(Outline.Star(0.95f, 0.42f), 0.04f).Paint(Gold).Glow(0.6f).At(0, 0.3f, 0),
         Cylinder(0.13f, 0.6f, 5).Paint(Steel).At(1.45f, -0.2f, 0).Around(6));
@@ -90,10 +90,13 @@ public static class PickupShapes
 
     /// <summary>Built round its rider, to <see cref="RiderFit"/>.</summary>
     public static Shape Hoverbike => Of(
-        Capsule(0.36f, 3, 8).AlongZ().Scaled(1, 1.15f, 1).Paint(0xE8490F, 0xFF8A2A).At(0, 0.36f, 0.15f),
+        SideExtrusion([new(-1.5f, 0.15f), new(1, -0.05f), new(1, 0.7f), new(-0.9f, 0.66f), new(-1.15f, 1.05f), new(-1.6f, 1.1f)], 0.66f, 0.12f)
+            .Paint(0xE8490F, 0xFF8A2A),
         RoundedBox(0.62f, 0.22f, 1.1f, 0.1f).Paint(Dark).At(RiderFit.Seat - new Vector3(0, 0.11f, 0.05f)),
-        Ellipsoid(0.5f, 0.55f, 0.7f).Paint(0xFF7A1E, 0xFFB23E).At(0, 0.7f, 1.2f),
-        Sphere(0.22f).Paint(0xFFF6C0).Glow().At(0, 0.72f, 1.78f),
+        SideExtrusion([new(0.65f, -0.1f), new(1.6f, 0), new(2.15f, 0.5f), new(1.5f, 1.15f), new(0.75f, 1.25f), new(0.55f, 0.7f)], 1, 0.2f)
+            .Paint(0xFF7A1E, 0xFFB23E).Striped(Vector3.UnitY, 0.35f, 0.55f, Colour.White),
+        SideExtrusion([new(1.5f, 1.1f), new(0.95f, 1.8f), new(0.95f, 1.1f)], 0.7f, 0.08f).Paint(0x7FE4FF).Glow(0.4f),
+        Cylinder(0.42f, 0.14f).Paint(0x3FE8F7).Glow().At(0, -0.12f, 1.05f).MirroredZ(),
         Tube([new(0, 1, 1), new(0.25f, 1.4f, 0.85f), RiderFit.Grip + new Vector3(0.15f, 0, 0)], 0.06f, 5).Paint(Dark).MirroredX(),
         Box(0.4f, 0.08f, 0.8f).Paint(Dark).At(RiderFit.Footrest - new Vector3(0.05f, 0.04f, 0)).MirroredX(),
         Of(Cylinder(0.3f, 0.9f).AlongZ().Paint(Steel, White), Cone(0.24f, 0.8f, 6).Turned(-90, 0, 0).Paint(0x3FE8F7).Glow().At(0, 0, -0.85f))
@@ -102,7 +105,7 @@ public static class PickupShapes
     /// <summary>Built under its rider, to <see cref="RiderFit"/>.</summary>
     public static Shape JetBall => Of(
         Sphere(RiderFit.JetBallRadius, 12)
-            .PaintFaces((centre, _) => Colour.Hex(Sector(centre.X, centre.Z, 6) % 2 == 0 ? 0xFF4FA3u : 0xFFF1C9u)).At(RiderFit.JetBallCentre),
+            .PaintFaces((centre, _) => Colour.Hex(Gore(centre, 12) / 2 % 2 == 0 ? 0xFF4FA3u : 0xFFF1C9u)).At(RiderFit.JetBallCentre),
         Tube([new(0.2f, 0.8f, 0.55f), RiderFit.JetBallGrip + new Vector3(0, 0.12f, 0)], 0.08f, 5).Paint(Gold).MirroredX(),
         Frustum(0.42f, 0.3f, 0.4f).AlongZ().Paint(Dark).At(0, 0.1f, -0.98f),
         Cone(0.32f, 0.9f, 6).Turned(-90, 0, 0).Paint(0xFFC22E).Glow().At(0, 0.1f, -1.62f));
@@ -134,14 +137,14 @@ public static class PickupShapes
         Extrusion(Outline.RoundedRectangle(1.85f, 1.1f, 0.14f), 0.18f).Paint(0xAAB6CC, Steel),
         Extrusion(Outline.Star(0.48f, 0.22f), 0.24f).Paint(Red)).Turned(0, 0, 14);
 
-    /// <summary>Which of so many equal slices round the origin a point lies in.</summary>
-    public static int Sector(float x, float y, int count) => (int)((MathF.Atan2(y, x) / MathF.Tau + 1) * count) % count;
+    /// <summary>Which side of a shape turned with so many sides a point lies on.</summary>
+    public static int Gore(Vector3 point, int sides) => (int)((MathF.Atan2(point.X, point.Z) / MathF.Tau + 1) * sides + 0.5f) % sides;
 
     private static Vector2[] Arrow => Outline.Symmetric([new(0, -0.9f), new(0.4f, -0.9f), new(0.4f, 0), new(0.95f, 0), new(0, 1.05f)]);
 
-    /// <summary>Only 30 triangles, since dozens are in view. Its facets are painted, so that it sparkles as it turns.</summary>
+    /// <summary>Only 22 triangles, since dozens are in view. Its facets are painted, so that it sparkles as it turns.</summary>
     private static Shape Gem(uint deep, uint bright, uint glint) => Lathe([new(0, -0.8f), new(0.85f, 0.25f), new(0.5f, 0.68f)], 6).Flat()
-        .PaintFaces((centre, normal) => (normal.Y, Sector(centre.X, centre.Z, 6) % 2) switch
+        .PaintFaces((centre, normal) => (normal.Y, Gore(centre, 6) % 2) switch
         {
             ( > 0.95f, _) => Colour.Hex(glint),
             ( > 0, var side) => Colour.Lerp(Colour.Hex(bright), Colour.Hex(glint), 0.15f + 0.55f * side),

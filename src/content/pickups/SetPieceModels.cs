@@ -54,7 +54,7 @@ public static class SetPieceModels
         Rod(new(0.68f, RiderFit.BasketRimHeight, 0.68f), new(0.8f, 5.2f, 0.8f), 0.04f, 4).Paint(0xFFF1C9).Around(4),
         Cone(0.3f, 0.9f, 6).Paint(0xFF7A1E, 0xFFF06A).Glow().At(0, 4.8f, 0),
         Lathe([new(1.1f, 5.1f), new(2.3f, 6.4f), new(3.2f, 8), new(3.3f, 9.4f), new(2.6f, 10.8f), new(1.3f, 11.6f), new(0, 11.8f)], 12)
-            .PaintFaces((centre, _) => Colour.Hex(((uint[])[Red, 0xFFF1C9, 0x2C9CF5, Gold])[PickupShapes.Sector(centre.X, centre.Z, 12) % 4]))
+            .PaintFaces((centre, _) => Colour.Hex(((uint[])[Red, 0xFFF1C9, 0x2C9CF5, Gold])[PickupShapes.Gore(centre, 12) % 4]))
             .Glow(0.2f)).ToMesh();
 
     public static Mesh Aeroplane { get; } = Of(
