@@ -40,6 +40,9 @@ public static class Tuning
 
     public const float JumpHoverSeconds = 0.12f;
 
+    /// <summary>A roll lasts as long as its clip.</summary>
+    public const float RollSeconds = OnFoot.RollSeconds;
+
     // The super sneakers reach a train's roof.
     public const float PowerJumpHeight = 8;
     public const float PowerJumpSpeed = 27;
