@@ -69,7 +69,7 @@ public sealed class MainScene
         EquipmentShop.Install(scene);
         ItemShop.Install(scene);
 
-        // rewards
+        RewardsSetup.Install(scene);
 
         OnlineServices.Install(scene);
 

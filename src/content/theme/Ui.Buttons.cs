@@ -24,6 +24,9 @@ public static partial class Ui
     /// <summary>Makes any widget a button that swells under the pointer and gives when pressed.</summary>
     public static SceneObject Clickable(this SceneObject widget, Action? clicked) => widget.With(new Button(clicked), new ButtonFeel());
 
+    /// <summary>The same feel, for a widget that must know when it is pressed and let go.</summary>
+    public static SceneObject Touchable(this SceneObject widget, TouchArea area) => widget.With(area, new ButtonFeel());
+
     public static SceneObject Slider(out Slider slider)
     {
         var handle = Panel(Panels.Face(Palette.Amber)).Sized(32, 36);

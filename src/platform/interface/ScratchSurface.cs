@@ -18,7 +18,10 @@ public sealed class ScratchSurface(PixelPicture coating) : Control
     /// <summary>In the units of the interface.</summary>
     public float BrushRadius { get; init; } = 24;
 
-    /// <summary>Told the share that is erased, from 0 to 1, whenever it grows.</summary>
+    /// <summary>From 0 to 1.</summary>
+    public float ErasedShare => 1 - (float)cover / fullCover;
+
+    /// <summary>Told the <see cref="ErasedShare"/> whenever it grows.</summary>
     public Action<float>? Erased { get; set; }
 
     internal override bool YieldsToScrolling => false;
@@ -45,7 +48,7 @@ public sealed class ScratchSurface(PixelPicture coating) : Control
         if (cover == before)
             return;
         left!.Version++;
-        Erased?.Invoke(1 - (float)cover / fullCover);
+        Erased?.Invoke(ErasedShare);
     }
 
     private Vector2 PixelAt(Vector2 point)

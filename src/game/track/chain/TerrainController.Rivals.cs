@@ -70,6 +70,11 @@ public sealed partial class TerrainController
 
     private void RaceRival()
     {
+        if (Modules.fbHighFriend is [.., var friend] && Modules.scorePlayer >= friend)
+        {
+            Modules.fbHighFriend.RemoveAt(Modules.fbHighFriend.Count - 1);
+            TaskEvents.RivalPassed();
+        }
         var panel = Modules.panelHighScoreNow;
         if (Modules.scorePlayer < Modules.totalScoreNow)
         {

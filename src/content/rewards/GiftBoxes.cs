@@ -1,0 +1,21 @@
+namespace Ravelline.Content;
+
+/// <summary>The boxes of the two gifts that a video earns.</summary>
+internal static class GiftBoxes
+{
+    public static SceneObject Keys(PageMainGame page) =>
+        Box("GetKeys", new CooldownKey { textNumMenu = page.textKey }, Ui.Art(ItemIcons.Key, 144));
+
+    public static SceneObject Hoverboards(PageMainGame page) =>
+        Box("GetHoverboards", new CooldownSkis { textNumMenu = page.textSkis }, Ui.Art(null, 144).Keep(out page.iconMesSkis));
+
+    private static SceneObject Box(string name, CooldownGift gift, SceneObject picture) => Ui.Popup(name, gift.ButtonCloseClick, Ui.Framed(
+        416, 464, out gift.textTitle, gift.ButtonCloseClick,
+        Ui.Group(Ui.Rays(248, Palette.Amber.WithAlpha(0.85f)), picture.Looping(Motions.Bob)).BandFromTop(0, 176),
+        Ui.Note(size: 19).BandFromTop(184, 72, 4).Keep(out gift.textInfo),
+        Ui.Bar(out gift.runProgress, Palette.Green).Holding(Ui.Heading(size: 18).Fill(12, 0, 12, 0).Keep(out gift.textStatus))
+            .BandFromTop(264, 36),
+        Ui.Button(Palette.Grape, gift.ButtonViewAdsClick, Ui.Row(12, Ui.RaisedIcon("video-camera", 40), Ui.RaisedIcon("play", 28)))
+            .Sized(200, 64).Pin(Side.Bottom).Named("Watch")))
+        .With(gift).Keep(out gift.messageBox);
+}
