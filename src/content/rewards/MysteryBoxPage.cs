@@ -62,7 +62,7 @@ internal static class MysteryBoxPage
                 order: 0,
                 Ui.Group().With(new Button(page.TapScene)).Named("Tap"),
                 Wallet(page, ItemIcons.MysteryBox, out page.textBox),
-                Ui.Title(size: 42).Reading(AllLanguages.shopChestBox).BandFromTop(76, 56),
+                Ui.Title(size: 42).Saying(AllLanguages.shopChestBox).BandFromTop(76, 56),
                 Ui.Title(size: 40).BandFromBottom(164, 56).Keep(out page.textTitleItem),
                 Ui.Note(size: 20).BandFromBottom(104, 60, 32).Keep(out page.textNoteItem),
                 Ui.Heading(size: 28).BandFromBottom(40, 48).Looping(Motions.Blink).Keep(out page.textStatus)));

@@ -3,7 +3,7 @@ namespace Ravelline.Content;
 /// <summary>What the layouts of the rewards have in common.</summary>
 internal static class RewardWidgets
 {
-    public static readonly Colour[] Party = [Palette.Amber, Palette.Coral, Palette.Cyan, Palette.Green, Palette.Grape, Colour.White];
+    private static readonly Colour[] Party = [Palette.Amber, Palette.Coral, Palette.Cyan, Palette.Green, Palette.Grape, Colour.White];
 
     /// <summary>The keys and coins along the top of a page.</summary>
     public static SceneObject Wallet(out Label keys, out Label coins) => Ui.Group(
@@ -49,12 +49,4 @@ internal static class RewardWidgets
         Modules.PlayAudioClipFree(Modules.audioButton);
         operation();
     };
-
-    /// <summary>Keeps a heading that no rule sets in the player's language.</summary>
-    public static SceneObject Reading(this SceneObject heading, IReadOnlyList<string> row) => heading.With(new Caption(row));
-
-    private sealed class Caption(IReadOnlyList<string> row) : Behaviour
-    {
-        protected override void OnEnable() => Object.Get<Label>().SetHeading(row);
-    }
 }

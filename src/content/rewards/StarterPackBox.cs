@@ -9,7 +9,7 @@ internal static class StarterPackBox
     public static SceneObject Make()
     {
         var box = new MessageBuyStarterPack();
-        var product = new ProductButton { Name = "StarterPack" };
+        var product = new ProductButton { Name = Products.StarterPack };
         var panel = Ui.Framed(
             432, 528, out var title, box.ButtonCancel,
             Ui.Note(size: 20).BandFromTop(0, 48, 0).Keep(out Label description),

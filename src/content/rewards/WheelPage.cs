@@ -31,11 +31,11 @@ internal static class WheelPage
             order: 0,
             Ui.Group().With(Hold(page)),
             Wallet(page, ItemIcons.SpinWheel, out page.textWheel),
-            Ui.Title(size: 42).Reading(AllLanguages.shopWheelSpin).BandFromTop(66, 56),
+            Ui.Title(size: 42).Saying(AllLanguages.shopWheelSpin).BandFromTop(66, 56),
             Wheel(page, camera).At(0, 24),
             Ui.Heading(size: 22).Wrapping().BandFromBottom(104, 64).Keep(out page.textStatus),
             Ui.IconButton(Palette.Blue, Sounding(page.ButtonHomeClick), "house", 72).Pin(Side.BottomLeft, 24, 24),
-            Ui.Panel(Panels.Face(Palette.Green), Ui.Heading(size: 34).Reading(AllLanguages.menuSpin).Fill(12, 2, 12, 8))
+            Ui.Panel(Panels.Face(Palette.Green), Ui.Heading(size: 34).Saying(AllLanguages.menuSpin).Fill(12, 2, 12, 8))
                 .Touchable(Hold(page)).Sized(224, 72).Pin(Side.Bottom, 0, 24).Named("Spin")));
     }
 
