@@ -45,7 +45,7 @@ public static class OfferPickups
         .Scaled(1.1f).Turned(0, 50, 0);
 
     private static Shape BeachBall => Of(
-        Sphere(1.05f, 16).PaintFaces((centre, _) => PickupShapes.Sector(centre.X, centre.Z, 8) is var gore && gore % 2 == 0
+        Sphere(1.05f, 16).PaintFaces((centre, _) => (int)(8 + 8 * MathF.Atan2(centre.Z, centre.X) / MathF.Tau) % 8 is var gore && gore % 2 == 0
             ? Colour.Hex(Brights[gore / 2]) : Colour.White),
         Cylinder(0.24f, 2.1f, 10).Paint(0xFFFFFF)).Turned(-48, 0, -24);
 

@@ -39,8 +39,7 @@ internal static class ScratchCardPage
             audioShowCard = Sounds.ShowCard,
             listIconBonus = [ItemIcons.Hoverboard, ItemIcons.Key, ItemIcons.SpinWheel, ItemIcons.ScoreBooster, .. ItemIcons.DiamondHeaps],
         };
-        var prompt = Ui.Heading(size: 28).BandFromBottom(56, 48).Looping(Motions.Blink).Keep(out page.textStatus)
-            .With(new PlayAudioOnEnable {  = Sounds.BoxPrize });
+        var prompt = Ui.Heading(size: 28).BandFromBottom(56, 48).Looping(Motions.Blink).Keep(out page.textStatus);
         var confetti = Confetti(whenShown: false);
         var feel = new ScratchFeel { Prompt = prompt, Confetti = confetti.Get<Particles>() };
         var camera = new SceneObject().With(new ScratchDemoUI { surface = surface });

@@ -27,7 +27,10 @@ internal sealed class ScratchFeel : Behaviour
             Modules.PlayAudioClipFree(Sounds.Scratch);
         }
         if (paid && !wasPaid)
+        {
             Confetti.Play();
+            Modules.PlayAudioClipFree(Sounds.BoxPrize);
+        }
         var foil = Surface.Object.Rect!;
         foil.Opacity = paid ? Math.Max(foil.Opacity - Clock.FrameTime / FadeSeconds, 0) : 1;
         (heard, wasPaid) = (erased, paid);
