@@ -6,6 +6,7 @@ using Ravelline.Playtest;
 [
     ("shots", "DIR [--lang CODE] [--size WxH] [--strip FRAMES [--every N]] [STAGE|PREFIX*]…", Shots.Run),
     ("bot", BotTrial.Usage, BotTrial.Run),
+    ("kills", "[--times N] [--seed N]", KilledSaves.Run),
     ("gallery", "OUT.png [--cell PIXELS] [--views N] Class.Member[(ARGUMENT,…)]…", Gallery.Run),
     ("monkey", "[--seed N] [--minutes M]", MonkeyRun.Run),
     ("avatars", "DIR (the game's own are in assets/avatars)", HeroAvatars.Run),

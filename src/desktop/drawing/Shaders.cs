@@ -42,7 +42,10 @@ internal static class Shaders
             vec3 sight = normalize(world - eye.xyz);
             vec3 own = paint.rgb * tint.rgb;
             float sunny = clamp(dot(facing, towardSun.xyz) * 0.72 + 0.42, 0.0, 1.0);
-            vec3 lit = own * mix(shade.rgb, sunlight.rgb, sunny) * (0.97 + 0.04 * facing.y);
+
+            // Shade leans toward the surface's own hue, as bounced light would make it; a cool one alone turns warm colours to mud.
+            vec3 shaded = shade.rgb * (1.05 + (own - dot(own, vec3(0.333))) * 0.8);
+            vec3 lit = own * mix(shaded, sunlight.rgb, sunny) * (0.97 + 0.04 * facing.y);
 
             // The rim spares level ground, all of which is seen edge on.
             float edge = 1.0 - abs(dot(facing, sight));

@@ -7,7 +7,7 @@ namespace Ravelline.Desktop;
 /// The save, as one flat JSON object. A flush takes a snapshot and a thread of its own writes it whole, keeping the file before
 /// as the last good copy. Disposing it writes what is left and waits for that.
 /// </summary>
-internal sealed class FilePreferences : MemoryPreferences, IDisposable
+public sealed class FilePreferences : MemoryPreferences, IDisposable
 {
     public const string FileName = "prefs.json";
     public const string LastGoodName = "prefs.last-good.json";

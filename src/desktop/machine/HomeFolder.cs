@@ -4,13 +4,13 @@ using System.Text;
 namespace Ravelline.Desktop;
 
 /// <summary>What a running copy of the game may do with the home folder.</summary>
-internal enum HomeAccess
+public enum HomeAccess
 {
     Writable, ReadOnly, TakenByAnotherCopy,
 }
 
 /// <summary>The folder of all the player's files. One copy of the game at a time holds it, until it is disposed or the copy dies.</summary>
-internal sealed class HomeFolder : IDisposable
+public sealed class HomeFolder : IDisposable
 {
     /// <summary>What Linux, macOS and Windows each report for a file that another process has locked.</summary>
     private static readonly int[] LockedCodes = [11, 35, unchecked((int)0x80070020)];

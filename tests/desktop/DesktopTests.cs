@@ -1,0 +1,59 @@
+using System.Diagnostics;
+using Ravelline.Desktop;
+using Ravelline.Playtest;
+using SkiaSharp;
+
+namespace Ravelline.Tests;
+
+public sealed class DesktopTests
+{
+    [Theory]
+    [InlineData(false, "needs a display")]
+    [InlineData(true, "already running")]
+    public void A_game_that_cannot_start_says_why_in_one_line_and_leaves_no_save(bool isRunning, string reason)
+    {
+        using var home = new ScratchHome();
+        using var first = isRunning ? new HomeFolder(home.Path) : null;
+        var launch = new ProcessStartInfo("dotnet", [typeof(DesktopGame).Assembly.Location]) { RedirectStandardError = true };
+        launch.Environment["RAVELLINE_HOME"] = home.Path;
+        launch.Environment["XDG_RUNTIME_DIR"] = home.Path;
+        launch.Environment.Remove("DISPLAY");
+        launch.Environment.Remove("WAYLAND_DISPLAY");
+        if (!OperatingSystem.IsLinux())
+            launch.Environment["SDL_VIDEO_DRIVER"] = "dummy";
+
+        using var game = Process.Start(launch)!;
+        var said = game.StandardError.ReadToEnd();
+        game.WaitForExit();
+
+        Assert.Equal(1, game.ExitCode);
+        Assert.Contains(reason, Assert.Single(said.TrimEnd().Split('\n')));
+        Assert.False(File.Exists(home.PathOf(FilePreferences.FileName)));
+    }
+
+    [Fact]
+    public void Only_web_pages_and_the_two_shipped_pages_may_be_opened()
+    {
+        var shipped = new LaunchSettings(_ => null).Game;
+        Assert.All([shipped.StorePage, shipped.PrivacyPage], page => Assert.True(File.Exists(new Uri(page).LocalPath)));
+        Assert.All([shipped.StorePage, shipped.PrivacyPage, "https://example.org/a?b"], page => Assert.True(DesktopDevice.MayOpen(page)));
+        Assert.All(["", "/bin/sh", "file:///etc/passwd", "javascript:alert(1)", shipped.StorePage + "/../../x"],
+            page => Assert.False(DesktopDevice.MayOpen(page)));
+    }
+
+    [Fact]
+    public void A_picture_from_outside_is_refused_when_it_is_cut_huge_or_no_picture()
+    {
+        var sound = Png(40, 30);
+        var picture = PictureFiles.Decode(sound)!;
+        Assert.Equal((40, 30, new Colour(1, 0, 0).Packed), (picture.Width, picture.Height, picture.Pixels[^1]));
+        Assert.All([[], sound[..^30], Png(5000, 1), "<html>"u8.ToArray()], file => Assert.Null(PictureFiles.Decode(file)));
+
+        static byte[] Png(int width, int height)
+        {
+            using var bitmap = new SKBitmap(width, height);
+            bitmap.Erase(SKColors.Red);
+            return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        }
+    }
+}

@@ -1,0 +1,77 @@
+using Ravelline.Desktop;
+using Ravelline.Playtest;
+
+namespace Ravelline.Tests;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private readonly ScratchHome home = new();
+
+    public void Dispose() => home.Dispose();
+
+    [Fact]
+    public void Closing_the_game_keeps_texts_and_integers_even_without_a_flush()
+    {
+        const string Name = "\"Zoë\"\n走れ 😀";
+        Save("name", Name);
+        Save("digits", "42");
+        Save("coins", int.MinValue);
+
+        Assert.Equal((Name, "42", int.MinValue, -1), home.WithSave(save =>
+            (save.GetText("name"), save.GetText("digits"), save.GetInteger("coins"), save.GetInteger("digits", -1))));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"coins\": 3, \"na")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"stray\": 1, \"coins\": 2.5}")]
+    [InlineData("{\"coins\": null}")]
+    public void An_unreadable_save_is_set_aside_and_the_last_good_copy_is_loaded(string damage)
+    {
+        Save("coins", 1);
+        Save("coins", 2);
+        File.WriteAllText(home.PathOf(FilePreferences.FileName), damage);
+
+        Assert.Equal(new() { ["coins"] = 1 }, home.WithSave(save => save.Values));
+        Assert.Equal(damage, File.ReadAllText(home.PathOf("prefs.unreadable-1.json")));
+        Assert.Equal(1, home.WithSave(save => save.GetInteger("coins")));
+    }
+
+    [Fact]
+    public void With_both_copies_unreadable_the_game_starts_afresh_and_writes_over_neither()
+    {
+        File.WriteAllText(home.PathOf(FilePreferences.FileName), "first");
+        File.WriteAllText(home.PathOf(FilePreferences.LastGoodName), "second");
+        Save("coins", 5);
+        Save("coins", 6);
+
+        Assert.Equal(6, home.WithSave(save => save.GetInteger("coins")));
+        Assert.Equal(["first", "second"], Directory.GetFiles(home.Path, "prefs.unreadable-*").Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void A_second_copy_is_told_apart_from_an_unwritable_home_and_neither_saves()
+    {
+        Save("coins", 1);
+        using (var first = new HomeFolder(home.Path))
+        {
+            foreach (var (path, access) in new[] { (home.Path, HomeAccess.TakenByAnotherCopy), (home.PathOf("lock/inside"), HomeAccess.ReadOnly) })
+            {
+                using var second = new HomeFolder(path);
+                using var save = new FilePreferences(second, new RecordingLog());
+                save.Set("coins", 2);
+                Assert.Equal((access, false), (second.Access, save.IsSaving));
+                Assert.NotEmpty(second.Identifier());
+            }
+            Assert.Equal(first.Identifier(), first.Identifier());
+        }
+        Assert.Equal(1, home.WithSave(save => save.GetInteger("coins")));
+    }
+
+    [Fact]
+    public void A_kill_while_saving_leaves_the_old_state_or_the_new() => Assert.Equal(0, KilledSaves.Kill(times: 8, seed: 1).Damaged);
+
+    private void Save(string key, object value) => home.WithSave(save => save.Values[key] = value);
+}
