@@ -24,6 +24,8 @@ public sealed class LaunchSettings(Func<string, string?> variable)
         PrivacyPage = Text("RAVELLINE_PRIVACY_PAGE") ?? ShippedPrivacyPage,
         UseTerrainPackage = IsOn("RAVELLINE_TERRAIN_PACKAGE"),
         ShowDebugOverlay = IsOn("RAVELLINE_DEBUG"),
+        AdsFail = IsOn("RAVELLINE_FAIL_ADS"),
+        PurchasesFail = IsOn("RAVELLINE_FAIL_PURCHASES"),
     };
 
     /// <summary>Written as latitude and longitude, such as "48.85,2.35".</summary>

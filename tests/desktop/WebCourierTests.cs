@@ -1,4 +1,3 @@
-using System.Net;
 using System.Net.Sockets;
 using System.Text;
 using Ravelline.Backend;
@@ -9,7 +8,7 @@ namespace Ravelline.Tests;
 
 public sealed class WebCourierTests : IDisposable
 {
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly TcpListener listener = new(System.Net.IPAddress.Loopback, 0);
 
     public WebCourierTests() => listener.Start();
 

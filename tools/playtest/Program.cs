@@ -6,6 +6,8 @@ using Ravelline.Playtest;
 [
     ("shots", "DIR [--lang CODE] [--size WxH] [--strip FRAMES [--every N]] [STAGE|PREFIX*]…", Shots.Run),
     ("bot", BotTrial.Usage, BotTrial.Run),
+    ("bench", "[--seed N] [--seconds IN_EACH_SCENE]", Bench.Run),
+    ("window", "[--seed N]", RealWindow.Run),
     ("kills", "[--times N] [--seed N]", KilledSaves.Run),
     ("gallery", "OUT.png [--cell PIXELS] [--views N] Class.Member[(ARGUMENT,…)]…", Gallery.Run),
     ("monkey", "[--seed N] [--minutes M]", MonkeyRun.Run),

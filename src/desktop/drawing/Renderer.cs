@@ -42,6 +42,9 @@ public sealed class Renderer
     /// <summary>What could not be written in full, in all frames so far.</summary>
     public TextFaults TextFaults { get; } = new();
 
+    /// <summary>Whether a mesh of the world was near enough to the last frame's view to be drawn.</summary>
+    public bool Shows(MeshView view) => world.Shows(view.Mesh.Bounds.Transformed(view.Object.ToWorld), view.Material);
+
     /// <summary>The frame that was just drawn and is not yet presented.</summary>
     public SKBitmap Capture()
     {

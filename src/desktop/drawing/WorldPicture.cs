@@ -44,6 +44,9 @@ internal sealed class WorldPicture(Gpu gpu, MeshStore store, MeshPainter painter
         sprites.Draw();
     }
 
+    /// <summary>Whether some of a box in the world may be seen in the frame that was gathered last.</summary>
+    public bool Shows(in Bounds box, Material material) => material.IsBackdrop ? IsInSight(box) : !IsLostInFog(box) && IsInSight(Bent(box));
+
     private void Gather(SceneObject node)
     {
         if (!node.IsActive || node.Rect is not null && node.Find<Canvas>() is not null)
@@ -62,7 +65,7 @@ internal sealed class WorldPicture(Gpu gpu, MeshStore store, MeshPainter painter
     private void Add(Mesh mesh, Material material, in Matrix4x4 place)
     {
         var box = mesh.Bounds.Transformed(place);
-        if (!(material.IsBackdrop ? IsInSight(box) : !IsLostInFog(box) && IsInSight(Bent(box))))
+        if (!Shows(box, material))
             return;
         var instance = MeshInstance.Of(place, material, material.IsBackdrop ? Exposure.None : Exposure.FoggedAndBent, 1);
         meshes.Add(mesh, MeshQueue.PassOf(material), material.IsWater, instance, view.DepthOf(box.Centre));

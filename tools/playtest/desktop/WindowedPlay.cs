@@ -1,0 +1,44 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Ravelline.Desktop;
+
+namespace Ravelline.Playtest;
+
+/// <summary>Ways to follow the game in its real window, at its real pace.</summary>
+public static class WindowedPlay
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+
+    public static bool IsAtMenu => Scene.Name == GameScenes.Main && Modules.mainCharacter is not null;
+
+    /// <summary>Plays until something holds, and fails if it does not in time.</summary>
+    public static void WaitUntil(this DesktopGame game, Func<bool> holds, [CallerArgumentExpression(nameof(holds))] string what = "")
+    {
+        var waited = Stopwatch.StartNew();
+        game.Run(() => holds() || waited.Elapsed > Patience);
+        if (!holds())
+            throw new TimeoutException($"It never came to hold that {what}; the status is {Modules.statusGame}.");
+    }
+
+    /// <summary>Waits until a click can reach the widget of a name, and it has stopped moving, and gives its middle.</summary>
+    public static Vector2 WaitFor(this DesktopGame game, string name)
+    {
+        game.WaitUntil(() => Find() is not null, $"{name} can be clicked");
+        var settled = Clock.RealTime + 0.5f;
+        game.WaitUntil(() => Clock.RealTime > settled);
+        return Find()!.Rect!.Centre;
+
+        SceneObject? Find() => game.Engine.Ui.Canvases.SelectMany(canvas => canvas.Object.Tree()).LastOrDefault(widget =>
+            widget is { IsActive: true, Rect: { } rect } && widget.Name == name && game.Engine.Ui.ControlAt(rect.Centre)?.Object == widget);
+    }
+
+    /// <summary>The faults that the game has logged and lived through.</summary>
+    public static int FaultsIn(ScratchHome home)
+    {
+        var log = File.Exists(home.PathOf("log.txt")) ? File.ReadAllText(home.PathOf("log.txt")) : "";
+        var faults = log.Split('\n').Count(line => line.Contains("Exception:", StringComparison.Ordinal));
+        if (faults > 0)
+            Console.Error.WriteLine(log);
+        return faults;
+    }
+}
