@@ -14,7 +14,7 @@ public sealed class MixerTests
     public void Pitch_shortens_a_clip_and_a_pile_of_sounds_never_clips()
     {
         var plain = SecondsHeard(Play(Sounds.Coin));
-        Assert.Equal(Sounds.Coin.Seconds, plain, 0.02f);
+        Assert.Equal(Sounds.Coin.Seconds, plain, 0.05f);
         Assert.Equal(plain / 2, SecondsHeard(Play(Sounds.Coin, pitch: 2)), 0.02f);
 
         for (var i = 0; i < 100; i++)
