@@ -1,0 +1,25 @@
+namespace Ravelline.Content;
+
+/// <summary>Gives each scene its own sky, fog and skyline, where the track only tells three kinds of scene apart.</summary>
+internal sealed class Atmosphere(TerrainController track, SceneObject horizon) : Behaviour
+{
+    private static readonly Material Distant = new() { IsBackdrop = true };
+    private static readonly Lazy<Mesh>[] Skylines = [.. TrackScene.All.Select(scene => new Lazy<Mesh>(() => scene.Backdrop().ToMesh()))];
+
+    /// <summary>Copies, since a sky is turned as the game goes on.</summary>
+    public Sky[] Skies { get; } = [.. TrackScene.All.Select(scene => scene.Sky with { })];
+
+    public static SceneObject Skyline(int scene) => new SceneObject("Skyline").With(new MeshView(Skylines[scene].Value, Distant));
+
+    protected override void OnLateFrame()
+    {
+        var scene = track.indexScenesNow;
+        track.SetSkyBox(Skies[scene]);
+        Fog.Current.Colour = TrackScene.All[scene].Fog;
+        if (Modules.panelFakeCity.IsShown)
+            Modules.panelFakeCity.Get<MeshView>().Mesh = Skylines[scene].Value;
+
+        // The skyline is too far away to come any nearer.
+        horizon.Position = track.Object.Position;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Ravelline.Content;
+
+/// <summary>The chaser, and what stands about him in the menu.</summary>
+internal static class ChaseSetup
+{
+    private const float JettyLength = 36;
+
+    private static readonly Mesh Jetty = Shape.Of(
+        Shape.Box(15, 0.4f, 1.8f).Paint(0xC8935A).Repeat(18, 0, 0, 2).At(0, -0.2f, 1 - JettyLength / 2),
+        Shape.Cylinder(0.45f, 4, 6).Paint(0x5E4028, 0x8A6038).At(7.2f, -1.2f, -16).Repeat(5, 0, 0, 8).MirroredX()).ToMesh();
+
+    public static void Install(MainScene scene)
+    {
+        var page = scene.Page;
+        var model = Chaser.Model();
+        var enemy = new EnemyController
+        {
+            aniEnemy = model.FindInTree<ClipPlayer>()!,
+            numEditSpeed = 1,
+            pointShow = new SceneObject("PointShow").At(0.5f, 0, -3),
+            pointX = 1.2f,
+            pointZNear = -3.6f,
+            pointZFar = -15,
+            speedMoveNearFar = 12,
+        };
+        ChaserClips.Fill(enemy);
+        page.enemyLeft = new SceneObject("Chaser").With(enemy).Holding(model, enemy.pointShow);
+        page.pointStartEnemyLeft = new(-3.2f, 0, -6);
+        page.policeCar = PatrolCar.Model();
+        page.pointPoliceCar = new(4.6f, 0, -8);
+
+        // A menu over water stands on a jetty, off which the run begins.
+        page.seaPath = new SceneObject("Jetty").With(new MeshView(Jetty))
+            .Holding(Solids.Box(Layers.Terrain, 15, -1, 0, JettyLength).Shifted(0, 0, -JettyLength / 2));
+    }
+}

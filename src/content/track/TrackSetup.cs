@@ -1,0 +1,115 @@
+namespace Ravelline.Content;
+
+/// <summary>Puts the track, and everything that moves over it but the runner, into the main scene.</summary>
+public static class TrackSetup
+{
+    /// <summary>The object, in the main page, that the settings box switches to bend or flatten the world.</summary>
+    public const string BendName = "CurvedWorld";
+
+    private const int RailYardScene = 0;
+    private const int HarbourScene = 1;
+    private const int OldTownScene = 2;
+    private const int BonusScene = 3;
+    private const int TempleScene = 4;
+
+    private static readonly uint[] Liveries = [0xF0483E, 0x2C8CF0, 0xFFB61E, 0x35B85A, 0xFF7A2E, 0x8F5BE8, 0x18B8B0];
+
+    private static readonly Mesh Mist = Shape.Floor(120, 120).CutAlongZ().At(0, 0.5f, 80)
+        .Paint(point => Colour.White.WithAlpha(0.22f * Math.Clamp((point.Z - 20) / 60, 0, 1))).ToMesh();
+
+    public static void Install(MainScene scene)
+    {
+        var track = new TerrainController
+        {
+            listIndexScenesNormal = [RailYardScene, HarbourScene, OldTownScene],
+            listIndexScenesBonus = [BonusScene],
+            listIndexScenesTemple = [TempleScene],
+            numEditSpeed = Gauge.TrackSpeed,
+            pointBySpeed = 0.8f,
+
+            // From the starting speed to the top speed in about six minutes.
+            timeChangeSpeed = 1,
+            stepSpeedMove = 0.0023f,
+
+            // The camera is some way behind the runner, and must not see a block go.
+            destanShowMore = 15,
+            fakeFogWater = new SceneObject("Mist").With(new MeshView(Mist, new Material { Blend = Blend.Transparent, Glow = 1 })).Hidden(),
+        };
+        scene.MainCamera.With(track, new RotateSkyBox { speed = 0.4f }, new ChangeHeightFog { Enabled = false });
+        scene.Container.Holding(track.fakeFogWater);
+        scene.Resources.listMaterTrain = [.. Liveries.Select(colour => new Material { Colour = Colour.Hex(colour) })];
+
+        InstallAir(scene, track);
+        ChaseSetup.Install(scene);
+        DroneSetup.Install(scene);
+        InstallAircraft(scene);
+    }
+
+    /// <summary>Fills in what the track needs of the run's interface, once that has been built.</summary>
+    public static void Connect(MainScene scene)
+    {
+        var track = scene.MainCamera.Get<TerrainController>();
+        track.effectAvatar = RivalPanels.PassedPop();
+        track.containEffectAvatar = scene.Run.FindDescendant("AvatarPops")!;
+
+        var delivery = scene.Page.bagController.Get<BagController>();
+        (delivery.timeCool, delivery.timeTake, delivery.timePlay) = (45, 8, new(25, 40));
+
+        // Long enough for every block up to the drop-off point to have been laid empty.
+        delivery.timeEnd = 6;
+        delivery.endBag = ItemTemplates.Of(TypeItems.endBag);
+        delivery.listHeroGiveBag = [.. Enumerable.Range(0, Heroes.Count).Select(Courier)];
+    }
+
+    private static SceneObject Courier(int hero)
+    {
+        var courier = Heroes.Courier(hero);
+        var bag = courier.FindDescendant(Bones.HeldBag)!.With(new BagAddHero { listMater = [.. DeliveryBag.Looks] });
+        return courier.With(new HeroGiveBag { idHero = (hero + 1).Text("D3"), bagObject = bag, distanceMax = 2.2f, farToDeactive = -14 });
+    }
+
+    private static void InstallAir(MainScene scene, TerrainController track)
+    {
+        var (page, resources) = (scene.Page, scene.Resources);
+        page.panelFakeCity = Atmosphere.Skyline(RailYardScene);
+        page.panelFakeTemple = Atmosphere.Skyline(TempleScene).Hidden();
+        (page.colorFogNormal, page.colorFogTemple) = (TrackScene.All[RailYardScene].Fog, TrackScene.All[TempleScene].Fog);
+        var horizon = new SceneObject("Horizon").Holding(page.panelFakeCity, page.panelFakeTemple);
+        var air = new Atmosphere(track, horizon);
+        (resources.skyNormal, resources.skyBonus, resources.skyTemple) = (air.Skies[RailYardScene], air.Skies[BonusScene], air.Skies[TempleScene]);
+
+        var drift = new CurvedController
+        {
+            minXBend = -1.3f,
+            maxXBend = 1.3f,
+            minYBend = -0.9f,
+            maxYBend = -0.45f,
+            minXBias = 15,
+            maxXBias = 25,
+            minYBias = 15,
+            maxYBias = 25,
+            speedXBend = new(-0.008f, 0.008f),
+            speedYBend = new(-0.002f, 0.002f),
+        };
+        var bend = new SceneObject(BendName).With(new WorldBend { BendX = 0.4f, BendY = -0.7f, BiasX = 20, BiasY = 20 }, drift);
+        scene.Container.Holding(horizon.With(air), bend);
+    }
+
+    private static void InstallAircraft(MainScene scene)
+    {
+        List<SceneObject> aircraft =
+        [
+            Aircraft(SetPieceModels.Aeroplane, Sounds.Aeroplane, speed: 30,
+                new(new(14, 34, 150), new(-8, 26, -30), true), new(new(-16, 36, 150), new(6, 27, -30), true),
+                new(new(-12, 24, -30), new(14, 40, 160), false)),
+            Aircraft(SetPieceModels.Airship, null, speed: 5,
+                new(new(-60, 38, 100), new(60, 40, 85), false), new(new(60, 42, 105), new(-60, 38, 90), false)),
+        ];
+        scene.MainCamera.With(new PlaneController { listPlane = aircraft, timeCheck = 14, percentShow = 70 });
+        scene.Container.Holding(aircraft);
+    }
+
+    private static SceneObject Aircraft(Mesh model, SoundClip? sound, float speed, params PointStartEnd[] paths) =>
+        new SceneObject("Aircraft").Hidden().With(
+            new MeshView(model), new PlaneFly { listPath = [.. paths], audioComming = sound, speedStandar = speed, rangeAudioComming = 70 });
+}
