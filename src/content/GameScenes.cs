@@ -10,6 +10,7 @@ public static class GameScenes
     /// <summary>Makes the engine. Its first frame brings up the boot scene.</summary>
     public static Engine Launch(Host host, GameSettings settings, int seed)
     {
+        TrackPools.Prepare();
         var engine = new Engine(host, seed, name => name switch
         {
             Boot => BootScene.Build(),

@@ -60,11 +60,12 @@ public sealed class MainScene
 
         PickupSetup.Install(scene);
 
-        // track
+        TrackSetup.Install(scene);
 
         RunnerScene.Install(scene);
 
         MainPage.Install(scene);
+        TrackSetup.Connect(scene);
 
         EquipmentShop.Install(scene);
         ItemShop.Install(scene);

@@ -8,8 +8,8 @@ internal static class LoadingScene
         var loader = new LoadController
         {
             nameSceneLoad = GameScenes.Main,
-            poolTerrains = new SceneObject("TerrainPool").With(new CreatePoolTerrains()),
-            poolOthers = new SceneObject("OtherPools"),
+            poolTerrains = TrackPools.Terrain(settings),
+            poolOthers = TrackPools.Others(),
             colorStart = Palette.Amber,
             colorEnd = Palette.Cyan,
         };

@@ -17,17 +17,17 @@ internal static class ChaseSetup
         {
             aniEnemy = model.FindInTree<ClipPlayer>()!,
             numEditSpeed = 1,
-            pointShow = new SceneObject("PointShow").At(0.5f, 0, -3),
+            pointShow = new SceneObject("PointShow").At(6.4f, 0, -15),
             pointX = 1.2f,
-            pointZNear = -3.6f,
+            pointZNear = -3.9f,
             pointZFar = -15,
             speedMoveNearFar = 12,
         };
         ChaserClips.Fill(enemy);
         page.enemyLeft = new SceneObject("Chaser").With(enemy).Holding(model, enemy.pointShow);
-        page.pointStartEnemyLeft = new(-3.2f, 0, -6);
+        page.pointStartEnemyLeft = new(-3.2f, 0, 8);
         page.policeCar = PatrolCar.Model();
-        page.pointPoliceCar = new(4.6f, 0, -8);
+        page.pointPoliceCar = new(-5.2f, 0, 15);
 
         // A menu over water stands on a jetty, off which the run begins.
         page.seaPath = new SceneObject("Jetty").With(new MeshView(Jetty))

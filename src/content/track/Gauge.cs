@@ -3,10 +3,7 @@ namespace Ravelline.Content;
 /// <summary>The measures that the track, its models and the runner's moves are all built to.</summary>
 public static class Gauge
 {
-    public const float Lane = 5;
-
-    /// <summary>Units a second for each unit of the game's speed, which starts at 0.75.</summary>
-    public const float TrackSpeed = 40;
+    public const float Lane = Tuning.LaneWidth;
 
     public const float WaterLevel = -2.5f;
 
@@ -28,9 +25,6 @@ public static class Gauge
 
     /// <summary>How high a coin or a pickup floats above what it lies on.</summary>
     public const float Hover = 1.7f;
-
-    /// <summary>The rise of a plain jump.</summary>
-    public const float JumpHeight = 4.2f;
 
     /// <summary>The length of a plain jump early in a run.</summary>
     public const float JumpLength = 26;

@@ -3,9 +3,6 @@ namespace Ravelline.Content;
 /// <summary>Puts the track, and everything that moves over it but the runner, into the main scene.</summary>
 public static class TrackSetup
 {
-    /// <summary>The object, in the main page, that the settings box switches to bend or flatten the world.</summary>
-    public const string BendName = "CurvedWorld";
-
     private const int RailYardScene = 0;
     private const int HarbourScene = 1;
     private const int OldTownScene = 2;
@@ -24,15 +21,10 @@ public static class TrackSetup
             listIndexScenesNormal = [RailYardScene, HarbourScene, OldTownScene],
             listIndexScenesBonus = [BonusScene],
             listIndexScenesTemple = [TempleScene],
-            numEditSpeed = Gauge.TrackSpeed,
-            pointBySpeed = 0.8f,
-
-            // From the starting speed to the top speed in about six minutes.
-            timeChangeSpeed = 1,
-            stepSpeedMove = 0.0023f,
-
-            // The camera is some way behind the runner, and must not see a block go.
-            destanShowMore = 15,
+            numEditSpeed = Tuning.TrackSpeed,
+            pointBySpeed = Tuning.PointsPerUnit,
+            timeChangeSpeed = Tuning.SpeedStepSeconds,
+            stepSpeedMove = Tuning.SpeedStep,
             fakeFogWater = new SceneObject("Mist").With(new MeshView(Mist, new Material { Blend = Blend.Transparent, Glow = 1 })).Hidden(),
         };
         scene.MainCamera.With(track, new RotateSkyBox { speed = 0.4f }, new ChangeHeightFog { Enabled = false });
@@ -91,7 +83,7 @@ public static class TrackSetup
             speedXBend = new(-0.008f, 0.008f),
             speedYBend = new(-0.002f, 0.002f),
         };
-        var bend = new SceneObject(BendName).With(new WorldBend { BendX = 0.4f, BendY = -0.7f, BiasX = 20, BiasY = 20 }, drift);
+        var bend = new SceneObject("CurvedWorld").With(new WorldBend { BendX = 0.4f, BendY = -0.7f, BiasX = 20, BiasY = 20 }, drift);
         scene.Container.Holding(horizon.With(air), bend);
     }
 

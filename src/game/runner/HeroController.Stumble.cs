@@ -124,9 +124,11 @@ public sealed partial class HeroController
 
     private bool IsInsideObstacle()
     {
+        // A little above the soles, which lie exactly on the roof of a train that he stands on.
+        var ankles = Object.Position + Vector3.UnitY * 0.2f;
         foreach (var obstacle in listCollCheck)
         {
-            if (obstacle.IsRunning && obstacle.Bounds.Contains(Object.Position))
+            if (obstacle.IsRunning && obstacle.Bounds.Contains(ankles))
                 return true;
         }
         return false;

@@ -15,7 +15,7 @@ internal static class CoinProps
     public static SceneObject Arc(Placement at, BlockBuilder block) => Trail(7, i =>
     {
         var along = (i - 3) / 3f;
-        return new(0, Gauge.JumpHeight * (1 - 0.85f * along * along), along * 0.44f * Gauge.JumpLength);
+        return new(0, Tuning.JumpHeight * (1 - 0.85f * along * along), along * 0.44f * Gauge.JumpLength);
     });
 
     public static SceneObject Dip(Placement at, BlockBuilder block) =>

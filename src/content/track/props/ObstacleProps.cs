@@ -34,7 +34,7 @@ internal static class ObstacleProps
 
     /// <summary>A tall one counts as a train for the tasks; one that can be jumped is just something to land on.</summary>
     public static SceneObject Blocker(Placement at, BlockBuilder block) =>
-        Vehicle(at, block, "train", at.Height > Gauge.JumpHeight ? Tags.GroundTrain : "", block.Scene.Horn);
+        Vehicle(at, block, "train", at.Height > Tuning.JumpHeight ? Tags.GroundTrain : "", block.Scene.Horn);
 
     public static SceneObject Ramp(Placement at, BlockBuilder block) =>
         Obstacle("", at.Length, Model(at, block, at.Look ?? at.Prop), Incline(at));
@@ -70,7 +70,7 @@ internal static class ObstacleProps
             model.Holding(controller.listLights = new SceneObject("Lights").With(new MeshView(lights, Light)).Hidden());
 
         // It sets off when it comes within range, and is put back by as much as it will have travelled when it meets the runner.
-        controller.speedMove = -at.Speed * Gauge.TrackSpeed / TrackObject.MotionScale;
+        controller.speedMove = -at.Speed * Tuning.TrackSpeed / TrackObject.MotionScale;
         return vehicle.Shifted(0, 0, Modules.rangeRunObj * at.Speed / (1 + at.Speed));
     }
 
