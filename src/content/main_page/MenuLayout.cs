@@ -11,7 +11,7 @@ internal static class MenuLayout
 
     public static SceneObject[] Make(PageMainGame page) =>
     [
-        Group().With(new Button(() => page.ClickPlayGame(true))),
+        Group().With(new Button(() => page.ClickPlayGame(true))).Named("TapToPlay"),
         Shade(fromTop: true).BandFromTop(0, 150, 0),
         Shade(fromTop: false).BandFromBottom(0, 240, 0),
         Group(Logo.Make().Looping(Motions.Bob)).Sized(400, 130).Pin(Side.Top, 0, 88),
@@ -30,7 +30,7 @@ internal static class MenuLayout
         Row(8, IconButton(Palette.Navy, page.ButtonRateClick, "star", 40), IconButton(Palette.Navy, page.ButtonShareFacebook, "share-network", 40))
             .Sized(88, 40).Pin(Side.TopRight, 8, FirstTile + 2 * TilePitch + 8),
 
-        Group(Title(size: 44).Keep(out page.textTapToPlay).Looping(Motions.Pulse)).BandFromBottom(168, 64, 40).Named("TapToPlay"),
+        Group(Title(size: 44).Keep(out page.textTapToPlay).Looping(Motions.Pulse)).BandFromBottom(168, 64, 40),
         FreeGiftButton(page).Pin(Side.Bottom, 0, 120),
         Row(
             8,

@@ -74,16 +74,16 @@ public static class TrackSetup
         {
             minXBend = -1.3f,
             maxXBend = 1.3f,
-            minYBend = -0.9f,
-            maxYBend = -0.45f,
+            minYBend = -0.55f,
+            maxYBend = -0.2f,
             minXBias = 15,
             maxXBias = 25,
             minYBias = 15,
             maxYBias = 25,
             speedXBend = new(-0.008f, 0.008f),
-            speedYBend = new(-0.002f, 0.002f),
+            speedYBend = new(-0.001f, 0.001f),
         };
-        var bend = new SceneObject("CurvedWorld").With(new WorldBend { BendX = 0.4f, BendY = -0.7f, BiasX = 20, BiasY = 20 }, drift);
+        var bend = new SceneObject("CurvedWorld").With(new WorldBend { BendX = 0.4f, BendY = -0.4f, BiasX = 20, BiasY = 20 }, drift);
         scene.Container.Holding(horizon.With(air), bend);
     }
 

@@ -52,7 +52,8 @@ public static class Shots
 
     /// <summary>The stage of a name or, when the name ends in a star, all whose names begin so.</summary>
     private static List<Stage> Named(string name) =>
-        Stage.All.Where(stage => name.EndsWith('*') ? stage.Name.StartsWith(name[..^1], StringComparison.Ordinal) : stage.Name == name)
+        Stage.All.Concat(BlockStages.Each())
+            .Where(stage => name.EndsWith('*') ? stage.Name.StartsWith(name[..^1], StringComparison.Ordinal) : stage.Name == name)
             .ToList() is [_, ..] found
             ? found
             : throw new UsageException($"There is no stage {name}. There are: {string.Join(' ', Stage.All.Select(stage => stage.Name))}");
