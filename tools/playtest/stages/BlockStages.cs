@@ -18,9 +18,11 @@ public static class BlockStages
         var track = Modules.Track;
         track.runCodeTerrain = (index + blocks.Count - 1) % blocks.Count;
         track.SetNewScene(scene);
-        var shift = track.listShowTerrain[0].Get<TerrainInformation>().lengthTerrain / 2;
+        var behind = track.listShowTerrain[0].Get<TerrainInformation>();
         foreach (var block in track.listShowTerrain)
-            block.Position -= Vector3.UnitZ * shift;
+            block.Position -= Vector3.UnitZ * behind.lengthTerrain / 2;
+        foreach (var passed in behind.Object.Tree().Where(part => part.Find<BarrierController>() is not null))
+            passed.Hide();
         Modules.panelMissions.Hide();
         Modules.panelChallenge.Hide();
         Modules.distanceEnemy = 2;
