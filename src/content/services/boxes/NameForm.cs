@@ -15,8 +15,7 @@ internal static class NameForm
 
         rules.form = Ui.Popup("NameForm", clickedBeside: null, Ui.Framed(
             400, 400, out var title, PutOff,
-            Ui.Panel(Panels.Face(Colour.White, 24), Ui.Group().With(new Image(PlayerArt.NoAvatar) { CornerRadius = 18 }).Fill(6, 6, 6, 10))
-                .Sized(100, 104).Pin(Side.Top),
+            PlayerArt.Framed(PlayerArt.NoAvatar, 100).Pin(Side.Top),
             Ui.Note(size: 19).Saying(AllLanguages.nameNote).BandFromTop(108, 56, sides: 0),
             Ui.Panel(Paper, prompt, Ui.Group().With(typed).Fill(16, 0, 16, 0)).BandFromTop(168, 64, sides: 0).Named("Field")
                 .With(rules.inputField, new TakesKeysWhenShown()),

@@ -11,7 +11,7 @@ internal static class SettingsBox
         var box = new MessageSetting
         {
             callPlane = scene.MainCamera,
-            curvedWorld = scene.Container.FindInTree<CurvedController>()?.Object ?? new SceneObject(),
+            curvedWorld = scene.Container.FindInTree<CurvedController>()!.Object,
         };
         var list = new MessageListLanguage { pauseBox = scene.Page.mesPauseGame };
         scene.Page.mesSetting = list.settingBox = Settings(box);

@@ -19,7 +19,7 @@ internal static class SocialBoxes
             Box("Rate", rate, rate.ButtonRateClick, "star", noteHeight: 48, Stars()).Keep(out scene.Page.rateBox),
             Box("Share", share, share.ButtonShareClick, "share-network", noteHeight: 104, Prize(PromisedHero()))
                 .Keep(out scene.Page.shareFBBox),
-            Box("Invite", invite, invite.ButtonCloseClick, "user-plus", noteHeight: 128, Prize(ItemIcons.DiamondHeaps[1]))
+            Box("Invite", invite, invite.ButtonCloseClick, "user-plus", noteHeight: 128, Prize(Ui.Art(ItemIcons.DiamondHeaps[1], 176)))
                 .Keep(out scene.Page.inviteFBBox),
             CopiedNotice().Keep(out Modules.sharedNotice));
     }
@@ -34,10 +34,12 @@ internal static class SocialBoxes
             Ui.TextButton(Palette.Green, act, icon, out box.textButton, 26).Sized(296, 72).Pin(Side.Bottom).Named("Accept"))).With(box);
     }
 
-    private static SceneObject Prize(Picture picture) =>
-        Ui.Group(Ui.Rays(280, Palette.Cyan.WithAlpha(0.5f)), Ui.Art(picture, 176).Looping(Motions.Bob)).Sized(280, 184);
+    private static SceneObject Prize(SceneObject prize) =>
+        Ui.Group(Ui.Rays(280, Palette.Cyan.WithAlpha(0.5f)), prize.Looping(Motions.Bob)).Sized(280, 184);
 
-    private static Picture PromisedHero() => ItemIcons.Gift;
+    private static SceneObject PromisedHero() => Ui.Group(
+        PlayerArt.Framed(new FilePicture($"avatars/{Modules.codeHeroReward}.jpg"), 136).Turned(0, 0, 5),
+        Ui.Art(ItemIcons.Gift, 80).At(72, -44)).Sized(176, 176);
 
     /// <summary>Five stars in an arch.</summary>
     private static SceneObject Stars()

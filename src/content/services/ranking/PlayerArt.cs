@@ -25,4 +25,9 @@ public static class PlayerArt
           </g>
         </svg>
         """);
+
+    /// <summary>An avatar in a white frame.</summary>
+    public static SceneObject Framed(Picture avatar, float width) =>
+        Ui.Panel(Panels.Face(Colour.White, 24), Ui.Group().With(new Image(avatar) { CornerRadius = 18 }).Fill(7, 7, 7, 11))
+            .Sized(width, width + 4);
 }

@@ -1,0 +1,168 @@
+using System.Text;
+using Ravelline.Playtest;
+
+namespace Ravelline.Tests;
+
+public class ScoreClientTests
+{
+    [Fact]
+    public void Two_players_on_one_server_chase_and_like_each_other_and_the_winner_is_paid_once()
+    {
+        var ann = new Machine().OfRegular("Ann & <b>Co=1");
+        var bob = new Machine(ann, "f0e1d2c3b4a59687").OfRegular("Bob");
+        RunFor(HeadlessGame.AtMenu(ann), 9000);
+
+        var game = HeadlessGame.AtMenu(bob).StartRun().Wait(1.2f);
+        Assert.Equal(9000, Modules.totalScoreNow);
+        Assert.Contains("ANN & <B>CO=1", game.Texts);
+        Assert.False(Modules.panelHighScoreNow.Child("TextHighScore").Get<Label>().HasMarkup);
+        Modules.scorePlayer = 4000;
+        game.Click("pause").Click("Home").Wait(2);
+        Assert.Equal(9000, Modules.scoreTop);
+        game.OpenRanking().Click(SilverRows()[0].Child("BGLike"));
+
+        game = HeadlessGame.AtMenu(ann).OpenRanking();
+        Assert.Equal([("Ann & <b>Co=1", "1"), ("Bob", "0")], SilverRows().Select(NameAndLikes));
+        game.Click(SilverRows()[1].Child("BGLike"));
+
+        // Bob's like is remembered, so his next click takes it back.
+        game = HeadlessGame.AtMenu(bob).OpenRanking().Click(SilverRows()[0].Child("BGLike")).Click("house").OpenRanking();
+        Assert.Equal([("Ann & <b>Co=1", "0"), ("Bob", "1")], SilverRows().Select(NameAndLikes));
+
+        ann.Calendar.Now += TimeSpan.FromDays(7);
+        foreach (var (machine, prize) in new[] { (ann, 250_000), (bob, 150_000) })
+        {
+            game = HeadlessGame.AtMenu(machine);
+            Assert.InRange(Modules.totalCoin, prize, prize + 100);
+            game.Relaunch();
+            Assert.InRange(Modules.totalCoin, prize, prize + 100);
+        }
+    }
+
+    [Fact]
+    public void A_prize_whose_claim_was_lost_is_not_paid_again_at_the_next_reset()
+    {
+        var machine = new Machine().OfRegular();
+        machine.Web.Intercept = request => request.Address == Modules.linkGetTop && Answer(request, "12;4,7,9;0,0,0;9");
+
+        var game = HeadlessGame.AtMenu(machine).LeaveRun();
+
+        Assert.InRange(Modules.totalCoin, 50_000, 50_100);
+        var claims = game.Machine.Web.Sent.Where(request => request.Form?.Contains(("sttoper", "0,0,1")) == true);
+        Assert.Equal(2, claims.Count());
+    }
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("hangs")]
+    [InlineData("error page")]
+    [InlineData("rubbish")]
+    [InlineData("short rows")]
+    [InlineData("huge")]
+    public void A_bad_server_stops_nothing_and_leaves_nothing_behind(string fault)
+    {
+        var machine = new Machine().OfRegular();
+        machine.Web.Intercept = request => fault switch
+        {
+            "down" => Answer(request, "", status: 0),
+            "hangs" => true,
+            "error page" => Answer(request, "12;9,7,4;0,0,0;9\nA;Null;5000;5000;0;0;1;0;US", status: 500),
+            "rubbish" => Answer(request, "<html>;\0;\uFFFD;;;;;;;\n\n;;;\n99999999999999999999;x;y;z;;;;;"),
+            "short rows" => Answer(request, "A;Null\nB"),
+            _ => Answer(request, new string(';', 3_000_000)),
+        };
+
+        var game = HeadlessGame.AtMenu(machine).Click("TopRun").Wait(2);
+        Assert.Equal(fault != "hangs", Modules.containRank.FindInTree<PageRank>()!.panelList.IsShown);
+        Assert.Empty(SilverRows());
+        game.Click("Play").WaitUntil(() => Modules.statusGame == StatusGame.play);
+
+        Assert.Equal((0, 0, ""), (Modules.totalCoin, Modules.scoreTop, Modules.linkIconTop));
+        Assert.Empty(Modules.fbHighScore);
+    }
+
+    [Fact]
+    public void A_tier_keeps_line_numbers_ends_at_a_broken_line_and_outlasts_a_failed_reload()
+    {
+        var game = HeadlessGame.AtMenu();
+        var reply = "A;Null;5000;0;0;0;1;0;US\n\nC;Null;999;0;0;0;3;0;us\nD;Null;many;0;0;0;4;0;US\nE;Null;1000;0;0;0;5;0;US\n";
+        game.Machine.Web.Intercept = request => Answer(request, reply);
+
+        game.OpenRanking();
+        reply = "null";
+        game.Click("house").OpenRanking();
+
+        var rows = SilverRows();
+        Assert.Equal(["1", "3"], rows.Select(row => row.Child("Index").Get<Label>().Text));
+        Assert.Equal([true, false], rows.Select(row => row.Child("Badge").Get<Image>().Enabled));
+        Assert.Equal([false, true], rows.Select(row => row.Child("Flag").Children[0].Get<Image>().Picture == Modules.iconWorld));
+
+        reply = string.Concat(Enumerable.Repeat("A;Null;5000;0;0;0;1;0;US\n", 9000));
+        game.Click("house").OpenRanking();
+        Assert.Equal(Modules.maxListRank, SilverRows().Length);
+    }
+
+    [Theory]
+    [InlineData("{0}003.jpg", true)]
+    [InlineData("{0}../GetMissions.php", false)]
+    [InlineData("{0}003.jpg?next=1", false)]
+    [InlineData("http://example.org/Brackenfold/Avatars/003.jpg", false)]
+    [InlineData("file:///etc/passwd", false)]
+    public void An_avatar_is_fetched_only_from_the_servers_avatar_folder(string pattern, bool fetched)
+    {
+        var game = HeadlessGame.AtMenu();
+        var link = pattern.Replace("{0}", Modules.linkAvatarNull);
+        game.Machine.Web.Intercept = request => request.Address != link && Answer(request, $"A;{link};5000;0;0;0;1;0;US");
+
+        game.OpenRanking();
+
+        Assert.Equal(fetched, game.Machine.Web.Sent.Any(request => request.Address == link));
+        Assert.Equal(fetched, SilverRows()[0].Child("Avatar").Get<Image>().Picture is PixelPicture);
+    }
+
+    [Fact]
+    public void A_run_is_posted_only_when_it_beats_the_best_of_its_mode()
+    {
+        var game = HeadlessGame.AtMenu();
+        (bool Dogecoin, float Score, string? Posted)[] runs =
+            [(false, 502.5f, "scoreWeek 502"), (false, 502.5f, null), (true, 303.5f, "scoreDoge 304"), (false, 400, null)];
+
+        foreach (var (dogecoin, score, posted) in runs)
+        {
+            game.Machine.Web.Sent.Clear();
+            (Modules.playDogecoinMode, Modules.scorePlayer) = (dogecoin, score);
+            Modules.MainPage.UpdateScoreNow();
+            Assert.Equal(posted, game.Machine.Web.Sent.Select(request => $"{request.Form![5].Name} {request.Form[5].Value}").SingleOrDefault());
+        }
+    }
+
+    [Fact]
+    public void A_new_high_score_brings_its_badge_to_the_menu()
+    {
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveScore", 999));
+        Assert.False(Modules.MainPage.myBadge.Enabled);
+
+        RunFor(game, 10_000).Wait(2);
+
+        Assert.Same(Badges.All[2], Modules.MainPage.myBadge.Picture);
+        Assert.Contains(Sounds.BadgeChange, game.Sound.Played);
+    }
+
+    private static HeadlessGame RunFor(HeadlessGame game, int score)
+    {
+        game.StartRun().Click("pause");
+        Modules.scorePlayer = score;
+        return game.Click("Home").Wait(1);
+    }
+
+    private static bool Answer(WebRequest request, string body, int status = 200)
+    {
+        request.Finish(status, Encoding.UTF8.GetBytes(body));
+        return true;
+    }
+
+    private static SceneObject[] SilverRows() => [.. Modules.containRank.FindInTree<PageRank>()!.parentSilver.Children[2..]];
+
+    private static (string, string) NameAndLikes(SceneObject row) =>
+        (row.Child("Name").Get<Label>().Text, row.Child("BGLike").Get<ButtonLike>().textLike.Text);
+}

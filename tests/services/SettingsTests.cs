@@ -1,0 +1,88 @@
+using Ravelline.Playtest;
+
+namespace Ravelline.Tests;
+
+public class SettingsTests
+{
+    [Fact]
+    public void Each_setting_has_its_effect_at_once_and_after_a_relaunch()
+    {
+        var game = HeadlessGame.AtMenu().Click("gear");
+        var swipe = Modules.MainPage.minSwipeDistX;
+        Assert.True(Box.curvedWorld.IsActive);
+
+        game.Click("music-notes").Click("speaker-high").Click("users").Click("globe").Click(Box.sliderSensitivity.Object);
+        AssertAllChanged();
+        game.Machine.Web.Sent.Clear();
+        game = game.Relaunch();
+        AssertAllChanged();
+        Assert.DoesNotContain(game.Machine.Web.Sent, request => request.Address == Modules.linkGetCountry);
+
+        void AssertAllChanged()
+        {
+            game.Sound.Played.Clear();
+            Modules.PlayAudioClipFree(Sounds.Button);
+            Assert.Empty(game.Sound.Played);
+            Assert.Empty(game.Sound.Looping);
+            Assert.False(Box.curvedWorld.IsActive);
+            Assert.Equal(50, Modules.valueSensitivity);
+            Assert.Equal(swipe + 8, Modules.MainPage.minSwipeDistX);
+        }
+    }
+
+    [Fact]
+    public void The_level_of_effects_goes_round_and_is_stored_each_time()
+    {
+        var game = HeadlessGame.AtMenu().Click("gear");
+        foreach (var (shown, stored) in new[] { ("High", "0"), ("Low", "2"), ("Medium", "1") })
+        {
+            game.Click("sparkle");
+            Assert.Equal((shown, stored), (Box.valueReducedEffect.Text, SaveLoadData.LoadData("SaveReducedEffect", true)));
+        }
+    }
+
+    [Fact]
+    public void A_language_shows_at_once_in_a_paused_run_and_is_kept()
+    {
+        var game = HeadlessGame.InRun().Click("pause").Click("Settings").Click("translate").Click("Русский");
+        Assert.Contains(AllLanguages.menuLevelEffect[1], game.Texts);
+        Assert.Contains(AllLanguages.playGoHome[1], game.Texts);
+        Assert.False(Box.listLanguages.IsShown);
+
+        game.Click("translate");
+        Assert.Single(game.Texts, "Русский");
+        game.Press(Key.Escape).Wait(0.4f);
+        Assert.Equal((false, 0), (Box.Object.IsShown, Clock.Scale));
+
+        Assert.Contains(AllLanguages.menuTapToPlay[1], game.Relaunch().Texts);
+    }
+
+    [Fact]
+    public void Rating_and_the_privacy_button_open_their_pages_and_quit_quits()
+    {
+        var game = HeadlessGame.AtMenu(settings: new GameSettings { StorePage = "store", PrivacyPage = "privacy" });
+
+        game.Click("star").Click("Accept").Click("gear").Click("shield-check").Click("sign-out");
+
+        Assert.Equal(["store", "privacy"], game.Machine.Device.Opened);
+        Assert.Equal("1", SaveLoadData.LoadData("SaveRateGame", true));
+        Assert.True(game.Machine.Device.HasQuit);
+    }
+
+    [Fact]
+    public void Sharing_copies_the_boast_and_gives_the_promised_hero_once()
+    {
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveScore", 12_345_678)).Click("share-network").Click("Accept");
+        Assert.Equal(
+            "Ravelline is a fun, addicting, endless running game. I scored 12345678 points, in Ravelline, what about you?",
+            game.Machine.Device.Clipboard);
+
+        game = game.Relaunch().Click("share-network");
+
+        Assert.False(Modules.MainPage.shareFBBox.IsShown);
+        Assert.Contains(AllLanguages.shareCopied.Current(), game.Texts);
+        Assert.Single(Modules.listHeroUnlock, Modules.codeHeroReward);
+    }
+
+    private static MessageSetting Box => Modules.MainPage.mesSetting.Get<MessageSetting>();
+}

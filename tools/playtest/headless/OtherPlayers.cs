@@ -1,0 +1,37 @@
+using Ravelline.Backend;
+
+namespace Ravelline.Playtest;
+
+/// <summary>Puts other players on a machine's server, as if their games had posted.</summary>
+public static class OtherPlayers
+{
+    /// <param name="hero">The catalogue code of the hero whose avatar the player has, if any.</param>
+    public static Machine WithPlayer(this Machine machine, string name, int score, string country = "US", string? hero = null)
+    {
+        var form = new Dictionary<string, string>
+        {
+            ["table"] = "useGorseLane",
+            ["idUser"] = $"device{score.Text()}{country}",
+            ["name"] = name,
+            ["avatar"] = hero is null ? "Null" : $"{GameSettings.BuiltInServer}/Brackenfold/Avatars/{hero}.jpg",
+            ["score"] = score.Text(),
+            ["scoreWeek"] = score.Text(),
+            ["country"] = country,
+        };
+        var reply = machine.Server.Handle(new Request("POST", "/Brackenfold/PostScoreQZ.php", "", form, GameSettings.BuiltInServer));
+        return reply.Status == 200 ? machine : throw new ArgumentException($"The server refused {name}.", nameof(name));
+    }
+
+    /// <summary>Players for every tier, with names in every script and one that does not fit.</summary>
+    public static Machine WithCrowd(this Machine machine) => machine
+        .WithPlayer("Marguerite", 14_820_355, "FR", "003")
+        .WithPlayer("はやて", 11_204_870, "JP", "004")
+        .WithPlayer("Соня", 4_310_990, "RU", "002")
+        .WithPlayer("<color=red>Wolfgang von Weitweg</color>", 2_050_400, "DE", "006")
+        .WithPlayer("ليلى", 1_000_000, "SA", "005")
+        .WithPlayer("Tiago", 733_120, "BR", "007")
+        .WithPlayer("지우", 86_400, "KR", "001")
+        .WithPlayer("Sam", 23_750, "US", "006")
+        .WithPlayer("Guest", 6_100, "Null")
+        .WithPlayer("Ngọc", 1_480, "VN", "002");
+}

@@ -1,0 +1,65 @@
+namespace Ravelline.Playtest;
+
+/// <summary>The ranking, the settings and social boxes, the name form, the ads and the store.</summary>
+public static class ServiceStages
+{
+    public static readonly Stage[] All =
+    [
+        new("ranking-loading", game => game.Click("TopRun")),
+        new("ranking-alone", game => game.OpenRanking()) { Save = machine => machine.Saved("SaveScore", 4_250) },
+        new("ranking", game => game.OpenRanking().Click("BGLike")) { Save = machine => machine.WithCrowd().Saved("SaveScore", 12_480) },
+        new("ranking-foot", game => game.OpenRanking().Drag(new(240, 120), new(240, 660)).Wait(1.5f))
+        {
+            Save = machine => machine.WithCrowd().Saved("SaveScore", 12_480),
+        },
+        new("name-form", game => game.Type("Robin")) { Save = machine => machine.Preferences.Delete("name") },
+        new("name-form-empty", game => game.Press(Key.Escape).Frames(1)) { Save = machine => machine.Preferences.Delete("name") },
+        new("settings", game => game.Click("gear").Click("music-notes")),
+        new("languages", game => game.Click("gear").Click("translate")),
+        new("rate", game => game.Click("star")),
+        new("share", game => game.Click("share-network")),
+        new("shared", game => game.Click("share-network").Click("Accept")),
+        new("invite", OpenInviteBox),
+        new("ad-video", game => game.Click("FreeGift").Wait(2)),
+        new("ad-video-watched", game => game.Click("FreeGift").Wait(4.9f)),
+        new("ad-interstitial", game => game.LeaveRun().LeaveRun()),
+        new("ad-banner", ShowBanner),
+        new("store", game => game.AskStoreFor(Products.StarterPack)),
+        new("store-declined", Decline),
+    ];
+
+    /// <summary>Goes from the menu to the ranking page, and waits for its lists.</summary>
+    public static HeadlessGame OpenRanking(this HeadlessGame game) =>
+        game.Click("TopRun").WaitUntil(() => Modules.containRank.FindInTree<PageRank>()!.panelList.IsShown).Frames(2);
+
+    /// <summary>Starts a run from the menu, and leaves it at once through the pause box.</summary>
+    public static HeadlessGame LeaveRun(this HeadlessGame game) => game.StartRun().Click("pause").Click("Home").Wait(1.2f);
+
+    /// <summary>Starts the purchase of a product, as its button in the shop does.</summary>
+    public static HeadlessGame AskStoreFor(this HeadlessGame game, string productName)
+    {
+        Purchaser.Instance!.BuyProductID(Products.All.First(product => product.Name == productName).ID);
+        return game.Wait(0.4f);
+    }
+
+    private static void OpenInviteBox(HeadlessGame game)
+    {
+        Modules.MainPage.inviteFBBox.Get<MessageInviteFB>().StartShowMessage();
+        Modules.MainPage.inviteFBBox.OpenBox();
+        game.Wait(0.4f);
+    }
+
+    private static void ShowBanner(HeadlessGame game)
+    {
+        ADSController.Instance.RequestBanner();
+        game.Wait(0.5f);
+        ADSController.Instance.ShowBanner();
+        game.Frames(2);
+    }
+
+    private static void Decline(HeadlessGame game)
+    {
+        ((PretendStore)Purchaser.Instance!.store).PaymentsFail = true;
+        game.AskStoreFor("60 keys").Click("Confirm");
+    }
+}
