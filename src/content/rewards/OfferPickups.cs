@@ -45,15 +45,14 @@ public static class OfferPickups
         .Scaled(1.1f).Turned(0, 50, 0);
 
     private static Shape BeachBall => Of(
-        Sphere(1.05f, 16).PaintFaces((centre, _) => (int)(8 + 8 * MathF.Atan2(centre.Z, centre.X) / MathF.Tau) % 8 is var gore && gore % 2 == 0
-            ? Colour.Hex(Brights[gore / 2]) : Colour.White),
+        Sphere(1.05f, 16).Turned(0, 180f / 16, 0).PaintFaces((centre, _) => GoreColour(centre)),
         Cylinder(0.24f, 2.1f, 10).Paint(0xFFFFFF)).Turned(-48, 0, -24);
 
     private static Shape Melon => Of(
         Slice(1.3f, 0.44f).Paint(0x2E9E32),
         Slice(1.16f, 0.48f).Paint(0xE6FFC8),
         Slice(1.04f, 0.52f).Paint(0xFF4560),
-        Of(5, i => Ellipsoid(0.06f, 0.11f, 0.29f, 6).At(0, -0.66f, 0).Turned(0, 0, 30 * (i - 2))).Paint(0x2A1A28)).Turned(0, 0, 24);
+        Of(5, i => BevelledBox(0.12f, 0.22f, 0.58f, 0.04f).At(0, -0.66f, 0).Turned(0, 0, 30 * (i - 2))).Paint(0x2A1A28)).Turned(0, 0, 24);
 
     public static List<ListMissionsClass> MissionItems() =>
     [
@@ -64,6 +63,12 @@ public static class OfferPickups
     public static List<ListChallengeClass> Letters() =>
         [.. Alphabet.Zip(LetterMeshes, (letter, mesh) => new ListChallengeClass(letter, Pickup(mesh, TypeItems.challenge)))];
 
+    private static Colour GoreColour(Vector3 point)
+    {
+        var gore = (int)(8 + 8 * MathF.Atan2(point.Z, point.X) / MathF.Tau) % 8;
+        return gore % 2 == 0 ? Colour.Hex(Brights[gore / 2]) : Colour.White;
+    }
+
     private static Shape Slice(float radius, float depth) =>
         Extrusion([.. Outline.Arc(radius, 180, 360, 10).Select(point => point + new Vector2(0, depth / 4 - 0.11f))], depth);
 
@@ -71,7 +76,7 @@ public static class OfferPickups
     private static Shape Letter(string letter) =>
         Cylinder(1.3f, 0.24f, 18).AlongZ().Paint(0x2B3F9E)
         + Torus(1.3f, 0.14f, 18, 5).AlongZ().Paint(0xFFFFFF).Glow(0.5f)
-        + Lettering.Text(letter, 1.3f, 0.6f, 0.05f).Paint(0xFFA21E, 0xFFF06A).Glow(0.6f);
+        + Lettering.Text(letter, 1.6f, 0.6f, 0.05f).Paint(0xFFA21E, 0xFFF06A).Glow(0.6f);
 
     private static SceneObject Pickup(Mesh mesh, TypeItems kind) => new SceneObject("Model").Holding(
         new SceneObject().With(new MeshView(mesh), new ClipPlayer { Idle = Sway }), PickupModels.Halo(kind));

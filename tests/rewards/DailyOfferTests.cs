@@ -1,0 +1,76 @@
+using System.Text;
+using Ravelline.Playtest;
+
+namespace Ravelline.Tests;
+
+public sealed class DailyOfferTests
+{
+    private const string Mission = "1;today;2;3;1;4";
+    private const string Challenge = "1;today;GO;4;5,5";
+
+    [Theory]
+    [InlineData("1;today;2;3;1", "1;today;GO;4;5,5;6", 200)]
+    [InlineData("1;today;6;3;1;4", "1;today;G O;4;5,5", 200)]
+    [InlineData("1;today;2;0;1;4", "1;today;;4;5,5", 200)]
+    [InlineData("1;today;2;3;7;4", "1;today;GO;7;5,5", 200)]
+    [InlineData("1;today;-1;3;1;4", "1;today;GO;4;5", 200)]
+    [InlineData("1;today;2;3;1;99999999999", "1;today;GO;4;five,six", 200)]
+    [InlineData(Mission, Challenge, 500)]
+    public void An_offer_that_cannot_be_played_is_neither_shown_nor_stored(string mission, string challenge, int status)
+    {
+        var game = HeadlessGame.AtMenu(Served(mission, challenge, status));
+        Assert.Contains("No missions", game.Click("Missions").Texts);
+        Assert.Contains("No challenge", game.Click("Apply").Click("Challenge").Texts);
+        Assert.Equal("", game.Machine.Preferences.GetText("SaveDataMissions") + game.Machine.Preferences.GetText("SaveDataChallenge"));
+    }
+
+    [Fact]
+    public void A_stored_offer_that_cannot_be_played_gives_way_to_a_fresh_one()
+    {
+        HeadlessGame.InRun(Served(Mission + "\r\n", Challenge + "\n").Saved("SaveDataMissions", "1;x;99;3;1;4").Saved("SaveDataChallenge", "1"));
+        Assert.Equal((Mission, Challenge), (Modules.dataMissionsUse, Modules.dataChallengeUse));
+    }
+
+    [Fact]
+    public void The_first_offer_is_taken_unasked_and_a_dropped_one_only_when_the_player_says_so()
+    {
+        var game = HeadlessGame.AtMenu(Served(Mission, Challenge)).Click("Missions").Click("Cancel");
+        Assert.Equal("", Modules.dataMissionsUse);
+
+        game.Click("Apply");
+        game.Machine.Web.Intercept = _ => true;
+        game.Relaunch();
+        Assert.Equal(Mission, Modules.dataMissionsUse);
+    }
+
+    [Fact]
+    public void Letters_count_only_in_order_and_a_finished_word_is_not_offered_again_until_tomorrow()
+    {
+        var game = HeadlessGame.InRun(Served(Mission, Challenge));
+        Modules.CollectLetter("O", 1);
+        Modules.CollectLetter("G", 0);
+        Modules.CollectLetter("G", 0);
+        Assert.Equal(0, Modules.totalScoreBooster);
+
+        Modules.CollectLetter("O", 1);
+        game = game.Relaunch();
+        Assert.Equal(5, Modules.totalScoreBooster);
+        Assert.Contains("No challenge", game.Click("Challenge").Texts);
+
+        game.Machine.Calendar.Now += TimeSpan.FromDays(1);
+        Assert.Contains("GO", game.Relaunch().Click("Challenge").Texts);
+    }
+
+    private static Machine Served(string mission, string challenge, int status = 200)
+    {
+        var machine = new Machine().OfRegular();
+        machine.Web.Intercept = request =>
+        {
+            var line = request.Address == Modules.linkGetMissions ? mission : request.Address == Modules.linkGetChallenge ? challenge : null;
+            if (line is not null)
+                request.Finish(status, Encoding.UTF8.GetBytes(line));
+            return line is not null;
+        };
+        return machine;
+    }
+}

@@ -1,0 +1,166 @@
+using Ravelline.Playtest;
+
+namespace Ravelline.Tests;
+
+public sealed class PrizePageTests
+{
+    private static PageSpinWheel Wheel => Modules.containWheelSpin.FindInTree<PageSpinWheel>()!;
+
+    /// <summary>Everything that a prize can add to, in the order of <see cref="RewardKind"/>, and then the mystery boxes.</summary>
+    private static int[] Stocks =>
+    [
+        Modules.totalCoin, Modules.totalKey, Modules.totalSkis, Modules.totalHeadStart, Modules.totalScoreBooster,
+        Modules.totalWheelSpin, Modules.totalScratchCard, Modules.totalMysteryBox,
+    ];
+
+    [Fact]
+    public void Every_segment_pays_what_it_shows_when_it_stops_under_the_arrow()
+    {
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveSpinWheel", 200)).Click("Spin");
+        var arrow = Modules.containWheelSpin.FindInTree<ArrowSpinCollider>()!;
+        var segments = Wheel.contentWheel.Children.Where(child => child.Name.StartsWith("Segment")).ToArray();
+        var seen = new HashSet<SceneObject>();
+        while (seen.Count < segments.Length)
+        {
+            var before = Stocks;
+            game.Click("Spin").WaitUntil(() => !Wheel.AllowCollider());
+            var top = segments.MinBy(segment => Vector3.Distance(segment.Position, arrow.Object.Position))!;
+            var (amount, picture) = (top.Children[1].Get<Label>().Text, top.Children[2].Get<Image>().Picture);
+            var (stock, gain) = Assert.Single(Gains(before), change => change.Stock != (int)RewardKind.WheelSpins);
+
+            Assert.Equal(arrow.Object.Position.X, top.Position.X, 0.5f);
+            Assert.Equal((amount, picture), (arrow.textResult.Text, arrow.imgResult.Picture));
+            Assert.Equal(amount.TrimStart('x'), gain.Text());
+            Assert.Contains(picture, PicturesOf(stock));
+            Assert.Equal(before[(int)RewardKind.WheelSpins] - 1, Modules.totalWheelSpin);
+            seen.Add(top);
+
+            if (Modules.containWheelSpin.IsShown)
+                game.Click("Spin");
+            while (!Modules.containWheelSpin.IsShown)
+                TakePrize(game);
+        }
+        Assert.Contains(Sounds.WheelTick, game.Sound.Played);
+    }
+
+    [Fact]
+    public void A_long_hold_turns_the_wheel_for_thirty_seconds_and_nothing_leaves_it_meanwhile()
+    {
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveSpinWheel", 1)).Click("Spin");
+        var button = game.Widgets.Last(widget => widget.Name == "Spin").Rect!.Centre;
+        game.Drag(button, button, frames: 70).Click("house").Press(Key.Escape).Click("Spin").Wait(28.8f);
+        Assert.True(Modules.containWheelSpin.IsShown && Wheel.AllowCollider());
+
+        game.WaitUntil(() => !Wheel.AllowCollider(), seconds: 1).Relaunch();
+        Assert.Equal(0, Modules.totalWheelSpin);
+    }
+
+    [Fact]
+    public void A_card_is_paid_once_when_most_of_it_is_rubbed_off_and_the_next_is_whole_again()
+    {
+        var game = HeadlessGame.AtMenu().EndRun(cards: 2);
+        var page = Modules.containScratchCard.FindInTree<PageScratchCard>()!;
+        var before = Stocks;
+        game.Rub(strokes: 3).Press(Key.Escape);
+        Assert.Empty(Gains(before));
+
+        game.Rub(strokes: 4);
+        Assert.Equal(page.valueShow.Text, "x" + Assert.Single(Gains(before), change => change.Gain > 0).Gain.Text());
+        Assert.Equal(1, Modules.totalScratchCard);
+
+        game.Press(Key.Escape);
+        Assert.Equal((0f, "0"), (page.meshSurfaceCard.Get<ScratchSurface>().ErasedShare, page.textBox.Text));
+    }
+
+    [Fact]
+    public void A_box_pays_what_it_names_once_however_fast_the_player_taps()
+    {
+        var game = HeadlessGame.AtMenu().EndRun(boxes: 12);
+        var page = Modules.containOpenBox.FindInTree<PageOpenMysteryBox>()!;
+        for (var left = 11; left >= 0; left--)
+        {
+            var before = Stocks;
+            game.Click("Tap").Press(Key.Escape).Click("Tap").Wait(0.4f);
+            var (stock, gain) = Assert.Single(Gains(before), change => change.Gain > 0);
+            Assert.Matches($"^{gain}x? {AllLanguages.otherNameItemBonus[stock][0]}$", page.textTitleItem.Text);
+            Assert.Equal(left, Modules.totalMysteryBox);
+            game.Click("Tap");
+        }
+        Assert.Equal([Modules.containAchievement], game.ShownPages);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { 45, 20, 20, 0, 15 })]
+    [InlineData(true, new[] { 35, 20, 15, 15, 15 })]
+    public void A_box_holds_head_starts_only_while_hoverbikes_are_allowed(bool hoverbikes, int[] percentages)
+    {
+        Modules.allowHoverbike = hoverbikes;
+        var prizes = Enumerable.Range(0, 100).Select(PageOpenMysteryBox.PrizeFor).ToArray();
+        Assert.Equal(percentages, Enumerable.Range(0, 5).Select(kind => prizes.Count(prize => (int)prize == kind)));
+    }
+
+    [Theory]
+    [InlineData(1, 0, 0, 0, "ScratchCard Results")]
+    [InlineData(1, 0, 1, 0, "ScratchCard OpenBox Results")]
+    [InlineData(2, 1, 1, 4, "ScratchCard WheelSpin OpenBox Results")]
+    [InlineData(0, 1, 0, 4, "WheelSpin Results")]
+    [InlineData(0, 2, 0, 9, "WheelSpin OpenBox WheelSpin OpenBox MainGame")]
+    [InlineData(0, 2, 0, 7, "WheelSpin ScratchCard WheelSpin ScratchCard MainGame")]
+    [InlineData(0, 1, 2, 7, "WheelSpin ScratchCard OpenBox Results")]
+    public void After_a_run_the_prize_pages_follow_one_another_until_nothing_is_left(
+        int cards, int spins, int boxes, int wheelPays, string route)
+    {
+        var game = HeadlessGame.AtMenu().EndRun(cards, spins, boxes);
+        Wheel.prize = [.. Wheel.prize.Select(_ => wheelPays)];
+        var pages = new List<string>();
+        while (true)
+        {
+            var page = Assert.Single(game.ShownPages);
+            if (pages.LastOrDefault() != page.Name)
+                pages.Add(page.Name);
+            if (page == Modules.containAchievement || page == Modules.containMainGame)
+                break;
+            TakePrize(game, keepSpins: true);
+        }
+        Assert.Equal(route, string.Join(' ', pages));
+        Assert.Equal([0, 0, 0], Stocks[^3..]);
+    }
+
+    [Fact]
+    public void A_box_from_the_shop_leads_back_to_the_shop_and_the_wheel_from_the_menu_back_to_the_menu()
+    {
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveCoin", 50_000).Saved("SaveSpinWheel", 1));
+        Assert.Equal([Modules.containMainGame], game.Click("Spin").Click("house").ShownPages);
+
+        game.Click("Shop").BuyInItemShop(ShopItem.MysteryBox);
+        TakePrize(game);
+        Assert.Equal([Modules.containShopItem], game.ShownPages);
+    }
+
+    /// <summary>Has one go on the prize page that is shown, and taps to go on.</summary>
+    /// <param name="keepSpins">Takes back spins won on a card, which would change the route.</param>
+    private static void TakePrize(HeadlessGame game, bool keepSpins = false)
+    {
+        var (page, spins) = (Assert.Single(game.ShownPages), Modules.totalWheelSpin);
+        if (page == Modules.containWheelSpin)
+            game.Click("Spin").WaitUntil(() => !Wheel.AllowCollider());
+        else if (page == Modules.containOpenBox)
+            game.Click("Tap").Wait(0.8f);
+        else
+            game.Wait(0.5f).Click("QUICK SCRATCH");
+        if (keepSpins)
+            Modules.totalWheelSpin = Math.Min(spins, Modules.totalWheelSpin);
+        if (page.IsShown)
+            game.Click(new Vector2(240, 140));
+    }
+
+    private static (int Stock, int Gain)[] Gains(int[] before) =>
+        [.. Stocks.Select((now, stock) => (Stock: stock, Gain: now - before[stock])).Where(change => change.Gain != 0)];
+
+    private static Picture?[] PicturesOf(int stock) => (RewardKind)stock switch
+    {
+        RewardKind.Coins => [ItemIcons.Diamond, .. ItemIcons.DiamondHeaps],
+        RewardKind.Hoverboards => [Modules.ChangeIconHoverboard()],
+        _ => [Modules.listIconBonus.ElementAtOrDefault(stock) ?? ItemIcons.MysteryBox],
+    };
+}

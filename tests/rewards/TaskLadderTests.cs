@@ -1,0 +1,130 @@
+using System.Text.RegularExpressions;
+using Ravelline.Playtest;
+
+namespace Ravelline.Tests;
+
+public sealed class TaskLadderTests
+{
+    [Fact]
+    public void Every_task_asks_for_the_number_in_its_text()
+    {
+        var differing = Enumerable.Range(0, 160).Where(task =>
+            Regex.Match(LanguageTask.taskContent[task][0].Replace(",", ""), @"\d+") is var number
+            && TaskTable.Targets[task].Text() != (number.Success ? number.Value : "1"));
+
+        // That one adds up the boats owned at each purchase, so its target is not a count of boats.
+        Assert.Equal([121], differing);
+    }
+
+    [Fact]
+    public void The_ladder_can_be_climbed_to_its_last_page_which_then_repeats()
+    {
+        HeadlessGame.AtMenu();
+        var pagesSeen = new SortedSet<int>();
+        for (var round = 0; round < 20_000 && Modules.totalScratchCard < 17; round++)
+        {
+            foreach (var raise in Everything)
+            {
+                pagesSeen.Add(TaskData.pageTask);
+                raise();
+            }
+        }
+        Assert.Equal(Enumerable.Range(0, 16), pagesSeen);
+        Assert.Equal((15, 17), (TaskData.pageTask, Modules.totalScratchCard));
+    }
+
+    [Fact]
+    public void Counters_never_run_ahead_or_below_nothing_and_only_one_run_tasks_start_afresh()
+    {
+        HeadlessGame.AtMenu(OnPage(1));
+        TaskEvents.CoinsPickedUp(30);
+        TaskEvents.CoinsLost(45);
+        TaskEvents.CoinsPickedUp(7);
+        TaskEvents.ObstaclePassed(Tags.Barrier);
+        Assert.Equal([0, 7, 0, 1], Counters(0, 12, 45, 14));
+
+        TaskData.ResetOneRun();
+        Assert.Equal([0, 1], Counters(12, 14));
+    }
+
+    [Fact]
+    public void A_relaunch_keeps_the_page_its_ticks_and_the_count_of_challenges()
+    {
+        var game = HeadlessGame.AtMenu(OnPage(9));
+        TaskEvents.ChallengeDone();
+        TaskEvents.ChallengeDone();
+        TaskEvents.Jumped();
+        TaskEvents.CoinsSpent(2_000_000);
+
+        game.Relaunch();
+        Assert.Equal((9, "0000100000"), (TaskData.pageTask, string.Concat(TaskData.listTask)));
+        Assert.Equal([2, 0], Counters(95, 91));
+    }
+
+    [Fact]
+    public void A_skip_costs_its_price_and_a_player_who_cannot_pay_is_told_so()
+    {
+        var game = HeadlessGame.AtMenu(OnPage(0).Saved("SaveCoin", 5000)).Click("Tasks").Click("Page2");
+        Assert.DoesNotContain("SKIP", game.Texts);
+
+        game.Click("Page1").Click("Skip4").Click("Skip4").Click("Skip5");
+        Assert.Equal((0, "0001000000"), (Modules.totalCoin, string.Concat(TaskData.listTask)));
+        Assert.Contains("Not enough DIAMOND", game.Texts);
+        Assert.Contains("Use 1 hoverboard (5000 diamonds to skip)", game.Wait(2).Texts);
+    }
+
+    [Fact]
+    public void The_last_page_cannot_be_skipped()
+    {
+        var game = HeadlessGame.AtMenu(OnPage(15).Saved("SaveCoin", 5000)).Click("Tasks").Click("Page16").Click("Skip1");
+        Assert.Equal(5000, Modules.totalCoin);
+        Assert.Contains("Roll 1000 times in total (<color=red>Can't skip</color>)", game.Texts);
+    }
+
+    [Fact]
+    public void A_skip_whose_spending_finishes_the_page_ticks_nothing_on_the_next_and_leads_to_the_card()
+    {
+        var game = HeadlessGame.AtMenu(OnPage(5, "1;1;1;0;1;1;1;1;1;1").Saved("SaveCoin", 5000));
+        TaskEvents.CoinsSpent(45_000);
+        game.Click("Tasks").Click("Page6").Click("Skip4");
+        Assert.Equal((6, "0000000000", 1), (TaskData.pageTask, string.Concat(TaskData.listTask), Modules.totalScratchCard));
+
+        game.WaitUntil(() => Modules.containScratchCard.IsShown).Wait(0.5f).Click("QUICK SCRATCH").Press(Key.Escape);
+        Assert.Equal([Modules.containMainGame], game.ShownPages);
+    }
+
+    [Fact]
+    public void A_task_finished_in_a_run_is_toasted_and_the_next_is_named_five_seconds_later()
+    {
+        var game = HeadlessGame.InRun();
+        Modules.mainCharacter.Hide();
+        TaskEvents.CoinsPickedUp(100);
+        Assert.Contains("Collect 100 diamonds", game.Wait(0.5f).Texts);
+        Assert.DoesNotContain("Score 1000 points in one run", game.Wait(4.3f).Texts);
+        Assert.Contains("Score 1000 points in one run", game.Wait(0.4f).Texts);
+    }
+
+    internal static Machine OnPage(int page, string ticks = "0;0;0;0;0;0;0;0;0;0") =>
+        new Machine().OfRegular().Saved("SaveTaskPage", page).Saved("SaveTaskList", ticks);
+
+    private static float[] Counters(params int[] tasks) => [.. tasks.Select(task => TaskData.countVar[task])];
+
+    private static Action[] Everything =>
+    [
+        () => Modules.useRocket = Modules.useBoat = true,
+        () => TaskEvents.CoinsPulledIn(500),
+        () => TaskEvents.Scored(200_000),
+        () => TaskEvents.BoxBought(100_000),
+        () => TaskEvents.BoatBought(1),
+        () => TaskData.countTimeRun = 0,
+        .. Enum.GetValues<TypeItems>().Select(kind => (Action)(() => TaskEvents.PickedUp(kind))),
+        .. new[] { Tags.Barrier, Tags.MonoTrain, Tags.GroundTrain }.Select((tag, lane) => (Action)(() =>
+        {
+            TaskEvents.Rolled(lane - 1, tag);
+            TaskEvents.Landed(tag);
+            TaskEvents.ObstaclePassed(tag);
+        })),
+        .. typeof(TaskEvents).GetMethods().Where(method => method.IsStatic && method.GetParameters() is [])
+            .Select(method => method.CreateDelegate<Action>()),
+    ];
+}
