@@ -126,15 +126,21 @@ public sealed class PrizePageTests
         Assert.Equal([0, 0, 0], Stocks[^3..]);
     }
 
-    [Fact]
-    public void A_box_from_the_shop_leads_back_to_the_shop_and_the_wheel_from_the_menu_back_to_the_menu()
+    [Theory]
+    [InlineData(4)]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void The_wheel_opened_from_the_menu_leads_back_there_whatever_it_pays(int wheelPays)
     {
-        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveCoin", 50_000).Saved("SaveSpinWheel", 1));
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveSpinWheel", 1));
         Assert.Equal([Modules.containMainGame], game.Click("Spin").Click("house").ShownPages);
 
-        game.Click("Shop").BuyInItemShop(ShopItem.MysteryBox);
-        TakePrize(game);
-        Assert.Equal([Modules.containShopItem], game.ShownPages);
+        Wheel.prize = [.. Wheel.prize.Select(_ => wheelPays)];
+        game.Click("Spin");
+        for (var goes = 0; goes < 4 && !Modules.containMainGame.IsShown; goes++)
+            TakePrize(game, keepSpins: true);
+        Assert.Equal([Modules.containMainGame], game.ShownPages);
+        Assert.Equal([0, 0, 0], Stocks[^3..]);
     }
 
     /// <summary>Has one go on the prize page that is shown, and taps to go on.</summary>

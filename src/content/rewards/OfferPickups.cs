@@ -57,11 +57,11 @@ public static class OfferPickups
     public static List<ListMissionsClass> MissionItems() =>
     [
         .. MissionMeshes.Select(mesh => new ListMissionsClass(
-            new ModelPicture(() => mesh, new Vector3(-10, 8, 0)) { Outline = Palette.Ink }, Pickup(mesh, TypeItems.missions))),
+            new ModelPicture(() => mesh, new Vector3(-10, 8, 0)) { Outline = Palette.Ink }, Pickup(mesh))),
     ];
 
     public static List<ListChallengeClass> Letters() =>
-        [.. Alphabet.Zip(LetterMeshes, (letter, mesh) => new ListChallengeClass(letter, Pickup(mesh, TypeItems.challenge)))];
+        [.. Alphabet.Zip(LetterMeshes, (letter, mesh) => new ListChallengeClass(letter, Pickup(mesh)))];
 
     private static Colour GoreColour(Vector3 point)
     {
@@ -78,6 +78,6 @@ public static class OfferPickups
         + Torus(1.3f, 0.14f, 18, 5).AlongZ().Paint(0xFFFFFF).Glow(0.5f)
         + Lettering.Text(letter, 1.6f, 0.6f, 0.05f).Paint(0xFFA21E, 0xFFF06A).Glow(0.6f);
 
-    private static SceneObject Pickup(Mesh mesh, TypeItems kind) => new SceneObject("Model").Holding(
-        new SceneObject().With(new MeshView(mesh), new ClipPlayer { Idle = Sway }), PickupModels.Halo(kind));
+    /// <summary>It sways where other pickups spin, because a letter cannot be read from behind.</summary>
+    private static SceneObject Pickup(Mesh mesh) => new SceneObject("Model").With(new MeshView(mesh), new ClipPlayer { Idle = Sway });
 }
