@@ -7,7 +7,7 @@ public sealed class GiftTests
     [Fact]
     public void A_gift_pays_only_after_its_cooldown_which_then_starts_again_and_outlasts_a_relaunch()
     {
-        var game = HeadlessGame.AtMenu().Click("Keys").Click("Watch").Wait(7);
+        var game = WithTenKeys().Click("Keys").Click("Watch").Wait(7);
         Assert.Equal(10, Modules.totalKey);
 
         game.WaitUntil(() => game.Texts.Contains("Click view")).Click("Watch").Wait(7);
@@ -21,7 +21,7 @@ public sealed class GiftTests
     [InlineData("Boards", 10, 0)]
     public void Setting_the_clock_back_costs_the_stock_of_the_gift(string gift, int keys, int boards)
     {
-        var game = HeadlessGame.AtMenu();
+        var game = WithTenKeys();
         game.Machine.Calendar.Now -= TimeSpan.FromMinutes(30);
         Assert.DoesNotContain("Please wait!", game.Click(gift).Texts);
 
@@ -34,9 +34,11 @@ public sealed class GiftTests
     [InlineData(9)]
     public void Another_time_zone_neither_wipes_the_stock_nor_shortens_the_wait(int hours)
     {
-        var game = HeadlessGame.AtMenu();
+        var game = WithTenKeys();
         game.Machine.Calendar.Zone = TimeZoneInfo.CreateCustomTimeZone("Away", TimeSpan.FromHours(hours), "Away", "Away");
         Assert.Contains("Please wait!", game.Click("Keys").Texts);
         Assert.Equal(10, Modules.totalKey);
     }
+
+    private static HeadlessGame WithTenKeys() => HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveKey", 10));
 }

@@ -16,6 +16,14 @@ internal static class GiftBoxes
         Ui.Bar(out gift.runProgress, Palette.Green).Holding(Ui.Heading(size: 18).Fill(12, 0, 12, 0).Keep(out gift.textStatus))
             .BandFromTop(264, 36),
         Ui.Button(Palette.Grape, gift.ButtonViewAdsClick, Ui.Row(12, Ui.RaisedIcon("video-camera", 40), Ui.RaisedIcon("play", 28)))
-            .Sized(200, 64).Pin(Side.Bottom).Named("Watch")))
+            .With(new WaitingLook(gift)).Sized(200, 64).Pin(Side.Bottom).Named("Watch")))
         .With(gift).Keep(out gift.messageBox);
+
+    /// <summary>Greys the button until the bar is full.</summary>
+    private sealed class WaitingLook(CooldownGift gift) : Behaviour
+    {
+        private static readonly Picture Ready = Panels.Face(Palette.Grape), Waiting = Panels.Face(Palette.Slate);
+
+        protected override void OnLateFrame() => Object.Get<Image>().Picture = gift.runProgress.Fill >= 1 ? Ready : Waiting;
+    }
 }

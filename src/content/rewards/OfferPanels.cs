@@ -6,7 +6,7 @@ internal static class OfferPanels
     private const float SlideSeconds = 0.25f;
 
     /// <summary>Bright enough for dark letters, and dark enough for yellow ones.</summary>
-    private static readonly Picture LetterGround = new PanelPicture(Colour.Hex(0x4DB2FA), Palette.Blue, 14)
+    private static readonly Picture LetterGround = new PanelPicture(Palette.Blue, Palette.Blue.Darker(0.12f), 14)
     {
         Border = Colour.White,
         BorderWidth = 2,
@@ -27,7 +27,7 @@ internal static class OfferPanels
                 new UiRect { AnchorMin = new(0, 0), AnchorMax = new(0, 1), Pivot = new(0, 0.5f) },
                 new UiStack { IsRow = true, Padding = 10, FitsContent = true },
                 new Image(LetterGround))
-            .Holding(Ui.Group().With(new Label { FontSize = 24, OutlineColour = Palette.Ink, OutlineWidth = 1 }).Sized(28, 40).Named("Text"));
+            .Holding(Ui.Group().With(new Label { FontSize = 25 }).Sized(27, 40).Named("Text"));
         return Placed(208, Ui.Group(letters)).Named("WordPanel");
     }
 

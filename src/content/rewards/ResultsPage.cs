@@ -18,7 +18,7 @@ internal static class ResultsPage
         return scene.AddPage(
             "Results",
             page,
-            StudioCamera(distance: 23, aimHeight: -1.25f, pitch: 9),
+            StudioCamera(distance: 24.5f, aimHeight: -1.6f, pitch: 9),
             Ui.Backdrop(Palette.Blue, 200),
             Podium(1.7f, Palette.Navy.Lighter(0.15f)),
             Ui.Sheet(
@@ -46,11 +46,12 @@ internal static class ResultsPage
 
     private static SceneObject Advertisement(PageAchievement page) => Ui.Panel(
         Panels.Well,
-        Ui.Group().With(page.Texture = new Image { Stretches = true, CornerRadius = 10 }).Sized(88, 56).Pin(Side.Left, 8),
-        Ui.Art(null, 40).Pin(Side.Left, 32).Keep(out page.Icon),
-        Ui.Heading(size: 17, across: Align.Start).Wrapping().Fill(104, 4, 116, 26).Keep(out page.AdHeadLine),
-        Ui.Art(null, 18).Pin(Side.BottomLeft, 104, 8).Keep(out page.Adchoice),
-        Ui.Note(size: 14, across: Align.Start).Fill(126, 44, 116, 6).Keep(out page.Advertiser),
-        Ui.TextButton(Palette.Blue, clicked: null, out _, 17).Sized(104, 48).Pin(Side.Right, 8).Keep(out page.CallToAction))
+        Ui.Group().With(page.Texture = new Image { Stretches = true, CornerRadius = 10 }).Sized(60, 60).Pin(Side.Left, 8),
+        Ui.Art(null, 26).Pin(Side.BottomLeft, 48, 2).Keep(out page.Icon),
+        Ui.Heading(size: 17, across: Align.Start).Wrapping().Fill(84, 4, 132, 26).Keep(out page.AdHeadLine),
+        Ui.Art(null, 18).Pin(Side.BottomLeft, 84, 8).Keep(out page.Adchoice),
+        Ui.Note(size: 14, across: Align.Start).Fill(106, 44, 132, 6).Keep(out page.Advertiser),
+        Ui.Button(Palette.Blue, clicked: null, Ui.Heading(size: 16).Wrapping().Fill(6, 2, 6, 2))
+            .Sized(120, 56).Pin(Side.Right, 8).Keep(out page.CallToAction))
         .Keep(out page.AdContainer);
 }

@@ -5,6 +5,14 @@ internal static class RewardPanel
 {
     private const float Seconds = 2.4f;
 
+    private static readonly Picture Ground = new PanelPicture(Palette.Grape.Lighter(0.1f), Palette.Grape.Darker(0.35f), 24)
+    {
+        Border = Palette.Amber.Lighter(0.4f),
+        BorderWidth = 4,
+        Shadow = Palette.Ink.WithAlpha(0.7f),
+        ShadowSize = 18,
+    };
+
     private static readonly Curve Size = new((0, 0), (0.22f, 1.15f), (0.36f, 1), (Seconds - 0.3f, 1), (Seconds - 0.18f, 1.1f), (Seconds, 0));
 
     private static readonly Clip Shows = new Clip("Shows", Seconds)
@@ -15,11 +23,11 @@ internal static class RewardPanel
         Ui.Group(
             Ui.Rays(380, Colour.Hex(0xFFE45A)),
             RewardWidgets.Confetti(whenShown: true).Scaled(0.7f),
-            Ui.Panel(Panels.Box).Sized(280, 104)),
+            Ui.Panel(Ground)),
         Ui.Group(
-            Ui.Title(size: 32).Sized(440, 48).At(0, 84),
-            Ui.Art(null, 112).At(-76, 6),
-            Ui.Title(size: 44).Sized(144, 64).At(52, 4)))
-        .Sized(280, 104).Pin(Side.Top, 0, 192).Named("RewardPanel")
+            Ui.Title(size: 26).BandFromTop(4, 36, 12),
+            Ui.Art(null, 76).At(-68, -14),
+            Ui.Title(size: 44).Sized(160, 64).At(48, -14)))
+        .Sized(320, 128).Pin(Side.Top, 0, 96).Named("RewardPanel")
         .With(new DisableMe(), new StateMachine(new State(Shows)) { RealTime = true }).Hidden();
 }
