@@ -59,6 +59,7 @@ public sealed class MainScene
         Startup.Install(scene);
 
         PickupSetup.Install(scene);
+        EquipmentCatalogue.Install(scene);
 
         TrackSetup.Install(scene);
 

@@ -1,30 +1,87 @@
 namespace Ravelline.Content;
 
-/// <summary>The boards, jetpacks and boats, in the order of the shop.</summary>
+/// <summary>The templates of the boards, jetpacks and boats, in the order of the shop.</summary>
 public static class EquipmentCatalogue
 {
-    private static readonly Mesh Board = Shape.RoundedBox(1.1f, 0.16f, 3, 0.08f).Paint(0xF5504A).At(0, -0.08f, 0).ToMesh();
-    private static readonly Mesh Jetpack = PickupShapes.Jetpack.Scaled(0.7f).At(0, -0.1f, -0.3f).ToMesh();
-    private static readonly Mesh Boat = PickupShapes.Hoverbike.ToMesh();
+    private static readonly IconHoverBuy[] Icons = [.. Offers.Boards.Select((offer, index) => new IconHoverBuy(
+        CodeOf(index), ItemIcons.Portrait(() => Posed(offer.Design.Still, IsHoverbike(index)), default)))];
 
     public static void Fill(ListCharacterUse catalogue)
     {
-        foreach (var number in Enumerable.Range(1, 20))
-        {
-            var code = number.Text("D3");
-            var entry = new SkisController
-            {
-                idSkis = code, noteSkis = number - 1, costSkis = 800 * number, isHoverbike = Modules.listIDSkisHover.Contains(code),
-            };
-            catalogue.listSkisUse.Add(Template(entry.isHoverbike ? Boat : Board, Bones.Deck, entry));
-            catalogue.listIcon.Add(new IconHoverBuy(code, ItemIcons.Hoverboard));
-        }
-        catalogue.listJetpackUse.AddRange(Enumerable.Range(1, 8).Select(number => Template(Jetpack, Bones.Back,
-            new JetpackController { idJetpack = number.Text("D3"), noteJetpack = number - 1, costJetpack = 2000 * number })));
-        catalogue.listBoatUse.AddRange(Enumerable.Range(1, 16).Select(number => Template(Boat, Bones.Deck,
-            new BoatController { idBoat = number.Text("D3"), noteBoat = number - 1, costBoat = 1000 * number })));
+        (catalogue.listSkisUse, catalogue.listJetpackUse, catalogue.listBoatUse) = (Boards(), Jetpacks(), Boats());
+        catalogue.listIcon = [.. Icons];
     }
 
-    private static SceneObject Template(Mesh mesh, string bone, Behaviour entry) =>
-        new SceneObject().With(new MeshView(mesh), entry).WornOn(bone);
+    /// <summary>Puts the secret boxes' boards into the main scene.</summary>
+    public static void Install(MainScene scene)
+    {
+        var secrets = SecretBoards();
+        (scene.Resources.hoverSecretBox1, scene.Resources.hoverSecretBox2) = (secrets[0], secrets[1]);
+    }
+
+    public static List<SceneObject> Boards() => [.. Offers.Boards.Select(Board)];
+
+    public static List<SceneObject> SecretBoards() =>
+        [.. Offers.SecretBoards.Select((offer, index) => Board(offer, Offers.Boards.Length + index))];
+
+    public static List<SceneObject> Jetpacks() => [.. Offers.Jetpacks.Select(Jetpack)];
+
+    public static List<SceneObject> Boats() => [.. Offers.Boats.Select(Boat)];
+
+    internal static string CodeOf(int index) => (index + 1).Text("D3");
+
+    internal static bool IsHoverbike(int index) => Modules.listIDSkisHover.Contains(CodeOf(index));
+
+    private static SceneObject Board(Offer offer, int index) => offer.Design.Model().WornOn(Bones.Deck)
+        .Sparking(offer.Design.Body.Bounds)
+        .With(CoinScanners.Of(TypeMagnet.hoverboard), new SkisController
+        {
+            idSkis = CodeOf(index),
+            noteSkis = index,
+            costSkis = offer.Price,
+            speedPercent = offer.SpeedBonus,
+            iconSale = BadgeOf(offer),
+            isHoverbike = IsHoverbike(index),
+            haveSwipe = offer.Swipes is not null,
+            swipeLeft = offer.Swipes?.Left,
+            swipeRight = offer.Swipes?.Right,
+            swipeUp = offer.Swipes?.Up,
+            swipeDown = offer.Swipes?.Down,
+        });
+
+    private static SceneObject Jetpack(Offer offer, int index)
+    {
+        var isBroom = offer == Offers.Broom;
+        var model = offer.Design.Model().With(new JetpackController
+        {
+            idJetpack = CodeOf(index),
+            noteJetpack = index,
+            costJetpack = offer.Price,
+            speedPercent = offer.SpeedBonus,
+            iconSale = BadgeOf(offer),
+            isWing = offer.Design.HasWings,
+            isBroom = isBroom,
+        });
+
+        // The broom is built round its own middle, so that it lies in the middle of its row in the shop.
+        return isBroom ? model.WornOn(Bones.Deck, new Vector3(0, RiderFit.BroomHeight, 0))
+            : (offer.Design.HasWings ? model.Flapping() : model).WornOn(Bones.Back);
+    }
+
+    private static SceneObject Boat(Offer offer, int index) => offer.Design.Model().WornOn(Bones.Deck)
+        .Spraying(offer.Design.Body.Bounds)
+        .With(new BoatController
+        {
+            idBoat = CodeOf(index),
+            noteBoat = index,
+            costBoat = offer.Price,
+            speedPercent = offer.SpeedBonus,
+            iconSale = BadgeOf(offer),
+        });
+
+    private static Picture? BadgeOf(Offer offer) => offer.OnSale ? Products.Sale : null;
+
+    /// <summary>A board shows its deck from corner to corner of the icon, and a bike its flank.</summary>
+    private static Shape Posed(Shape ride, bool isHoverbike) =>
+        isHoverbike ? ride.Turned(0, 125, 0).Turned(-20, 0, 0) : ride.Turned(0, 48, 0).Turned(-62, 0, 0);
 }

@@ -86,6 +86,7 @@ public static class HeroTemplates
     {
         (hero.aniHero, hero.numSpeedAni) = (figure.Get<ClipPlayer>(), 1);
         HeroClips.Fill(hero);
+        CarriedBoard.GiveTo(figure);
         hero.boneTrap = figure.FindDescendant(Bones.Trap);
         hero.boneFlyCam = figure.FindDescendant(Bones.DroneGrip)!;
         hero.myBagTake = figure.FindDescendant(Bones.HeldBag)!;

@@ -18,8 +18,6 @@ public static class RunnerScene
     {
         var catalogue = new ListCharacterUse { listHeroUse = HeroTemplates.All() };
         EquipmentCatalogue.Fill(catalogue);
-        foreach (var board in catalogue.listSkisUse)
-            board.Add(CoinScanners.Of(TypeMagnet.hoverboard));
         return new SceneObject("Catalogue").With(catalogue);
     }
 }

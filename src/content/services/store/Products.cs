@@ -26,7 +26,7 @@ public static class Products
         Array.FindIndex(Shelf, entry => entry.Product.ID == id) is >= 0 and var index ? Shelf[index] : null;
 
     /// <summary>A star-shaped sticker with a per-cent sign, for the best buys.</summary>
-    private static Picture Sale => new DrawnPicture($"""
+    public static Picture Sale => field ??= new DrawnPicture($"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100" stroke-linejoin="round" stroke-linecap="round">
           <polygon points="{Badges.Star(12, 46, 37)}" fill="#f5504a" stroke="#141a47" stroke-width="5"/>
           <g fill="none" stroke="#fff" stroke-width="7">

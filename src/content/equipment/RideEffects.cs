@@ -1,0 +1,63 @@
+namespace Ravelline.Content;
+
+/// <summary>What boards and boats throw up as they are ridden.</summary>
+internal static class RideEffects
+{
+    private const float FlareSpeed = 16;
+
+    /// <summary>The flames flare at a roll, and the edges strike sparks from a wall.</summary>
+    public static SceneObject Sparking(this SceneObject board, Bounds size)
+    {
+        var flames = board.Children.Where(child => child.Name == Design.FlameName);
+        var (left, right) = (Sparks(), Sparks());
+        return board
+            .With(
+                new PlayFlameSkis { listFrames = [.. flames.Select(flame => new FlameSkisEffect(flame, Design.FlameSpeed, FlareSpeed))] },
+                new PlaySparksSkis { parLeft = left, parRight = right })
+            .Holding(Emitter(left).At(size.Min.X, -0.1f), Emitter(right).At(size.Max.X, -0.1f));
+    }
+
+    /// <summary>A wave from each side of the bow and a wake at the stern, once the boat is in the water.</summary>
+    public static SceneObject Spraying(this SceneObject boat, Bounds size)
+    {
+        const float waterline = -RiderFit.SaddleLift;
+        var spray = new SceneObject("Spray").Hidden().Holding(
+            Emitter(Foam(new(-0.55f, 0.5f, -1), 0.55f)).At(-0.7f, waterline, size.Max.Z * 0.45f),
+            Emitter(Foam(new(0.55f, 0.5f, -1), 0.55f)).At(0.7f, waterline, size.Max.Z * 0.45f),
+            Emitter(Foam(new(0, 0.3f, -1), 0.8f)).At(0, waterline, size.Min.Z));
+        return boat.Holding(spray).With(new PlaySparksBoat { containSparks = spray });
+    }
+
+    private static SceneObject Emitter(Particles particles) => new SceneObject("Effect").With(particles);
+
+    private static Particles Sparks() => new()
+    {
+        Shape = ParticleShape.Streak,
+        Colours = [Colour.White, Colour.Hex(0xFFE45A), Palette.Amber],
+        Burst = 10,
+        Rate = 70,
+        Duration = 0.45f,
+        Life = 0.3f,
+        StartSpeed = 18,
+        Direction = Vector3.Normalize(new(0, 0.4f, -1)),
+        Spread = 28,
+        Area = new(0, 0, 1.6f),
+        StartSize = 0.2f,
+    };
+
+    private static Particles Foam(Vector3 direction, float size) => new()
+    {
+        Shape = ParticleShape.Puff,
+        Colours = [Colour.White, Colour.Hex(0xC8F8FF)],
+        Rate = 45,
+        Loops = true,
+        Life = 0.4f,
+        StartSpeed = 13,
+        Direction = Vector3.Normalize(direction),
+        Spread = 12,
+        Area = new(0.4f, 0, 0.6f),
+        Pull = new(0, -22, 0),
+        StartSize = size,
+        EndSize = size * 0.5f,
+    };
+}
