@@ -53,7 +53,8 @@ public static class Gallery
         var words = name.Split(['(', ',', ')'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         var given = words[1..];
         var members = words[0].Split('.') is [var type, var member]
-            ? typeof(Shape).Assembly.GetTypes().Where(each => each.Name == type).SelectMany(each => each.GetMember(member, Static))
+            ? typeof(Shape).Assembly.GetTypes().Append(typeof(Lineups)).Where(each => each.Name == type)
+                .SelectMany(each => each.GetMember(member, Static))
             : [];
         foreach (var found in members)
         {

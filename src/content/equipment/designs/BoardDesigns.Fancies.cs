@@ -109,7 +109,7 @@ internal static partial class BoardDesigns
         return new Design(
             Shape.Of(rainbow.Length, Ray),
             Shape.PlanExtrusion(Outline.Star(0.85f, 0.45f), 0.3f, 0.08f).Paint(Gold, Yellow).Glow(0.6f).Turned(-14, 0, 0).At(0, 0.05f, 1.4f),
-            Shape.Ellipsoid(0.06f, 0.04f, 0.11f, 6).Paint(Coal).At(0.15f, 0.21f, 1.42f).MirroredX())
+            Decal(Outline.Star(0.42f, 0.2f)).Lit(White).At(0, 0.15f, 0).Turned(-14, 0, 0).At(0, 0.05f, 1.4f))
             .Trail(new(0.3f, -0.07f, -1.55f), White, 0.2f);
     }
 }

@@ -40,7 +40,8 @@ internal static partial class BoatDesigns
         var flower = Shape.Plate(Outline.Star(0.22f, 0.13f)).Turned(90, 0, 0).Paint(Pink) + Shape.Disc(0.07f, 5).Lit(Yellow).At(0, 0.015f, 0);
         var frond = Shape.Ellipsoid(0.15f, 0.04f, 0.38f, 6).At(0, 0, 0.33f).Turned(22, 0, 0).Paint(Green, Lime);
         return new Design(
-            Shape.Torus(1.1f, 0.34f, 16, 6).PaintFaces((at, _) => Colour.Hex((int)(MathF.Atan2(at.X, at.Z) * 4 / MathF.PI + 8) % 2 == 0 ? Orange : White))
+            Shape.Torus(1.1f, 0.34f, 16, 6).Turned(0, 11.25f, 0)
+                .PaintFaces((at, _) => Colour.Hex((int)(MathF.Atan2(at.X, at.Z) * 4 / MathF.PI + 8) % 2 == 0 ? Orange : White))
                 .Scaled(1, 1, 1.25f).At(0, -0.25f, 0.1f),
             Shape.Cylinder(1, 0.3f, 12).Scaled(1, 1, 1.25f).Paint(Pine).At(0, -0.15f, 0.1f),
             Helm(Teal, Yellow, Pink),

@@ -36,7 +36,7 @@ internal static class Fittings
 
     public static Shape Lit(this Shape shape, uint colour) => shape.Paint(colour).Glow();
 
-    public static Shape Lamp(float radius, uint colour) => Shape.Sphere(radius, 6).Lit(colour);
+    public static Shape Lamp(float radius, uint colour) => Shape.Sphere(radius, radius < 0.13f ? 6 : 8).Lit(colour);
 
     /// <summary>An eye that looks ahead and a little to the right.</summary>
     public static Shape Eye(float radius) => Shape.Sphere(radius).Paint(White).Glow(0.4f)
