@@ -3,6 +3,9 @@ namespace Ravelline.Content;
 /// <summary>The templates of the boards, jetpacks and boats, in the order of the shop.</summary>
 public static class EquipmentCatalogue
 {
+    /// <summary>A flier lifts the head to look ahead, and the hair then covers the shoulders.</summary>
+    private static readonly Vector3 BelowTheHair = new(0, -0.42f, 0);
+
     private static readonly IconHoverBuy[] Icons = [.. Offers.Boards.Select((offer, index) => new IconHoverBuy(
         CodeOf(index), ItemIcons.Portrait(() => Posed(offer.Design.Still, IsHoverbike(index)), default)))];
 
@@ -65,7 +68,7 @@ public static class EquipmentCatalogue
 
         // The broom is built round its own middle, so that it lies in the middle of its row in the shop.
         return isBroom ? model.WornOn(Bones.Deck, new Vector3(0, RiderFit.BroomHeight, 0))
-            : (offer.Design.HasWings ? model.Flapping() : model).WornOn(Bones.Back);
+            : (offer.Design.HasWings ? model.Flapping() : model).WornOn(Bones.Back, BelowTheHair);
     }
 
     private static SceneObject Boat(Offer offer, int index) => offer.Design.Model().WornOn(Bones.Deck)
