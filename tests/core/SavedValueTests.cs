@@ -1,0 +1,119 @@
+using Ravelline.Playtest;
+
+namespace Ravelline.Tests;
+
+public sealed class SavedValueTests
+{
+    [Fact]
+    public void A_fresh_install_has_the_starting_wallet_and_a_new_day()
+    {
+        Load(new Machine());
+
+        Assert.Equal((0, 0, 5, 0, 100f), (Modules.totalCoin, Modules.totalKey, Modules.totalSkis, Modules.totalHeadStart, Modules.totalScore));
+        Assert.Equal(["003", "018"], Modules.listSkisUnlock);
+        Assert.Empty(Modules.listIDLike);
+        Assert.Equal(("YES", true), (Modules.gameGuide, Modules.newMissions));
+    }
+
+    [Fact]
+    public void Whatever_a_saver_stores_is_read_back_into_its_own_field()
+    {
+        string[] prefixes = ["total", "buy", "levelUpgrade", "code", "data", "list"];
+        string[] unsaved = ["totalMysteryBox", "totalScratchCard", "totalUseGame", "totalItemMissions", "totalBonusMissions", "totalBonusChallenge"];
+        var fields = typeof(Modules).GetFields()
+            .Where(field => !field.IsLiteral && prefixes.Any(field.Name.StartsWith) && !unsaved.Contains(field.Name))
+            .Where(field => field.FieldType == typeof(int) || field.Name.EndsWith("Use") && field.FieldType == typeof(string)
+                || field.Name.EndsWith("Old") || field.Name.EndsWith("Unlock") || field.Name.EndsWith("Trial"))
+            .ToList();
+        var machine = new Machine();
+        Load(machine);
+        var values = fields.Select((field, i) =>
+            field.FieldType == typeof(int) ? 11 + i : field.FieldType == typeof(string) ? $"v{i}" : (object)new List<string> { "xxx", $"v{i}" }).ToList();
+        fields.Zip(values).ToList().ForEach(pair => pair.First.SetValue(null, pair.Second));
+
+        foreach (var saver in typeof(Modules).GetMethods().Where(method => method.Name.StartsWith("Save") && method.GetParameters() is []))
+            saver.Invoke(null, null);
+        Load(machine);
+
+        Assert.Equal(values, fields.Select(field => field.GetValue(null)));
+    }
+
+    [Fact]
+    public void A_value_that_was_edited_or_comes_from_another_machine_reads_as_its_default()
+    {
+        var machine = new Machine().Saved("SaveCoin", 120).Saved("SaveSkis", 9).Saved("SaveKey", 3);
+        machine.Preferences.Set("SaveCoin", "920");
+        machine.Preferences.Delete("SaveSkismh");
+        Load(machine);
+        Assert.Equal((0, 5, 3), (Modules.totalCoin, Modules.totalSkis, Modules.totalKey));
+
+        machine.Device.Identifier = "ffeeddccbbaa";
+        Load(machine);
+        Assert.Equal(0, Modules.totalKey);
+    }
+
+    [Theory]
+    [InlineData("000000000000", "12345", "123451234512")]
+    [InlineData("//", "12", "01")]
+    [InlineData("000", "1+2", "120")]
+    [InlineData("0 0", "123", "13")]
+    public void The_check_copy_shifts_each_symbol_by_the_repeated_key(string value, string key, string copy) =>
+        Assert.Equal(copy, SaveLoadData.MaHoaVigenere(value, key));
+
+    [Fact]
+    public void A_language_detected_on_a_later_launch_keeps_the_other_settings()
+    {
+        var machine = new Machine().Saved("SaveSetVolumeBG", 0).Saved("SaveSensitivity", 40);
+        Load(machine);
+        machine.Device.Language = "fr";
+        Load(machine);
+        machine.Device.Language = "ru";
+        Load(machine);
+
+        Assert.Equal(("FR", 0, 40), (AllLanguages.listLangShort.Current(), Modules.volumeBackground, Modules.valueSensitivity));
+    }
+
+    [Fact]
+    public void Another_data_version_drops_the_resume_point_and_nothing_else()
+    {
+        Load(new Machine().Saved("SaveIndexRunTerrain", 4).Saved("SavePointHeroTerrain", 1500).Saved("SaveCoin", 7));
+
+        Assert.Equal((0, 1.5f, 7), (Modules.indexRunTerrain, Modules.pointHeroTerrain, Modules.totalCoin));
+    }
+
+    [Fact]
+    public void Missions_are_new_only_at_the_first_launch_of_a_day()
+    {
+        var machine = new Machine();
+        Load(machine);
+        Load(machine);
+        Assert.False(Modules.newMissions);
+
+        machine.Calendar.Now += TimeSpan.FromDays(1);
+        Load(machine);
+        Assert.True(Modules.newMissions && Modules.newChallenge);
+    }
+
+    [Theory]
+    [InlineData("Month", 13)]
+    [InlineData("Day", 32)]
+    [InlineData("Year", 0)]
+    [InlineData("Second", -1)]
+    public void A_stamp_that_is_no_date_reads_as_now(string part, int value)
+    {
+        var machine = new Machine();
+        Load(machine);
+        Modules.SaveNewDateTime("GetKey");
+        machine.Calendar.Now += TimeSpan.FromHours(5);
+        Assert.Equal(new DateTime(2027, 3, 10, 12, 0, 0), Modules.LoadOldDateTime("GetKey"));
+
+        machine.Preferences.Set("GetKey" + part, value);
+        Assert.Equal(Clock.LocalNow, Modules.LoadOldDateTime("GetKey"));
+    }
+
+    private static void Load(Machine machine)
+    {
+        _ = new HeadlessGame(machine);
+        Modules.LoadDataSave();
+    }
+}

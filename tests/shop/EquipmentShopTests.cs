@@ -1,0 +1,100 @@
+using Ravelline.Playtest;
+
+namespace Ravelline.Tests;
+
+public sealed class EquipmentShopTests
+{
+    public static TheoryData<string?, string> Tabs => new() { { null, "003" }, { "Boards", "008" }, { "Jetpacks", "008" }, { "Boats", "005" } };
+
+    [Theory]
+    [MemberData(nameof(Tabs))]
+    public void One_diamond_short_is_refused_and_the_exact_price_buys_for_good(string? tab, string code)
+    {
+        var game = HeadlessGame.AtMenu().OpenEquipmentShop(tab).PickRow(code);
+        var kind = KindOf(tab);
+        var price = (int)kind.Find(code)!.Value.Cost;
+        Modules.totalCoin = price - 1;
+
+        Assert.Contains("NOT ENOUGH", game.Click("Price").Texts);
+        Modules.totalCoin = price;
+        Assert.True(game.Click("Price").Row(code).Lock.IsShown, "A click during the refusal counts for nothing.");
+
+        Assert.Contains("SELECTED", game.Wait(0.5f).Click(price.Text()).Texts);
+        Assert.False(game.Row(code).Lock.IsShown);
+        Assert.DoesNotContain("TRY", game.Texts);
+
+        game.Relaunch();
+        Assert.Equal((0, code, true), (Modules.totalCoin, kind.Chosen, kind.Owns(code)));
+    }
+
+    [Fact]
+    public void The_next_run_wears_what_was_selected()
+    {
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveHeroUnlock", "001;006"));
+
+        game.OpenEquipmentShop().PickRow("006").Click("UNLOCKED").Click("Boards").Wait(0.3f).PickRow("018").Click("UNLOCKED");
+        game.Click("Play").WaitUntil(() => Modules.statusGame == StatusGame.play);
+
+        Assert.Equal(("006", "018"), (Modules.Hero.idHero, Modules.Hero.mySkis!.Get<SkisController>().idSkis));
+        Assert.EndsWith("/Avatars/006.jpg", Modules.LinkAvatar);
+    }
+
+    [Fact]
+    public void A_trial_lasts_for_one_run_and_is_never_offered_again()
+    {
+        var game = HeadlessGame.AtMenu().OpenEquipmentShop().PickRow("002").Click("TRY").PickRow("003").Click("TRY");
+        Assert.Equal((true, false), (game.Row("002").Lock.IsShown, game.Row("003").Lock.IsShown));
+
+        game.Click("Play").WaitUntil(() => Modules.statusGame == StatusGame.play);
+        Assert.Equal("003", Modules.Hero.idHero);
+        Modules.mainCharacter.Position = new Vector3(0, -60, 0);
+        game = game.WaitUntil(() => Modules.codeHeroTrying == "").Relaunch();
+
+        Assert.Equal("001", Modules.Hero.idHero);
+        Assert.DoesNotContain("TRY", game.OpenEquipmentShop().PickRow("003").Texts);
+    }
+
+    [Theory]
+    [InlineData("Boats", "house")]
+    [InlineData("Boats", "Play")]
+    [InlineData("Boats", "trophy")]
+    [InlineData("Jetpacks", "Play")]
+    public void Looking_at_a_vehicle_does_not_put_the_runner_on_one(string tab, string wayOut)
+    {
+        HeadlessGame.AtMenu().OpenEquipmentShop(tab).Click(wayOut);
+
+        Assert.False(Modules.useBoat || Modules.useRocket || Modules.containHeroConstruct.IsShown);
+    }
+
+    [Fact]
+    public void The_shop_s_music_does_not_come_back_in_the_run_that_follows_a_purchase()
+    {
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveCoin", 1000000));
+
+        game.OpenEquipmentShop().PickRow("002").Click("Price").Click("Play").Wait(3.5f);
+
+        Assert.Equal([Music.Run], game.Sound.Looping);
+    }
+
+    [Fact]
+    public void A_list_opens_on_the_chosen_entry_and_every_entry_can_be_looked_at()
+    {
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveSkisHero", "018")).OpenEquipmentShop("Boards");
+        Assert.True(game.CanClick(game.Row("018").Object));
+
+        foreach (var (tab, count) in new[] { ("Hero", 7), ("Boards", 20), ("Jetpacks", 8), ("Boats", 16) })
+        {
+            game.Click(tab).Wait(0.3f);
+            foreach (var entry in Enumerable.Range(1, count).Select(number => KindOf(tab).Find(number.Text("D3"))!.Value))
+                Assert.Contains(game.PickRow(entry.Code).Texts, text => text.StartsWith(entry.Note[0], StringComparison.Ordinal));
+        }
+    }
+
+    private static EquipmentKind KindOf(string? tab) => tab switch
+    {
+        "Boards" => EquipmentKind.Board,
+        "Jetpacks" => EquipmentKind.Jetpack,
+        "Boats" => EquipmentKind.Boat,
+        _ => EquipmentKind.Hero,
+    };
+}

@@ -1,0 +1,95 @@
+using Ravelline.Playtest;
+
+namespace Ravelline.Tests;
+
+public sealed class ItemShopTests
+{
+    [Fact]
+    public void Single_use_items_are_paid_for_counted_and_kept()
+    {
+        var game = ShopWith(10000);
+
+        game.ClickInRow("Item2", "Buy").ClickInRow("Item4", "Buy").ClickInRow("Item5", "Buy").ClickInRow("Item6", "Buy");
+        Assert.Contains("Total: 6", game.Texts);
+        Assert.Contains("6200", game.Texts);
+
+        game.Relaunch();
+        Assert.Equal((6200, 6, 1, 1, 1), (Modules.totalCoin, Modules.totalSkis, Modules.totalHeadStart, Modules.totalScoreBooster, Modules.totalWheelSpin));
+    }
+
+    [Theory]
+    [InlineData(5000, "Maximum number")]
+    [InlineData(10, "Not enough DIAMOND")]
+    public void A_refusal_shows_for_a_second_and_costs_nothing(int coins, string reason)
+    {
+        var game = ShopWith(coins, "SaveHeadStart", 10);
+
+        Assert.Contains(reason, game.ClickInRow("Item4", "Buy").Texts);
+
+        Assert.Contains("Total: 10", game.Wait(1).Texts);
+        Assert.Equal(coins, Modules.totalCoin);
+    }
+
+    [Fact]
+    public void A_mystery_box_is_opened_at_once_and_leads_back_to_the_shop()
+    {
+        var game = ShopWith(500).ClickInRow("Item3", "Buy");
+        Assert.Equal([Modules.containOpenBox], game.ShownPages);
+
+        for (var taps = 0; taps < 10 && !Modules.containShopItem.IsShown; taps++)
+            game.Click(new Vector2(240, 400)).Wait(1.5f);
+
+        Assert.Equal([Modules.containShopItem], game.ShownPages);
+    }
+
+    [Fact]
+    public void Each_level_of_an_upgrade_costs_twice_the_last()
+    {
+        var game = ShopWith(2600).Click("Upgrades");
+
+        game.ClickInRow("Upgrade0", "Buy").ClickInRow("Upgrade0", "Buy").ClickInRow("Upgrade0", "Buy");
+        Assert.Contains("Not enough DIAMOND", game.Texts);
+        game = game.ClickInRow("Upgrade7", "Buy").Relaunch().OpenItemShop().Click("Upgrades");
+
+        var row = game.Widget("Upgrade0").Get<UpgradesController>();
+        Assert.Equal((100, 1, "2000", 0.2f), (Modules.totalCoin, Modules.levelUpgradeDouble, row.textCost.Text, row.progressBox.Fill));
+    }
+
+    [Fact]
+    public void An_upgrade_ends_at_level_ten()
+    {
+        var game = ShopWith(600000, "SaveLevelDouble", 10).Click("Upgrades").ClickInRow("Upgrade7", "Buy");
+
+        Assert.Contains("Maximum level", game.Texts);
+        Assert.Contains("512000", game.Texts);
+        Assert.Equal((600000, 10), (Modules.totalCoin, Modules.levelUpgradeDouble));
+    }
+
+    [Fact]
+    public void Unfolding_a_row_folds_the_one_that_was_open()
+    {
+        var game = ShopWith(0).Click("Upgrades");
+        var folded = game.Widget("Upgrade0").Rect!.Height;
+
+        game.ClickInRow("Upgrade0", "ButDown").ClickInRow("Upgrade1", "ButDown");
+
+        Assert.Equal(folded, game.Widget("Upgrade0").Rect!.Height);
+        Assert.True(game.Widget("Upgrade1").Rect!.Height > folded);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void Offers_that_have_been_bought_are_no_longer_shown(int starterPack, bool anyLeft)
+    {
+        var machine = new Machine().OfRegular().Saved("SaveBuyDoubleCoin", 2).Saved("SaveBuyStarterPack", starterPack);
+
+        var texts = HeadlessGame.AtMenu(machine).OpenItemShop().Texts.ToList();
+
+        Assert.DoesNotContain("DOUBLE DIAMONDS", texts);
+        Assert.Equal((anyLeft, anyLeft), (texts.Contains("STARTER PACK"), texts.Contains("SPECIAL OFFERS")));
+    }
+
+    private static HeadlessGame ShopWith(int coins, string key = "SaveKey", int value = 0) =>
+        HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveCoin", coins).Saved(key, value)).OpenItemShop();
+}
