@@ -9,7 +9,8 @@ public sealed class SavedValueTests
     {
         Load(new Machine());
 
-        Assert.Equal((0, 0, 5, 0, 100f), (Modules.totalCoin, Modules.totalKey, Modules.totalSkis, Modules.totalHeadStart, Modules.totalScore));
+        Assert.Equal((0, 0, 5, 0, 100f),
+            (Modules.totalCoin, Modules.totalKey, Modules.totalSkis, Modules.totalHeadStart, Modules.totalScore));
         Assert.Equal(["003", "018"], Modules.listSkisUnlock);
         Assert.Empty(Modules.listIDLike);
         Assert.Equal(("YES", true), (Modules.gameGuide, Modules.newMissions));
@@ -19,7 +20,8 @@ public sealed class SavedValueTests
     public void Whatever_a_saver_stores_is_read_back_into_its_own_field()
     {
         string[] prefixes = ["total", "buy", "levelUpgrade", "code", "data", "list"];
-        string[] unsaved = ["totalMysteryBox", "totalScratchCard", "totalUseGame", "totalItemMissions", "totalBonusMissions", "totalBonusChallenge"];
+        string[] unsaved = ["totalMysteryBox", "totalScratchCard", "totalUseGame", "totalItemMissions", "totalBonusMissions",
+            "totalBonusChallenge"];
         var fields = typeof(Modules).GetFields()
             .Where(field => !field.IsLiteral && prefixes.Any(field.Name.StartsWith) && !unsaved.Contains(field.Name))
             .Where(field => field.FieldType == typeof(int) || field.Name.EndsWith("Use") && field.FieldType == typeof(string)
@@ -28,10 +30,12 @@ public sealed class SavedValueTests
         var machine = new Machine();
         Load(machine);
         var values = fields.Select((field, i) =>
-            field.FieldType == typeof(int) ? 11 + i : field.FieldType == typeof(string) ? $"v{i}" : (object)new List<string> { "xxx", $"v{i}" }).ToList();
+            field.FieldType == typeof(int) ? 11 + i : field.FieldType == typeof(string) ? $"v{i}"
+                : (object)new List<string> { "xxx", $"v{i}" }).ToList();
         fields.Zip(values).ToList().ForEach(pair => pair.First.SetValue(null, pair.Second));
 
-        foreach (var saver in typeof(Modules).GetMethods().Where(method => method.Name.StartsWith("Save") && method.GetParameters() is []))
+        foreach (var saver in typeof(Modules).GetMethods()
+            .Where(method => method.Name.StartsWith("Save") && method.GetParameters() is []))
             saver.Invoke(null, null);
         Load(machine);
 

@@ -55,7 +55,8 @@ public sealed class StartupTests
             (Modules.totalCoin, Modules.pointHeroTerrain) = (1234567, -2.5f);
             Modules.SaveCoin();
             Modules.SavePointHeroTerrain();
-            Assert.Equal(["1234567", "-2500", "10;3;2027"], new[] { "SaveCoin", "SavePointHeroTerrain", "SaveOldDay" }.Select(key => machine.Preferences.GetText(key)));
+            Assert.Equal(["1234567", "-2500", "10;3;2027"],
+                new[] { "SaveCoin", "SavePointHeroTerrain", "SaveOldDay" }.Select(key => machine.Preferences.GetText(key)));
 
             Modules.LoadDataSave();
             Assert.Equal((index, 1234567, -2.5f), (Modules.indexLanguage, Modules.totalCoin, Modules.pointHeroTerrain));
@@ -99,7 +100,8 @@ public sealed class StartupTests
         new HeadlessGame(machine).WaitUntil(() => machine.Device.Notifications.Count > 0);
 
         var pending = Assert.Single(machine.Device.Notifications).Value;
-        Assert.Equal(DateTime.Parse(reminder, CultureInfo.InvariantCulture), Clock.LocalNow.AddSeconds(pending.DelaySeconds), TimeSpan.FromSeconds(2));
+        Assert.Equal(DateTime.Parse(reminder, CultureInfo.InvariantCulture), Clock.LocalNow.AddSeconds(pending.DelaySeconds),
+            TimeSpan.FromSeconds(2));
         Assert.Equal(("Ravelline", 86400), (pending.Title, pending.RepeatSeconds));
     }
 

@@ -4,7 +4,8 @@ namespace Ravelline.Tests;
 
 public sealed class EquipmentShopTests
 {
-    public static TheoryData<string?, string> Tabs => new() { { null, "003" }, { "Boards", "008" }, { "Jetpacks", "008" }, { "Boats", "005" } };
+    public static TheoryData<string?, string> Tabs =>
+        new() { { null, "003" }, { "Boards", "008" }, { "Jetpacks", "008" }, { "Boats", "005" } };
 
     [Theory]
     [MemberData(nameof(Tabs))]

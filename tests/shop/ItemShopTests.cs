@@ -14,7 +14,8 @@ public sealed class ItemShopTests
         Assert.Contains("6200", game.Texts);
 
         game.Relaunch();
-        Assert.Equal((6200, 6, 1, 1, 1), (Modules.totalCoin, Modules.totalSkis, Modules.totalHeadStart, Modules.totalScoreBooster, Modules.totalWheelSpin));
+        Assert.Equal((6200, 6, 1, 1, 1),
+            (Modules.totalCoin, Modules.totalSkis, Modules.totalHeadStart, Modules.totalScoreBooster, Modules.totalWheelSpin));
     }
 
     [Theory]
@@ -52,7 +53,8 @@ public sealed class ItemShopTests
         game = game.ClickInRow("Upgrade7", "Buy").Relaunch().OpenItemShop().Click("Upgrades");
 
         var row = game.Widget("Upgrade0").Get<UpgradesController>();
-        Assert.Equal((100, 1, "2000", 0.2f), (Modules.totalCoin, Modules.levelUpgradeDouble, row.textCost.Text, row.progressBox.Fill));
+        Assert.Equal((100, 1, "2000", 0.2f),
+            (Modules.totalCoin, Modules.levelUpgradeDouble, row.textCost.Text, row.progressBox.Fill));
     }
 
     [Fact]

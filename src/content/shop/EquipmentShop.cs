@@ -21,14 +21,17 @@ internal static class EquipmentShop
         TabPlan[] plans =
         [
             new("Hero", page.tabHero = new(EquipmentKind.Hero) { pointShowThum = new(0, -66, 0), scaleShowThum = new(35) },
-                () => page.ButtonBuyHeroClick(true), nameof(page.ButtonHeroClick), page.ButtonCoinHeroClick, page.ButtonTrialHeroClick),
+                () => page.ButtonBuyHeroClick(true), nameof(page.ButtonHeroClick), page.ButtonCoinHeroClick,
+                    page.ButtonTrialHeroClick),
             new("Boards", page.tabSkis = new(EquipmentKind.Board) { pointShowThum = new(0, -4, 0), scaleShowThum = new(34) },
-                () => page.ButtonBuySkisClick(true), nameof(page.ButtonSkisClick), page.ButtonCoinSkisClick, page.ButtonTrialSkisClick),
+                () => page.ButtonBuySkisClick(true), nameof(page.ButtonSkisClick), page.ButtonCoinSkisClick,
+                    page.ButtonTrialSkisClick),
             new("Jetpacks", page.tabJetpack = new(EquipmentKind.Jetpack) { scaleShowThum = new(34) },
                 () => page.ButtonBuyJetpackClick(true), nameof(page.ButtonJetpackClick), page.ButtonCoinJetpackClick,
                 page.ButtonTrialJetpackClick),
             new("Boats", page.tabBoat = new(EquipmentKind.Boat) { pointShowThum = new(0, -4, 0), scaleShowThum = new(28) },
-                () => page.ButtonBuyBoatClick(true), nameof(page.ButtonBoatClick), page.ButtonCoinBoatClick, page.ButtonTrialBoatClick),
+                () => page.ButtonBuyBoatClick(true), nameof(page.ButtonBoatClick), page.ButtonCoinBoatClick,
+                    page.ButtonTrialBoatClick),
         ];
         foreach (var plan in plans)
         {
@@ -42,7 +45,8 @@ internal static class EquipmentShop
             page,
             ShopStage.Camera().With(page.preview).With([.. plans.Select(plan => plan.Tab)]),
             ShopStage.Make().Keep(out page.backgroundContent),
-            Ui.Sheet(order: 0, [ShopFrame.Wallet(page), .. plans.Select(Details), .. plans.Select(plan => List(plan, plans)), ShopFrame.Foot(page)]));
+            Ui.Sheet(order: 0, [ShopFrame.Wallet(page), .. plans.Select(Details), .. plans.Select(plan => List(plan, plans)),
+                ShopFrame.Foot(page)]));
     }
 
     private static SceneObject Details(TabPlan plan)
@@ -54,9 +58,11 @@ internal static class EquipmentShop
             Ui.Art(ItemIcons.Diamond, 36).Pin(Side.Left, 10).Named("Diamond"),
             Ui.Heading(size: 26).Keep(out tab.textValue));
         return Ui.Group(
-            Ui.Panel(Panels.Pill, Ui.Note(size: 16, across: Align.Start).Fill(14, 10, 10, 10).Keep(out tab.textNote)).BandFromTop(0, 208, 0),
+            Ui.Panel(Panels.Pill, Ui.Note(size: 16, across: Align.Start).Fill(14, 10, 10, 10).Keep(out tab.textNote))
+                .BandFromTop(0, 208, 0),
             price.With(new PriceButtonLook(tab)).BandFromTop(224, 64, 0).Named("Price"),
-            Ui.TextButton(Palette.Grape, plan.Try, "timer", out tab.textTrial, 22).BandFromTop(296, 52, 0).Named("Try").Keep(out tab.butTrial),
+            Ui.TextButton(Palette.Grape, plan.Try, "timer", out tab.textTrial, 22).BandFromTop(296, 52, 0).Named("Try")
+                .Keep(out tab.butTrial),
             Ui.Group(Ui.Art(null, 64).Keep(out tab.iconSale).Looping(Motions.Rock)).Sized(64, 64).Pin(Side.TopLeft, -264, 0))
             .Sized(176, 352).Pin(Side.TopRight, 16, 88).Keep(out tab.panelBuy);
     }

@@ -45,12 +45,14 @@ internal sealed class ItemRows
 
     public SceneObject Upgrade(int code, Picture? icon, out Label name, out Label note)
     {
-        var buy = new ButtonUpgradesItem { codeItem = code, textCoin = page.textCoin, colorError = ShopFrame.Refusal.Lighter(0.3f) };
+        var buy =
+            new ButtonUpgradesItem { codeItem = code, textCoin = page.textCoin, colorError = ShopFrame.Refusal.Lighter(0.3f) };
         var level = Ui.Group(
             LevelBar(out var fill).Line(24).Keep(out buy.progressBox),
             Ui.Note(size: 17, across: Align.Start).Keep(out buy.textNote)).Fill(88, 42, 132, 10);
         return Row(icon, out name, out note, level, BuyButton(buy.ButtonClick, out buy.textCost).With(buy))
-            .With(new UpgradesController { codeItem = code, progressBox = fill, textCost = buy.textCost, textNote = buy.textNote })
+            .With(new UpgradesController { codeItem = code, progressBox = fill, textCost = buy.textCost,
+                textNote = buy.textNote })
             .Named($"Upgrade{code.Text()}");
     }
 
@@ -92,7 +94,8 @@ internal sealed class ItemRows
             pointWorld = 260,
         };
         var drawer = Ui.Group(
-            Ui.Panel(Panels.Well, Ui.Note(size: 16).Fill(10, 2, 10, 2).Keep(out note)).BandFromTop(0, Unfolded - Folded - 8, sides: 10))
+            Ui.Panel(Panels.Well, Ui.Note(size: 16).Fill(10, 2, 10, 2).Keep(out note))
+                .BandFromTop(0, Unfolded - Folded - 8, sides: 10))
             .Fill(0, Folded - 4, 0, 4);
         drawer.Rect!.Clips = true;
         var head = Ui.Group(

@@ -12,7 +12,8 @@ internal static class ItemShop
             page,
             new SceneObject(),
             Ui.Backdrop(Palette.Blue),
-            Ui.Sheet(order: 0, wallet, Items(page).Keep(out page.panelBuyItem), Upgrades(page).Hidden().Keep(out page.panelUpgrades), ShopFrame.Foot(page)));
+            Ui.Sheet(order: 0, wallet, Items(page).Keep(out page.panelBuyItem), Upgrades(page).Hidden()
+                .Keep(out page.panelUpgrades), ShopFrame.Foot(page)));
     }
 
     private static SceneObject Items(PageShopItems page)
@@ -22,12 +23,15 @@ internal static class ItemShop
             ProductRows.Group(
                 Section(out page.textSupportItem),
                 ProductRows.Of(ModificationType.DoubleCoin, Palette.Grape).Keep(out page.itemDoubleCoin),
-                ProductRows.Of(ModificationType.StarterPack, Palette.Grape).Keep(out page.itemStarterPack)).Keep(out page.itemSupportParent),
+                ProductRows.Of(ModificationType.StarterPack, Palette.Grape).Keep(out page.itemStarterPack))
+                    .Keep(out page.itemSupportParent),
             Section(out page.textSingleUse),
-            rows.SingleUse(ShopItem.Hoverboard, 300, null, out page.textHoverboard, out page.textHoverboardNote).Keep(out var board),
+            rows.SingleUse(ShopItem.Hoverboard, 300, null, out page.textHoverboard, out page.textHoverboardNote)
+                .Keep(out var board),
             rows.SingleUse(ShopItem.MysteryBox, 500, ItemIcons.MysteryBox, out page.textChestBox, out page.textChestBoxNote),
             rows.SingleUse(ShopItem.HeadStart, 1200, ItemIcons.HeadStart, out page.textHeadStart, out page.textHeadStartNote),
-            rows.SingleUse(ShopItem.ScoreBooster, 1500, ItemIcons.ScoreBooster, out page.textScoreBooster, out page.textScoreBoosterNote)
+            rows.SingleUse(ShopItem.ScoreBooster, 1500, ItemIcons.ScoreBooster, out page.textScoreBooster,
+                out page.textScoreBoosterNote)
                 .Keep(out BuyItemController boosters),
             rows.SingleUse(ShopItem.WheelSpin, 800, ItemIcons.SpinWheel, out page.textWheelSpin, out page.textWheelSpinNote),
             Section(out page.textBuyCoins),
@@ -55,7 +59,8 @@ internal static class ItemShop
         return Tabbed(page, itemsOpen: false, out page.textBuyItemB, out page.textUpgradeB, rows.List);
     }
 
-    private static SceneObject Tabbed(PageShopItems page, bool itemsOpen, out Label items, out Label upgrades, SceneObject list) => Ui.Group(
+    private static SceneObject Tabbed(PageShopItems page, bool itemsOpen, out Label items, out Label upgrades, SceneObject list) =>
+        Ui.Group(
         Ui.Row(
             8,
             ShopFrame.Tab(itemsOpen, 204, page.ButtonBuyItemClick, out items, 24).Named("Items"),

@@ -1,6 +1,8 @@
 namespace Ravelline.Content;
 
-/// <summary>Dresses a tab's price button for what its label says: a price with its diamond, an offer to select, or neither.</summary>
+/// <summary>
+/// Dresses a tab's price button for what its label says: a price with its diamond, an offer to select, or neither.
+/// </summary>
 internal sealed class PriceButtonLook(ShopTab tab) : Behaviour
 {
     private string shown = "";

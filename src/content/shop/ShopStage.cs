@@ -13,13 +13,15 @@ internal static class ShopStage
     private static readonly Curve Flash = new((0, 0), (0.12f, 1), (2, 0.8f), (3, 0));
 
     private static readonly Mesh Podium = (
-        Shape.Lathe([new(0, -0.6f), new(1.95f, -0.6f), new(1.95f, -0.42f), new(1.8f, -0.34f), new(0, -0.34f)], 32).Paint(0x1E2A78, 0x3346B0)
+        Shape.Lathe([new(0, -0.6f), new(1.95f, -0.6f), new(1.95f, -0.42f), new(1.8f, -0.34f), new(0, -0.34f)], 32)
+            .Paint(0x1E2A78, 0x3346B0)
         + Shape.Cylinder(1.68f, 0.26f, 32).Paint(0x2C6BE0, 0x3FA4FF).At(0, -0.21f, 0)
         + Shape.Lathe([new(0, -0.1f), new(1.75f, -0.1f), new(1.75f, -0.04f), new(1.7f, 0), new(0, 0)], 32).Paint(0xF2F6FF)
         + Shape.Torus(1.4f, 0.03f, 32).Paint(Palette.Cyan).Glow()
         + Shape.Sphere(0.07f).Paint(0xFFE58A).Glow().At(0, -0.22f, 1.68f).Around(20)).ToMesh();
 
-    public static SceneObject Camera() => new SceneObject().With(new Camera { FieldOfView = 28 }).At(0, 3.2f, -22).Turned(11, 0, 0);
+    public static SceneObject Camera() =>
+        new SceneObject().With(new Camera { FieldOfView = 28 }).At(0, 3.2f, -22).Turned(11, 0, 0);
 
     public static SceneObject Make() => new SceneObject("Stage")
         .Holding(
@@ -59,6 +61,7 @@ internal static class ShopStage
 
     /// <summary>The whole page flushes in a colour for as long as the fanfare lasts.</summary>
     private static State Lights(string name, Colour tone) => new(
-        new Clip(name, Flash.Length).Drive("Flash", (wash, time) => wash.Get<Image>().Colour = tone.WithAlpha(0.8f * tone.A * Flash.At(time))),
+        new Clip(name, Flash.Length)
+            .Drive("Flash", (wash, time) => wash.Get<Image>().Colour = tone.WithAlpha(0.8f * tone.A * Flash.At(time))),
         $"TriUnlock{name}");
 }

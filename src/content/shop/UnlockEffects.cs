@@ -19,8 +19,10 @@ internal static class UnlockEffects
     private static SceneObject Burst(ParticleShape shape, params Colour[] colours) => new SceneObject("Unlock")
         .With(new DestroyParticle { sound = Sounds.Unlock, timeMore = 2.5f })
         .Holding(
-            Once(new Particles { Shape = ParticleShape.Glow, IsLight = true, Burst = 2, StartSpeed = 0, StartSize = 3, EndSize = 12 }),
-            Once(new Particles { Shape = ParticleShape.Ring, Burst = 2, Life = 0.7f, StartSpeed = 0, StartSize = 1, EndSize = 9 }),
+            Once(new Particles { Shape = ParticleShape.Glow, IsLight = true, Burst = 2, StartSpeed = 0, StartSize = 3,
+                EndSize = 12 }),
+            Once(new Particles { Shape = ParticleShape.Ring, Burst = 2, Life = 0.7f, StartSpeed = 0, StartSize = 1,
+                EndSize = 9 }),
             Once(new Particles
             {
                 Shape = shape,
@@ -40,7 +42,9 @@ internal static class UnlockEffects
 
     private static SceneObject Once(Particles particles) => new SceneObject().With(particles, new PlaysOnce());
 
-    /// <summary>Unlike an emitter that plays whenever it is shown, this does not go off again when the shop is reopened.</summary>
+    /// <summary>
+    /// Unlike an emitter that plays whenever it is shown, this does not go off again when the shop is reopened.
+    /// </summary>
     private sealed class PlaysOnce : Behaviour
     {
         protected override void OnStart() => Object.Get<Particles>().Play();

@@ -46,7 +46,8 @@ internal static class BootScene
             new SceneObject("Wind").With(Wind()).At(-320, 0),
             new SceneObject("Sparks").With(Sparks()).At(0, 24)).Named("Night"),
         Logo.Make())
-        .With(new Image(), new ClipPlayer(), new SoundSource { Clip = Sounds.TitleJingle }, new SplashManager { animation = Title })
+        .With(new Image(), new ClipPlayer(), new SoundSource { Clip = Sounds.TitleJingle },
+            new SplashManager { animation = Title })
         .Named("Splash");
 
     private static Particles Wind() => new()
@@ -80,10 +81,12 @@ internal static class BootScene
 
     private static SceneObject Permissions(PageBoot page) => Ui.Panel(
         Panels.Box,
-        Ui.Row(24, Permission("folder", Palette.Amber), Permission("map-pin", Palette.Coral), Permission("device-mobile", Palette.Blue))
+        Ui.Row(24, Permission("folder", Palette.Amber), Permission("map-pin", Palette.Coral),
+            Permission("device-mobile", Palette.Blue))
             .BandFromTop(-28, 56),
         Ui.Note(size: 17).Fill(24, 36, 24, 92).Keep(out page.textContent),
-        Ui.TextButton(Palette.Green, page.NextButtonClick, out page.textButNext, 28).Sized(224, 60).Pin(Side.Bottom, 0, 24).Named("Next"))
+        Ui.TextButton(Palette.Green, page.NextButtonClick, out page.textButNext, 28).Sized(224, 60).Pin(Side.Bottom, 0, 24)
+            .Named("Next"))
         .Sized(448, 256).Pin(Side.Bottom, 0, 16);
 
     private static SceneObject Permission(string icon, Colour tone) =>

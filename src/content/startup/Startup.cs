@@ -1,6 +1,8 @@
 namespace Ravelline.Content;
 
-/// <summary>What the main scene needs to come up: the saved values, the shared resources, the reminder and the opening curtain.</summary>
+/// <summary>
+/// What the main scene needs to come up: the saved values, the shared resources, the reminder and the opening curtain.
+/// </summary>
 internal static class Startup
 {
     public static void Install(MainScene scene)

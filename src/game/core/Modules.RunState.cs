@@ -26,7 +26,9 @@ public static partial class Modules
     /// <summary>The game time of the last revive paid with keys.</summary>
     public static float timeSaveMeLatest;
 
-    /// <summary>The mark passed: 0 none, 1 the own high score, 2 the last friend, 3 the last compatriot, 4 the weekly top.</summary>
+    /// <summary>
+    /// The mark passed: 0 none, 1 the own high score, 2 the last friend, 3 the last compatriot, 4 the weekly top.
+    /// </summary>
     public static int winRunning;
 
     // Items, vehicles and scenes in use

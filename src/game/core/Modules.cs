@@ -1,6 +1,8 @@
 namespace Ravelline.Game;
 
-/// <summary>The global state record, which every part of the game reads and writes. This file holds what outlasts a run.</summary>
+/// <summary>
+/// The global state record, which every part of the game reads and writes. This file holds what outlasts a run.
+/// </summary>
 public static partial class Modules
 {
     /// <summary>Set by whoever starts the game, before the first scene.</summary>

@@ -29,7 +29,8 @@ public abstract class ShopPage : Page
 
     public void UpdateKeys() => textKey.Text = Modules.totalKey.Text();
 
-    public void PlayBackgroundAudio() => Modules.PlayAudioClipLoop(Modules.audioBGMenu, Object, typeBackground: true, playAwake: true);
+    public void PlayBackgroundAudio() =>
+        Modules.PlayAudioClipLoop(Modules.audioBGMenu, Object, typeBackground: true, playAwake: true);
 
     public void ButtonPlayClick()
     {

@@ -16,7 +16,8 @@ public static class ShopStages
         new("shop-items", game => game.OpenItemShop().ClickInRow("Item2", "Buy")),
         new("shop-items-unfolded", game => game.OpenItemShop().ClickInRow("Item3", "ButDown").Wait(0.3f)) { Save = Rich },
         new("shop-packs", game => game.OpenItemShop().ScrollTo(game.Widget("Key"))),
-        new("shop-upgrades", game => game.OpenItemShop().Click("Upgrades").ClickInRow("Upgrade1", "ButDown").ClickInRow("Upgrade2", "Buy"))
+        new("shop-upgrades", game => game.OpenItemShop().Click("Upgrades").ClickInRow("Upgrade1", "ButDown")
+            .ClickInRow("Upgrade2", "Buy"))
         {
             Save = machine => machine.Saved("SaveLevelRocket", 3).Saved("SaveLevelPower", 10).Saved("SaveLevelXPoint", 6),
         },
@@ -33,9 +34,11 @@ public static class ShopStages
 
     /// <summary>The row of a catalogue code on the open tab.</summary>
     public static ChangeImageClick Row(this HeadlessGame game, string code) =>
-        game.Widgets.Select(widget => widget.Find<ChangeImageClick>()).OfType<ChangeImageClick>().Single(row => row.codeObject == code);
+        game.Widgets.Select(widget => widget.Find<ChangeImageClick>()).OfType<ChangeImageClick>()
+            .Single(row => row.codeObject == code);
 
-    public static HeadlessGame PickRow(this HeadlessGame game, string code) => game.ScrollTo(game.Row(code).Object).Click(game.Row(code).Object);
+    public static HeadlessGame PickRow(this HeadlessGame game, string code) =>
+        game.ScrollTo(game.Row(code).Object).Click(game.Row(code).Object);
 
     /// <summary>Clicks a part of a row of the item shop.</summary>
     public static HeadlessGame ClickInRow(this HeadlessGame game, string row, string part) =>

@@ -15,7 +15,8 @@ public sealed class RotatingScript : Behaviour
         var axis = new Vector3(xRotation, yRotation, zRotation);
         if (axis == Vector3.Zero)
             return;
-        var turn = Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), float.DegreesToRadians(SpeedRotation * Clock.FrameTime));
+        var turn =
+            Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), float.DegreesToRadians(SpeedRotation * Clock.FrameTime));
         Object.LocalRotation = Quaternion.Normalize(Object.LocalRotation * turn);
     }
 }

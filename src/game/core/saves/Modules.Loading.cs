@@ -24,11 +24,14 @@ public static partial class Modules
         TaskData.LoadDataTask();
     }
 
-    /// <summary>The stamp stored under keys that begin with <paramref name="firstSave"/>; now, if there is none or it is no date.</summary>
+    /// <summary>
+    /// The stamp stored under keys that begin with <paramref name="firstSave"/>; now, if there is none or it is no date.
+    /// </summary>
     public static DateTime LoadOldDateTime(string firstSave)
     {
         var now = Clock.LocalNow;
-        var parts = Array.ConvertAll(StampParts(now), part => Host.Current.Preferences.GetInteger(firstSave + part.Name, part.Value));
+        var parts =
+            Array.ConvertAll(StampParts(now), part => Host.Current.Preferences.GetInteger(firstSave + part.Name, part.Value));
         return parts is [>= 1 and <= 9999, >= 1 and <= 12, >= 1, >= 0 and < 24, >= 0 and < 60, >= 0 and < 60]
             && parts[2] <= DateTime.DaysInMonth(parts[0], parts[1])
             ? new DateTime(parts[0], parts[1], parts[2], parts[3], parts[4], parts[5])

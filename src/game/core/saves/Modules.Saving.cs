@@ -82,7 +82,8 @@ public static partial class Modules
     }
 
     private static (string Name, int Value)[] StampParts(DateTime at) =>
-        [("Year", at.Year), ("Month", at.Month), ("Day", at.Day), ("Hour", at.Hour), ("Minute", at.Minute), ("Second", at.Second)];
+        [("Year", at.Year), ("Month", at.Month), ("Day", at.Day), ("Hour", at.Hour), ("Minute", at.Minute),
+            ("Second", at.Second)];
 
     private static void Store(string key, string text) => SaveLoadData.SaveData(key, text, true);
 

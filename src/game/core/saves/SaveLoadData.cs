@@ -43,13 +43,17 @@ public static class SaveLoadData
         Store.Flush();
     }
 
-    /// <summary>Enciphers a text. Characters outside the alphabet are dropped, so a text that holds one never checks out.</summary>
+    /// <summary>
+    /// Enciphers a text. Characters outside the alphabet are dropped, so a text that holds one never checks out.
+    /// </summary>
     public static string MaHoaVigenere(string banro, string khoa) => Shift(banro, khoa, 1);
 
     /// <summary>Deciphers a check copy.</summary>
     public static string GiaiMaVigenere(string banma, string khoa) => Shift(banma, khoa, -1);
 
-    /// <summary>The shift for each character of a text. A key character outside the alphabet gives its place to the next.</summary>
+    /// <summary>
+    /// The shift for each character of a text. A key character outside the alphabet gives its place to the next.
+    /// </summary>
     public static int[] ViTriPhanTuKhoa(string chuoi, string khoa)
     {
         var shifts = new int[chuoi.Length];

@@ -36,7 +36,8 @@ public sealed class CallNotifications : Behaviour
         Host.Current.Log.Write($"=====\nRimind after: {days.Text()} days count down: {timeDelay.Text()} secs\n======");
         var (title, message) = (AllLanguages.notifiTitle.Current(), AllLanguages.notifiContent.Current());
         int? repeat = loopRemind ? SecondsADay : null;
-        Host.Current.Device.Schedule(new Notification(ReminderId, timeDelay, repeat, title, message, Colour.Hex(0xFF4444), "app_icon")
+        Host.Current.Device.Schedule(new Notification(ReminderId, timeDelay, repeat, title, message, Colour.Hex(0xFF4444),
+            "app_icon")
         {
             Sounds = true,
             Vibrates = true,
@@ -48,6 +49,7 @@ public sealed class CallNotifications : Behaviour
     /// <param name="time">Such as "18:30"; anything unreadable is midnight.</param>
     public sealed record DayOfWeek(string dayName, bool alowRemind, string time)
     {
-        public int SecondOfDay => TimeOnly.TryParse(time, CultureInfo.InvariantCulture, out var at) ? (int)at.ToTimeSpan().TotalSeconds : 0;
+        public int SecondOfDay =>
+            TimeOnly.TryParse(time, CultureInfo.InvariantCulture, out var at) ? (int)at.ToTimeSpan().TotalSeconds : 0;
     }
 }

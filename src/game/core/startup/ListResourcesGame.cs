@@ -1,6 +1,6 @@
 namespace Ravelline.Game;
 
-/// <summary>Carries the resources that many parts of the game share, and publishes them before the main page is created.</summary>
+/// <summary>Carries the shared resources, and publishes them before the main page is created.</summary>
 public sealed partial class ListResourcesGame : Behaviour
 {
     // One of each for every language

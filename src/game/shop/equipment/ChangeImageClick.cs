@@ -1,6 +1,8 @@
 namespace Ravelline.Game;
 
-/// <summary>A row of the equipment shop. Its object carries its face; its children are the sale badge, the lock and the model.</summary>
+/// <summary>
+/// A row of the equipment shop. Its object carries its face; its children are the sale badge, the lock and the model.
+/// </summary>
 public sealed class ChangeImageClick : Behaviour
 {
     public string codeObject = "";

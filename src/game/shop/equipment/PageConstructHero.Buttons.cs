@@ -25,7 +25,8 @@ public sealed partial class PageConstructHero
     public void ButtonCoinHeroClick() => BuyOrSelect(tabHero, "TriUnlockHero", reportPurchase: null);
     public void ButtonCoinSkisClick() => BuyOrSelect(tabSkis, "TriUnlockSkis", TaskEvents.BoardBought);
     public void ButtonCoinJetpackClick() => BuyOrSelect(tabJetpack, "TriUnlockJetpack", TaskEvents.JetpackBought);
-    public void ButtonCoinBoatClick() => BuyOrSelect(tabBoat, "TriUnlockBoat", () => TaskEvents.BoatBought(Modules.listBoatUnlock.Count));
+    public void ButtonCoinBoatClick() =>
+        BuyOrSelect(tabBoat, "TriUnlockBoat", () => TaskEvents.BoatBought(Modules.listBoatUnlock.Count));
 
     /// <summary>Runs the operation that a row names.</summary>
     internal void Receive(string operation, string code)

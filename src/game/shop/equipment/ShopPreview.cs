@@ -92,7 +92,8 @@ public sealed class ShopPreview : Behaviour
         heroChooseShow = Place(Scene.Spawn(template, Modules.containHeroConstruct), pointShowHero, scaleShowHero, 0, 180);
         Modules.SetLayer(heroChooseShow, Layers.Hero);
         var hero = heroChooseShow.Get<HeroController>();
-        heroChooseIdle = Place(Scene.Spawn(hero.modelIdelShow, Modules.containHeroConstruct), pointShowHero, scaleIdleHero, 0, 180);
+        heroChooseIdle =
+            Place(Scene.Spawn(hero.modelIdelShow, Modules.containHeroConstruct), pointShowHero, scaleIdleHero, 0, 180);
         hero.SetupShowMenu(ShopDisplay);
         hero.CallAniMenu(hero.aniIdleMenu, 1, true);
         hero.deactiveAfferInstan = true;

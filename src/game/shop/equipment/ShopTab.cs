@@ -138,7 +138,8 @@ public sealed class ShopTab(EquipmentKind kind) : Behaviour
     private static void ShowBadge(Image badge, CatalogueEntry entry) =>
         (badge.Picture, badge.Colour) = (entry.SaleBadge, entry.SaleBadge is null ? Colour.Clear : Colour.White);
 
-    private void ResetValueOrigin() => (ShowsError, textValue.Text, textValue.Colour) = (false, valueOriginButBuy, colorOriginButBuy);
+    private void ResetValueOrigin() =>
+        (ShowsError, textValue.Text, textValue.Colour) = (false, valueOriginButBuy, colorOriginButBuy);
 
     private ChangeImageClick? RowOf(string code) => rows.Find(row => row.codeObject == code);
 

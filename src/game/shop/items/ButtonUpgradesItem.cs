@@ -1,6 +1,8 @@
 namespace Ravelline.Game;
 
-/// <summary>Buys the next level of an upgrade. Its object is a grandchild of the row's <see cref="UpgradesController"/>.</summary>
+/// <summary>
+/// Buys the next level of an upgrade. Its object is a grandchild of the row's <see cref="UpgradesController"/>.
+/// </summary>
 public sealed class ButtonUpgradesItem : Behaviour
 {
     public int codeItem;
