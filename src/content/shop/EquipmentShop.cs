@@ -21,17 +21,17 @@ internal static class EquipmentShop
         TabPlan[] plans =
         [
             new("Hero", page.tabHero = new(EquipmentKind.Hero) { pointShowThum = new(0, -66, 0), scaleShowThum = new(35) },
-                () => page.ButtonBuyHeroClick(true), nameof(page.ButtonHeroClick), page.ButtonCoinHeroClick,
-                    page.ButtonTrialHeroClick),
+                () => page.ButtonBuyHeroClick(true), nameof(page.ButtonHeroClick),
+                page.ButtonCoinHeroClick, page.ButtonTrialHeroClick),
             new("Boards", page.tabSkis = new(EquipmentKind.Board) { pointShowThum = new(0, -4, 0), scaleShowThum = new(34) },
-                () => page.ButtonBuySkisClick(true), nameof(page.ButtonSkisClick), page.ButtonCoinSkisClick,
-                    page.ButtonTrialSkisClick),
+                () => page.ButtonBuySkisClick(true), nameof(page.ButtonSkisClick),
+                page.ButtonCoinSkisClick, page.ButtonTrialSkisClick),
             new("Jetpacks", page.tabJetpack = new(EquipmentKind.Jetpack) { scaleShowThum = new(34) },
-                () => page.ButtonBuyJetpackClick(true), nameof(page.ButtonJetpackClick), page.ButtonCoinJetpackClick,
-                page.ButtonTrialJetpackClick),
+                () => page.ButtonBuyJetpackClick(true), nameof(page.ButtonJetpackClick),
+                page.ButtonCoinJetpackClick, page.ButtonTrialJetpackClick),
             new("Boats", page.tabBoat = new(EquipmentKind.Boat) { pointShowThum = new(0, -4, 0), scaleShowThum = new(28) },
-                () => page.ButtonBuyBoatClick(true), nameof(page.ButtonBoatClick), page.ButtonCoinBoatClick,
-                    page.ButtonTrialBoatClick),
+                () => page.ButtonBuyBoatClick(true), nameof(page.ButtonBoatClick),
+                page.ButtonCoinBoatClick, page.ButtonTrialBoatClick),
         ];
         foreach (var plan in plans)
         {
@@ -45,8 +45,8 @@ internal static class EquipmentShop
             page,
             ShopStage.Camera().With(page.preview).With([.. plans.Select(plan => plan.Tab)]),
             ShopStage.Make().Keep(out page.backgroundContent),
-            Ui.Sheet(order: 0, [ShopFrame.Wallet(page), .. plans.Select(Details), .. plans.Select(plan => List(plan, plans)),
-                ShopFrame.Foot(page)]));
+            Ui.Sheet(order: 0, ShopFrame.Wallet(page), ShopFrame.Foot(page))
+                .Holding(plans.SelectMany(plan => new[] { Details(plan), List(plan, plans) })));
     }
 
     private static SceneObject Details(TabPlan plan)

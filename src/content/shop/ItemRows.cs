@@ -35,7 +35,7 @@ internal sealed class ItemRows
 
     public SceneObject SingleUse(int code, int price, Picture? icon, out Label name, out Label note)
     {
-        var buy = new ButtonBuyItem { codeItem = code, textCoin = page.textCoin, colorNotCoin = ShopFrame.Refusal.Lighter(0.3f) };
+        var buy = new ButtonBuyItem { codeItem = code, textCoin = page.textCoin, colorNotCoin = ShopFrame.Refusal };
         var count = Ui.Note(size: 17, across: Align.Start).Fill(88, 42, 124, 8).Keep(out buy.textNote);
         var row = Row(icon, out name, out note, count, BuyButton(buy.ButtonClick, out buy.textCost).With(buy));
         buy.textCost.Text = price.Text();
@@ -45,15 +45,13 @@ internal sealed class ItemRows
 
     public SceneObject Upgrade(int code, Picture? icon, out Label name, out Label note)
     {
-        var buy =
-            new ButtonUpgradesItem { codeItem = code, textCoin = page.textCoin, colorError = ShopFrame.Refusal.Lighter(0.3f) };
+        var buy = new ButtonUpgradesItem { codeItem = code, textCoin = page.textCoin, colorError = ShopFrame.Refusal };
         var level = Ui.Group(
             LevelBar(out var fill).Line(24).Keep(out buy.progressBox),
             Ui.Note(size: 17, across: Align.Start).Keep(out buy.textNote)).Fill(88, 42, 132, 10);
-        return Row(icon, out name, out note, level, BuyButton(buy.ButtonClick, out buy.textCost).With(buy))
-            .With(new UpgradesController { codeItem = code, progressBox = fill, textCost = buy.textCost,
-                textNote = buy.textNote })
-            .Named($"Upgrade{code.Text()}");
+        var row = Row(icon, out name, out note, level, BuyButton(buy.ButtonClick, out buy.textCost).With(buy));
+        row.Add(new UpgradesController { codeItem = code, progressBox = fill, textCost = buy.textCost, textNote = buy.textNote });
+        return row.Named($"Upgrade{code.Text()}");
     }
 
     /// <summary>A bar with a notch between every two levels.</summary>

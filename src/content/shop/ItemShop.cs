@@ -12,8 +12,12 @@ internal static class ItemShop
             page,
             new SceneObject(),
             Ui.Backdrop(Palette.Blue),
-            Ui.Sheet(order: 0, wallet, Items(page).Keep(out page.panelBuyItem), Upgrades(page).Hidden()
-                .Keep(out page.panelUpgrades), ShopFrame.Foot(page)));
+            Ui.Sheet(
+                order: 0,
+                wallet,
+                Items(page).Keep(out page.panelBuyItem),
+                Upgrades(page).Hidden().Keep(out page.panelUpgrades),
+                ShopFrame.Foot(page)));
     }
 
     private static SceneObject Items(PageShopItems page)
@@ -59,8 +63,8 @@ internal static class ItemShop
         return Tabbed(page, itemsOpen: false, out page.textBuyItemB, out page.textUpgradeB, rows.List);
     }
 
-    private static SceneObject Tabbed(PageShopItems page, bool itemsOpen, out Label items, out Label upgrades, SceneObject list) =>
-        Ui.Group(
+    private static SceneObject Tabbed(
+        PageShopItems page, bool itemsOpen, out Label items, out Label upgrades, SceneObject list) => Ui.Group(
         Ui.Row(
             8,
             ShopFrame.Tab(itemsOpen, 204, page.ButtonBuyItemClick, out items, 24).Named("Items"),

@@ -13,7 +13,7 @@ internal static class ShopFrame
     };
 
     /// <summary>A refusal, in a red that can be read on a panel and on a button.</summary>
-    public static readonly Colour Refusal = Colour.Hex(0xFF6B5E);
+    public static readonly Colour Refusal = Colour.Hex(0xFF9486);
 
     public static SceneObject Wallet(ShopPage page) => Wallet(out page.textKey, out page.textCoin, out page.textHighScore);
 

@@ -19,10 +19,8 @@ internal static class UnlockEffects
     private static SceneObject Burst(ParticleShape shape, params Colour[] colours) => new SceneObject("Unlock")
         .With(new DestroyParticle { sound = Sounds.Unlock, timeMore = 2.5f })
         .Holding(
-            Once(new Particles { Shape = ParticleShape.Glow, IsLight = true, Burst = 2, StartSpeed = 0, StartSize = 3,
-                EndSize = 12 }),
-            Once(new Particles { Shape = ParticleShape.Ring, Burst = 2, Life = 0.7f, StartSpeed = 0, StartSize = 1,
-                EndSize = 9 }),
+            Once(new() { Shape = ParticleShape.Glow, IsLight = true, Burst = 2, StartSpeed = 0, StartSize = 3, EndSize = 12 }),
+            Once(new() { Shape = ParticleShape.Ring, Burst = 2, Life = 0.7f, StartSpeed = 0, StartSize = 1, EndSize = 9 }),
             Once(new Particles
             {
                 Shape = shape,

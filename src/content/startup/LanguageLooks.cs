@@ -7,7 +7,11 @@ public static class LanguageLooks
 
     /// <summary>The short codes are those of countries, all but English's.</summary>
     public static List<Picture> Flags() =>
-        [.. AllLanguages.listLangShort.Select(code => new FilePicture($"flags/{(code == "EN" ? "gb" : code.ToLowerInvariant())}.png"))];
+    [
+        .. from code in AllLanguages.listLangShort
+           let country = code == "EN" ? "gb" : code.ToLowerInvariant()
+           select new FilePicture($"flags/{country}.png"),
+    ];
 
     private static Script ScriptOf(string code) => code switch
     {

@@ -64,8 +64,8 @@ internal static class TitlePicture
     {
         var track = Shape.Box(2.2f, 0.16f, 0.5f).Paint(0x8A5A3C).Repeat(16, 0, 0, Period / 16).At(0, 0.08f, -Period / 2)
             + Shape.Box(0.16f, 0.2f, Period).Paint(0x8C97AD, 0xE6EDF7).At(0.8f, 0.22f, 0).MirroredX();
-        var crown = Shape.Sphere(1.9f).At(0, 4.2f, 0) + Shape.Sphere(1.3f).At(1.1f, 3.4f, -0.6f) + Shape.Sphere(1.2f)
-            .At(-1, 3.5f, 0.5f);
+        var crown = Shape.Sphere(1.9f).At(0, 4.2f, 0) + Shape.Sphere(1.3f).At(1.1f, 3.4f, -0.6f)
+            + Shape.Sphere(1.2f).At(-1, 3.5f, 0.5f);
         var tree = Shape.Frustum(0.4f, 0.26f, 3).Standing().Paint(0x7A4B2E) + crown.Flat().Paint(0x2F9A48, 0x9BE05A);
         var fence = Shape.BevelledBox(0.22f, 1.3f, 0.22f, 0.04f).Standing().Repeat(8, 0, 0, Period / 8).At(0, 0, -Period / 2)
             + Shape.Box(0.1f, 0.16f, Period).Repeat(2, 0, 0.45f, 0).At(0, 0.55f, 0);

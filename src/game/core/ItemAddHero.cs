@@ -1,8 +1,8 @@
 namespace Ravelline.Game;
 
 /// <summary>Where an item sits on one hero: on which bone, and how it is placed relative to that bone.</summary>
-public sealed record SetupItemBody(string codeBody, string nameBoneAdd, Vector3 localPoint, Vector3 localAngle,
-    Vector3 localScale);
+public sealed record SetupItemBody(
+    string codeBody, string nameBoneAdd, Vector3 localPoint, Vector3 localAngle, Vector3 localScale);
 
 /// <summary>Makes an item's template wearable.</summary>
 public sealed class ItemAddHero : Behaviour

@@ -36,13 +36,8 @@ public sealed class CallNotifications : Behaviour
         Host.Current.Log.Write($"=====\nRimind after: {days.Text()} days count down: {timeDelay.Text()} secs\n======");
         var (title, message) = (AllLanguages.notifiTitle.Current(), AllLanguages.notifiContent.Current());
         int? repeat = loopRemind ? SecondsADay : null;
-        Host.Current.Device.Schedule(new Notification(ReminderId, timeDelay, repeat, title, message, Colour.Hex(0xFF4444),
-            "app_icon")
-        {
-            Sounds = true,
-            Vibrates = true,
-            Lights = true,
-        });
+        var reminder = new Notification(ReminderId, timeDelay, repeat, title, message, Colour.Hex(0xFF4444), "app_icon");
+        Host.Current.Device.Schedule(reminder with { Sounds = true, Vibrates = true, Lights = true });
     }
 
     /// <summary>Whether the reminder may come on one weekday, and when.</summary>
