@@ -20,7 +20,7 @@ internal static class EquipmentShop
         var page = new PageConstructHero { preview = ShopStage.Preview() };
         TabPlan[] plans =
         [
-            new("Hero", page.tabHero = new(EquipmentKind.Hero) { pointShowThum = new(0, -66, 0), scaleShowThum = new(35) },
+            new("Hero", page.tabHero = new(EquipmentKind.Hero) { pointShowThum = new(0, -62, 0), scaleShowThum = new(33) },
                 () => page.ButtonBuyHeroClick(true), nameof(page.ButtonHeroClick),
                 page.ButtonCoinHeroClick, page.ButtonTrialHeroClick),
             new("Boards", page.tabSkis = new(EquipmentKind.Board) { pointShowThum = new(0, -4, 0), scaleShowThum = new(34) },
@@ -58,8 +58,8 @@ internal static class EquipmentShop
             Ui.Art(ItemIcons.Diamond, 36).Pin(Side.Left, 10).Named("Diamond"),
             Ui.Heading(size: 26).Keep(out tab.textValue));
         return Ui.Group(
-            Ui.Panel(Panels.Pill, Ui.Note(size: 16, across: Align.Start).Fill(14, 10, 10, 10).Keep(out tab.textNote))
-                .BandFromTop(0, 208, 0),
+            Ui.Panel(Panels.Pill, Ui.Note(size: tab.Kind == EquipmentKind.Hero ? 17 : 19, across: Align.Start)
+                .Fill(14, 8, 8, 8).Keep(out tab.textNote)).BandFromTop(0, 208, 0),
             price.With(new PriceButtonLook(tab)).BandFromTop(224, 64, 0).Named("Price"),
             Ui.TextButton(Palette.Grape, plan.Try, "timer", out tab.textTrial, 22).BandFromTop(296, 52, 0).Named("Try")
                 .Keep(out tab.butTrial),
@@ -71,12 +71,12 @@ internal static class EquipmentShop
     private static SceneObject List(TabPlan open, TabPlan[] plans) => Ui.Group(
         Ui.Row(4, plans.Select(plan => TabButton(plan, plan == open))).BandFromTop(0, 64, 0),
         Ui.Panel(ShopFrame.Shelf).Fill(0, 48, 0, 0),
-        Ui.ScrollList(out open.Tab.content, RowGap, padding: 15, sideways: true).Fill(3, 48, 3, 0))
-        .BandFromBottom(96, 232).Keep(out open.Tab.panelBuyList);
+        Ui.ScrollList(out open.Tab.content, RowGap, padding: 8, sideways: true).Fill(3, 48, 3, 0))
+        .BandFromBottom(96, 232, sides: 8).Keep(out open.Tab.panelBuyList);
 
     private static SceneObject TabButton(TabPlan plan, bool open)
     {
-        var button = ShopFrame.Tab(open, 102, plan.Open, out var title, 18).Named(plan.Name);
+        var button = ShopFrame.Tab(open, 106, plan.Open, out var title, 18).Named(plan.Name);
         plan.Tab.textTitles.Add(title);
         return button;
     }

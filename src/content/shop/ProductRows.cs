@@ -20,8 +20,8 @@ internal static class ProductRows
         var row = Ui.Panel(
             Panels.CardOf(tone),
             ItemRows.Tile(null, 68),
-            Ui.Heading(size: 20, across: Align.Start).Fill(88, 8, 126, 60).Keep(out Label title),
-            Ui.Note(size: 15, across: Align.Start).Fill(88, 32, 124, 6).Keep(out Label description),
+            Ui.Heading(size: 20, across: Align.Start).Fill(88, 8, 126, 68).Keep(out Label title),
+            Ui.Note(size: 15, across: Align.Start).Fill(88, 36, 128, 8).Keep(out Label description),
             Ui.Art(null, 40).Pin(Side.TopLeft, -2, -2).Keep(out Image badge),
             Ui.Button(
                 Palette.Amber,
@@ -30,6 +30,6 @@ internal static class ProductRows
                 Ui.Heading(size: 21).Fill(6, 26, 6, 4).Keep(out Label price)).Sized(112, 64).Pin(Side.Right, 10, 1).Named("Buy"));
         (product.title, product.description, product.textButton, product.price) = (title, description, buy, price);
         (product.image, product.iconSale) = (ItemRows.IconOf(row), badge);
-        return row.Line(96).With(product);
+        return row.Line(104).With(product);
     }
 }

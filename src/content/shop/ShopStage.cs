@@ -6,8 +6,8 @@ internal static class ShopStage
     /// <summary>The middle of the stage's top.</summary>
     private static readonly Vector3 Floor = new(-1.4f, -0.9f, 0);
 
-    /// <summary>The middle of whoever stands on it.</summary>
-    public static readonly Vector3 Heart = Floor + new Vector3(0, 2, -1);
+    /// <summary>Just behind the middle of whoever stands on it.</summary>
+    public static readonly Vector3 Heart = Floor + new Vector3(0, 2, 1);
 
     private static readonly Colour Calm = Colour.Hex(0x7A55E6);
     private static readonly Curve Flash = new((0, 0), (0.12f, 1), (2, 0.8f), (3, 0));
@@ -21,7 +21,7 @@ internal static class ShopStage
         + Shape.Sphere(0.07f).Paint(0xFFE58A).Glow().At(0, -0.22f, 1.68f).Around(20)).ToMesh();
 
     public static SceneObject Camera() =>
-        new SceneObject().With(new Camera { FieldOfView = 28 }).At(0, 3.2f, -22).Turned(11, 0, 0);
+        new SceneObject().With(new Camera { FieldOfView = 28 }).At(0, 3.9f, -25).Turned(11, 0, 0);
 
     public static SceneObject Make() => new SceneObject("Stage")
         .Holding(
@@ -29,7 +29,7 @@ internal static class ShopStage
                 order: -1,
                 Ui.Panel(new PanelPicture(Calm, Colour.Lerp(Calm, Palette.Ink, 0.62f), 0)),
                 Ui.Wash(Colour.Clear).Named("Flash"),
-                Ui.Rays(1100, Colour.White.WithAlpha(0.24f)).At(-96, 170)),
+                Ui.Rays(1100, Colour.White.WithAlpha(0.24f)).At(-88, 160)),
             new SceneObject("Podium").With(new MeshView(Podium)).At(Floor))
         .With(new StateMachine(
             Lights("Idle", Colour.Clear),
@@ -40,20 +40,19 @@ internal static class ShopStage
 
     public static ShopPreview Preview()
     {
-        var scale = new Vector3(RiderFit.Height);
-        var standing = Floor;
+        var scale = new Vector3(Tuning.RunnerHeight);
         return new ShopPreview
         {
             pointShowHero = Floor,
             scaleShowHero = scale,
             scaleIdleHero = new Vector3(1.2f),
-            pointShowSkis = standing,
+            pointShowSkis = Floor + new Vector3(0, 0.2f, 0),
             scaleShowSkis = scale,
-            pointShowHoverbike = standing,
+            pointShowHoverbike = Floor,
             scaleShowHoverbike = scale,
-            pointShowJetpack = standing + new Vector3(0, 0.6f, 0),
+            pointShowJetpack = Floor + new Vector3(0, 0.6f, 0),
             scaleShowJetpack = scale,
-            pointShowBoat = standing,
+            pointShowBoat = Floor,
             scaleShowBoat = scale * 0.9f,
             curveJump = new Curve((0, 0), (0.22f, 0.7f), (0.5f, 0)),
         };

@@ -19,8 +19,8 @@ internal static class UnlockEffects
     private static SceneObject Burst(ParticleShape shape, params Colour[] colours) => new SceneObject("Unlock")
         .With(new DestroyParticle { sound = Sounds.Unlock, timeMore = 2.5f })
         .Holding(
-            Once(new() { Shape = ParticleShape.Glow, IsLight = true, Burst = 2, StartSpeed = 0, StartSize = 3, EndSize = 12 }),
-            Once(new() { Shape = ParticleShape.Ring, Burst = 2, Life = 0.7f, StartSpeed = 0, StartSize = 1, EndSize = 9 }),
+            Once(new() { Shape = ParticleShape.Glow, IsLight = true, Burst = 1, StartSpeed = 0, StartSize = 3, EndSize = 9 }),
+            Once(new() { Shape = ParticleShape.Ring, Burst = 1, Life = 0.5f, StartSpeed = 0, StartSize = 1, EndSize = 9 }),
             Once(new Particles
             {
                 Shape = shape,
@@ -33,7 +33,7 @@ internal static class UnlockEffects
                 Spread = 110,
                 Pull = new Vector3(0, -6, 0),
                 Drag = 2,
-                StartSize = 0.45f,
+                StartSize = 0.36f,
                 EndSize = 0.2f,
                 Spin = 300,
             }));

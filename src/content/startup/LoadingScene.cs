@@ -11,14 +11,16 @@ internal static class LoadingScene
             poolTerrains = TrackPools.Terrain(settings),
             poolOthers = TrackPools.Others(),
             colorStart = Palette.Amber,
-            colorEnd = Palette.Cyan,
+            colorEnd = Palette.Green.Lighter(0.2f),
         };
         var sheet = Ui.Sheet(
             order: 0,
             TitlePicture.Logo(),
-            Ui.Bar(out loader.imgProgress, Palette.Amber).BandFromBottom(56, 36, sides: 48),
-            Ui.Heading($"{(settings.UseTerrainPackage ? "Downloading" : "Installing")} (0%)", 24)
-                .BandFromBottom(100, 32).Keep(out loader.typeStateLoad),
+            Ui.Panel(
+                Panels.Box,
+                Ui.Heading($"{(settings.UseTerrainPackage ? "Downloading" : "Installing")} (0%)", 24)
+                    .BandFromTop(16, 32).Keep(out loader.typeStateLoad),
+                Ui.Bar(out loader.imgProgress, Palette.Amber).BandFromBottom(28, 36, sides: 24)).BandFromBottom(40, 120, sides: 32),
             Curtain.Closing().Keep(out loader.effectPanel));
         loader.imgProgress.Fill = 0;
         var catalogue = RunnerScene.Catalogue();

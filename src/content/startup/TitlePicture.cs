@@ -62,7 +62,7 @@ internal static class TitlePicture
     /// <summary>One period of the railway.</summary>
     private static Shape Stretch()
     {
-        var track = Shape.Box(2.2f, 0.16f, 0.5f).Paint(0x8A5A3C).Repeat(16, 0, 0, Period / 16).At(0, 0.08f, -Period / 2)
+        var track = Shape.Box(2.3f, 0.16f, 0.4f).Paint(0x7A4B2E, 0xA8744A).Repeat(24, 0, 0, 1).At(0, 0.08f, -Period / 2)
             + Shape.Box(0.16f, 0.2f, Period).Paint(0x8C97AD, 0xE6EDF7).At(0.8f, 0.22f, 0).MirroredX();
         var crown = Shape.Sphere(1.9f).At(0, 4.2f, 0) + Shape.Sphere(1.3f).At(1.1f, 3.4f, -0.6f)
             + Shape.Sphere(1.2f).At(-1, 3.5f, 0.5f);
