@@ -1,6 +1,8 @@
 namespace Ravelline.Content;
 
-/// <summary>The parts that the shops and the ranking have: the wallet along the top, the tabs, and the ways out along the bottom.</summary>
+/// <summary>
+/// The parts that the shops and the ranking have: the wallet along the top, the tabs, and the ways out along the bottom.
+/// </summary>
 internal static class ShopFrame
 {
     /// <summary>The panel under a row of tabs.</summary>
