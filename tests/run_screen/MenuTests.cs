@@ -1,0 +1,51 @@
+using Ravelline.Playtest;
+
+namespace Ravelline.Tests;
+
+public sealed class MenuTests
+{
+    [Theory]
+    [InlineData("Boards", "getSkisBox")]
+    [InlineData("Keys", "getKeysBox")]
+    [InlineData("gear", "mesSetting")]
+    [InlineData("Missions", "missionsBox")]
+    [InlineData("Challenge", "challengeBox")]
+    [InlineData("Tasks", "listTaskBox")]
+    [InlineData("star", "rateBox")]
+    [InlineData("share-network", "shareFBBox")]
+    [InlineData("Spin", "containWheelSpin")]
+    [InlineData("TopRun", "containRank")]
+    [InlineData("Heroes", "containHeroConstruct")]
+    [InlineData("Shop", "containShopItem")]
+    [InlineData("HighScore", "containAchievement")]
+    public void A_menu_button_opens_its_box_or_page(string button, string field)
+    {
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveSpinWheel", 1)).Click(button);
+        Assert.True(((SceneObject)typeof(PageMainGame).GetField(field)!.GetValue(Modules.MainPage)!).IsActive);
+        Assert.Single(game.ShownPages);
+    }
+
+    [Fact]
+    public void The_hero_hops_and_comes_down_on_his_spot_also_after_a_run_that_began_in_mid_hop()
+    {
+        var game = HeadlessGame.AtMenu();
+        game.WaitUntil(() => Lift() > 0.3f).StartRun().Click("pause").Click("Home");
+        game.WaitUntil(() => Lift() > 0.3f).Wait(2);
+        Assert.Equal(0, Lift(), 0.02f);
+
+        static float Lift() => Modules.Hero.Object.Position.Y - Modules.pointHeroTerrain - 0.3f;
+    }
+
+    [Theory]
+    [InlineData(1, 250000)]
+    [InlineData(3, 50000)]
+    [InlineData(4, 0)]
+    public void A_weekly_prize_is_paid_once_and_announced_for_a_while(int place, int prize)
+    {
+        var game = HeadlessGame.AtMenu();
+        Modules.typeWeekReward = place;
+        Assert.Contains(game.Wait(1).Texts, text => text.Contains($">{prize}</color>"));
+        game.Wait(10);
+        Assert.Equal((prize, false), (Modules.totalCoin, Modules.MainPage.mesWeekReward.IsShown));
+    }
+}

@@ -1,0 +1,88 @@
+using Ravelline.Playtest;
+
+namespace Ravelline.Tests;
+
+/// <summary>The item buttons and the power-ups' timers.</summary>
+public sealed class RunItemTests
+{
+    [Fact]
+    public void Seven_boosters_raise_the_multiplier_and_the_speed_and_an_eighth_press_only_closes_the_button()
+    {
+        var game = HeadlessGame.InRun(new Machine().OfRegular().Saved("SaveScoreBooster", 9)).Wait(0.5f);
+        foreach (var floor in new[] { 0.80f, 0.90f, 0.95f, 1, 1.05f, 1.10f, 1.15f })
+        {
+            Modules.ClearAroundHero();
+            game.Click(MainPageStages.ItemButton(ButtonItemBuy.ScoreBooster));
+            Assert.InRange(Modules.speedGame, floor, floor + 0.01f);
+        }
+        Assert.Equal(7, Modules.MainPage.backgroundMeter.Children[0].Children.Count(light => light.IsShown));
+
+        game.Click(MainPageStages.ItemButton(ButtonItemBuy.ScoreBooster));
+        Assert.Empty(Modules.containButtonBuy.Children);
+        Assert.Equal((2, 8), (Modules.totalScoreBooster, Modules.GetXScoreNow()));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void The_head_start_rests_on_the_booster_button_and_launches_a_flight(int boosters)
+    {
+        var machine = new Machine().OfRegular().Saved("SaveHeadStart", 1).Saved("SaveScoreBooster", boosters);
+        var game = HeadlessGame.InRun(machine).Wait(1);
+        var headStart = MainPageStages.ItemButton(ButtonItemBuy.HeadStart);
+        Assert.InRange(headStart.LocalPosition.Y, 84, 96);
+        Assert.InRange(MainPageStages.ItemButton(ButtonItemBuy.ScoreBooster).LocalPosition.Y, -4, 4);
+
+        Modules.SetAllowHoverbike(false);
+        headStart.Get<ButtonItemBuy>().ClickButton();
+        Assert.Equal((false, true), (Modules.useCable, headStart.Child("IconLock").Get<Image>().Enabled));
+
+        game.KeepingClear(() => Modules.allowUseHoverbike).Click(headStart);
+        Assert.Equal((true, 0, false), (Modules.useCable, Modules.totalHeadStart, headStart.IsAlive));
+    }
+
+    [Fact]
+    public void Timers_keep_clear_of_the_buttons_and_drop_when_one_below_them_ends()
+    {
+        var game = HeadlessGame.InRun();
+        var (magnet, multiplier, sneakers) = (Take(TypeItems.magnet), Take(TypeItems.xpoint), Take(TypeItems.sneaker));
+        Assert.Equal((1, 3, 5), (magnet.numberSlot, multiplier.numberSlot, sneakers.numberSlot));
+        Assert.InRange(magnet.totalTime, 250, 500);
+
+        game.KeepingClear(() => !magnet.Object.IsAlive).Wait(0.6f);
+        Assert.Equal((false, 1, 3), (Modules.useMagnet, multiplier.numberSlot, sneakers.numberSlot));
+        Assert.InRange(multiplier.Object.LocalPosition.Y, -4, 4);
+        Assert.InRange(sneakers.Object.LocalPosition.Y, 52, 64);
+    }
+
+    [Fact]
+    public void A_pickup_reopens_its_closing_timer_with_the_upgraded_time()
+    {
+        var game = HeadlessGame.InRun();
+        var magnet = Take(TypeItems.magnet);
+        game.KeepingClear(() => magnet.removingPanel);
+        Modules.levelUpgradeMagnet = 10;
+
+        Assert.Same(magnet, Take(TypeItems.magnet));
+        game.Wait(0.6f);
+        Assert.True(Modules.useMagnet && magnet.Object.IsAlive);
+        Assert.InRange(magnet.Object.Rect!.Centre.X, Screen.Width / 2, Screen.Width - 60);
+        Assert.InRange(magnet.totalTime, 35 * 50, 40 * 50);
+    }
+
+    [Fact]
+    public void Other_timers_stand_still_during_a_flight()
+    {
+        var game = HeadlessGame.InRun();
+        var (multiplier, jetpack) = (Take(TypeItems.xpoint), Take(TypeItems.jetpack));
+        game.Wait(2);
+        Assert.Equal(0, multiplier.runTimeCool);
+        Assert.InRange(jetpack.runTimeCool, 98, 102);
+    }
+
+    private static PanelShowUseItem Take(TypeItems kind)
+    {
+        Modules.Hero.RunFunctionItem(kind, 0, true);
+        return Modules.FindPanelShowItem(kind)!;
+    }
+}

@@ -1,0 +1,68 @@
+using Ravelline.Playtest;
+
+namespace Ravelline.Tests;
+
+public sealed class SaveMeTests
+{
+    [Fact]
+    public void Each_revive_of_a_run_costs_twice_the_keys_of_the_last()
+    {
+        var game = WithKeys(7);
+        foreach (var left in new[] { 6, 4, 0 })
+        {
+            game.CrashIntoOffer().Click("PayKeys");
+            Assert.Equal((StatusGame.play, left), (Modules.statusGame, Modules.totalKey));
+            Assert.InRange(Clock.Time - Modules.timeSaveMeLatest, 0, 0.5f);
+        }
+        Assert.Contains("NEED KEYS: 8", game.CrashIntoOffer().Click("PayKeys").Wait(5).Texts);
+
+        Modules.totalKey = 9;
+        game.Click("Apply");
+        Assert.Equal((StatusGame.play, 1), (Modules.statusGame, Modules.totalKey));
+    }
+
+    [Fact]
+    public void One_showing_takes_one_choice()
+    {
+        var game = WithKeys(10).CrashIntoOffer();
+        var offer = RunEndings.Offer!.Get<MessageSaveMe>();
+        offer.ButtonSaveMeClick();
+        offer.ButtonSaveMeClick();
+        offer.ButtonSaveMeAdsClick();
+        offer.PanelOutsideClick(true);
+        game.Wait(0.6f);
+        Assert.Equal((StatusGame.play, 9, 1, 1f), (Modules.statusGame, Modules.totalKey, Modules.timeSaveMe, Clock.Scale));
+        Assert.Null(RunEndings.Offer);
+    }
+
+    [Fact]
+    public void A_video_revives_for_no_keys_three_times_in_a_run()
+    {
+        var game = WithKeys(10);
+        for (var revives = 1; revives <= 3; revives++)
+        {
+            game.CrashIntoOffer().Click("WatchVideo").Wait(6).Click("x").WaitUntil(() => Modules.statusGame == StatusGame.play, 1);
+            Assert.Equal((10, revives), (Modules.totalKey, Modules.timeSaveMe));
+            game.Wait(0.4f);
+        }
+        game.CrashIntoOffer();
+        Assert.Same(Modules.mesSaveMeBox, RunEndings.Offer);
+        Assert.Contains("8", game.Texts);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void After_a_video_that_is_closed_early_the_offer_stands_again(bool pays)
+    {
+        var game = WithKeys(1).CrashIntoOffer().Click("WatchVideo").Wait(1).Click("x").Wait(1);
+        Assert.Equal(StatusGame.over, Modules.statusGame);
+        if (pays)
+            Assert.Same(Modules.containMainGame, game.Click("PayKeys").ShownPages.Single());
+        else
+            Assert.Same(Modules.containAchievement, game.Wait(3.2f).ShownPages.Single());
+        Assert.Equal(pays, Modules.statusGame == StatusGame.play);
+    }
+
+    private static HeadlessGame WithKeys(int keys) => HeadlessGame.InRun(new Machine().OfRegular().Saved("SaveKey", keys));
+}

@@ -1,0 +1,92 @@
+namespace Ravelline.Playtest;
+
+/// <summary>The menu, the run's interface, and everything between a crash and the prize pages.</summary>
+public static class MainPageStages
+{
+    public static readonly Stage[] All =
+    [
+        new("menu", game => game.Wait(1.5f)) { Save = machine => Stocked(machine.Saved("SaveSpinWheel", 1)) },
+        new("menu-weekly-prize", game => WinWeek(game).Wait(1.5f)),
+        new("run-interface", game => game.StartRun().Wait(1.6f)) { Save = machine => Stocked(machine.Saved("SaveScore", 8200)) },
+        new("run-dogecoin", game => game.Click("Dogecoin").WaitUntil(() => Modules.statusGame == StatusGame.play).Wait(1)),
+        new("run-boosters", game => UseBoosters(game.StartRun().Wait(0.5f), 4)) { Save = Stocked },
+        new("run-timers", game => TakePowerUps(game.StartRun()).Wait(1)),
+        new("run-praise", game => game.StartRun().Wait(1.2f).Earn(320, 46).Wait(0.45f)),
+        new("pause", game => game.StartRun().Wait(1).Click("pause")),
+        new("countdown", game => game.StartRun().Wait(1).Click("pause").Click("Resume")),
+        new("buy-hoverboard", game => game.StartRun().Wait(1).Press(Key.Space).Wait(0.5f))
+        {
+            Save = machine => machine.Saved("SaveSkis", 0).Saved("SaveCoin", 1250),
+        },
+        new("buy-booster-refused", game => game.StartRun().Wait(1).Click(ItemButton(ButtonItemBuy.ScoreBooster)).Click("Buy")),
+        new("cracked-glass", game => Crash(game.StartRun().Wait(1), TypeFalling.backScene).Wait(1.6f)),
+        new("save-me", game => WithoutVideos(game.StartRun()).CrashIntoOffer().Wait(0.6f)) { Save = Stocked },
+        new("save-me-video", game => game.StartRun().CrashIntoOffer().Wait(0.6f)) { Save = Stocked },
+        new("too-few-keys", game => game.StartRun().CrashIntoOffer().Click("PayKeys")),
+        new("first-bonus", game => game.StartRun().CrashIntoOffer().ClickBeside())
+        {
+            Save = machine => machine.Saved("SaveBonusWinFirst", "0;0;0"),
+        },
+        new("winner", game => BeatOwnScore(game).CrashIntoOffer().ClickBeside().Wait(1)),
+        new("high-score", game => BeatOwnScore(game).CrashIntoOffer().ClickBeside().Click("x").Wait(1.5f)),
+    ];
+
+    public static SceneObject ItemButton(string codeItem) =>
+        Modules.containButtonBuy.Children.Single(button => button.Get<ButtonItemBuy>().codeItem == codeItem);
+
+    /// <summary>Starts a run, and passes the player's own high score once the rival panel has come up.</summary>
+    public static HeadlessGame BeatOwnScore(HeadlessGame game, int coins = 87)
+    {
+        game.StartRun().KeepingClear(() => Modules.panelHighScoreNow.IsShown);
+        return game.Earn(12480, coins).KeepingClear(() => Modules.winRunning != 0);
+    }
+
+    /// <summary>Runs on with the way ahead cleared of obstacles and pickups, until something holds.</summary>
+    public static HeadlessGame KeepingClear(this HeadlessGame game, Func<bool> until, float seconds = 20) => game.WaitUntil(
+        () =>
+        {
+            Modules.ClearAroundHero();
+            return until();
+        },
+        seconds);
+
+    private static void Stocked(Machine machine) =>
+        machine.Saved("SaveKey", 12).Saved("SaveHeadStart", 2).Saved("SaveScoreBooster", 9).Saved("SaveCoin", 4200);
+
+    private static HeadlessGame WinWeek(HeadlessGame game)
+    {
+        Modules.typeWeekReward = 2;
+        return game;
+    }
+
+    private static HeadlessGame WithoutVideos(HeadlessGame game)
+    {
+        Modules.runTimeShowAdsSaveMe = Modules.timeShowAdsSaveMe;
+        return game;
+    }
+
+    private static HeadlessGame Crash(HeadlessGame game, TypeFalling kind)
+    {
+        Modules.Hero.ColliderWithBarrier(kind);
+        return game;
+    }
+
+    private static HeadlessGame UseBoosters(HeadlessGame game, int count)
+    {
+        for (var i = 0; i < count; i++)
+            game.Click(ItemButton(ButtonItemBuy.ScoreBooster));
+        return game;
+    }
+
+    private static HeadlessGame TakePowerUps(HeadlessGame game)
+    {
+        Modules.containButtonBuy.DestroyChildren();
+        game.Frames(1).Press(Key.Space);
+        foreach (var kind in new[] { TypeItems.magnet, TypeItems.xpoint, TypeItems.sneaker })
+        {
+            Modules.Hero.RunFunctionItem(kind, 0, true);
+            game.Wait(0.2f);
+        }
+        return game;
+    }
+}
