@@ -25,13 +25,15 @@ public sealed class RunItemTests
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
-    public void The_head_start_rests_on_the_booster_button_and_launches_a_flight(int boosters)
+    public void The_buttons_come_to_rest_on_one_another_and_an_unlocked_head_start_launches_a_flight(int boosters)
     {
         var machine = new Machine().OfRegular().Saved("SaveHeadStart", 1).Saved("SaveScoreBooster", boosters);
         var game = HeadlessGame.InRun(machine).Wait(1);
         var headStart = MainPageStages.ItemButton(ButtonItemBuy.HeadStart);
-        Assert.InRange(headStart.LocalPosition.Y, 84, 96);
-        Assert.InRange(MainPageStages.ItemButton(ButtonItemBuy.ScoreBooster).LocalPosition.Y, -4, 4);
+        Assert.Collection(
+            Modules.containButtonBuy.Children.Select(button => button.LocalPosition.Y).Order(),
+            lower => Assert.InRange(lower, -4, 4),
+            upper => Assert.InRange(upper, 84, 96));
 
         Modules.SetAllowHoverbike(false);
         headStart.Get<ButtonItemBuy>().ClickButton();

@@ -41,7 +41,7 @@ public sealed class SaveMeTests
         var game = WithKeys(10);
         for (var revives = 1; revives <= 3; revives++)
         {
-            game.CrashIntoOffer().Click("WatchVideo").Wait(6).Click("x").WaitUntil(() => Modules.statusGame == StatusGame.play, 1);
+            game.CrashIntoOffer().Click("WatchVideo").WaitUntil(() => Modules.statusGame == StatusGame.play, 8);
             Assert.Equal((10, revives), (Modules.totalKey, Modules.timeSaveMe));
             game.Wait(0.4f);
         }

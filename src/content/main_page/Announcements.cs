@@ -20,7 +20,7 @@ internal static class Announcements
         Art(MenuArt.Dogecoin, 80).Pin(Side.Left, 12).Looping(Motions.Rock),
         Title(size: 26).Saying(AllLanguages.playDogecoin).Fill(100, 8, 12, 56),
         Note(size: 17).Saying(AllLanguages.playDogecoinNote).Fill(100, 44, 12, 10)).Named("Card"))
-        .Sized(400, 100).Pin(Side.Top, 0, 256).With(new StateMachine(new State(Passes))).Hidden().Keep(out page.mesPlayDogeMode);
+        .Sized(400, 100).Pin(Side.Bottom, 0, 200).With(new StateMachine(new State(Passes))).Hidden().Keep(out page.mesPlayDogeMode);
 
     /// <summary>Its children are the medal, the place, the title and the detail.</summary>
     public static SceneObject WeeklyPrize(PageMainGame page) => Panel(

@@ -13,5 +13,5 @@ internal static class Gauges
     public static SceneObject Ring(float size, Colour tone, out Image fill) => Group(
         Group().With(new Image(Panels.Round) { Colour = Palette.Ink.WithAlpha(0.75f) }),
         Group().With(new Image(Band) { Colour = Colour.White.WithAlpha(0.18f) }),
-        Group().With(fill = new Image(Band) { Colour = tone, FillDirection = FillDirection.Clockwise })).Sized(size, size);
+        Group().With(fill = new Image(Band) { Colour = tone, Fill = 0, FillDirection = FillDirection.Clockwise })).Sized(size, size);
 }

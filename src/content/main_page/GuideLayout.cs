@@ -36,16 +36,15 @@ internal static class GuideLayout
         .Drive("", (key, _) => key.Get<Image>().Colour = Palette.Amber.Lighter(0.15f));
 
     public static SceneObject Make(PageMainGame page) => Group(
-        Panel(Panels.Pill).Sized(400, 88).Pin(Side.Top, 0, 256),
-        Heading(size: 30).Wrapping().Sized(376, 80).Pin(Side.Top, 0, 260).Named("TextGuide"),
+        Panel(Panels.Pill).Sized(432, 88).Pin(Side.Top, 0, 136),
+        Heading(size: 30).Wrapping().Sized(400, 80).Pin(Side.Top, 0, 140).Named("TextGuide"),
         Art(LeftArrow, 104).Pin(Side.Bottom, 0, 56).Looping(Pokes).Named("ArrowGuide"),
         ArrowKey("Left", -1, 0),
         ArrowKey("Down", 0, 0),
         ArrowKey("Right", 1, 0),
         ArrowKey("Up", 0, 1),
         Keycap("KeySpace", Group().With(new Image(SpaceMark) { Colour = Palette.Ink }).Sized(60, 20)).Sized(216, KeySize).Pin(Side.Bottom, 0, 56),
-        Group().With(new Image(LeftArrow) { Enabled = false }).Sized(80, 80)
-            .Pin(Side.BottomLeft, ItemColumns.LowestButton.X + 56, ItemColumns.LowestButton.Y + ItemColumns.ButtonPitch - 40)
+        Group().With(new Image(LeftArrow) { Enabled = false }, new PointsAtHeadStart()).Sized(80, 80)
             .Looping(Pokes).Named("IconItemBuy"))
         .Hidden().Keep(out page.panelGameGuide);
 
@@ -55,4 +54,17 @@ internal static class GuideLayout
 
     private static SceneObject Keycap(string name, SceneObject mark) => Panel(Panels.Face(Colour.White, 12), mark.At(0, 3))
         .With(new StateMachine(new(Waits, Triggers.Idle), new(Beckons, Triggers.Play, Loops: true))).Named(name);
+
+    /// <summary>Keeps the arrow beside the head-start button, wherever that has come to rest.</summary>
+    private sealed class PointsAtHeadStart : Behaviour
+    {
+        protected override void OnLateFrame()
+        {
+            foreach (var button in Modules.containButtonBuy.Children)
+            {
+                if (button.Get<ButtonItemBuy>().codeItem == ButtonItemBuy.HeadStart)
+                    Object.Position = button.Position + new Vector3(96, 0, 0);
+            }
+        }
+    }
 }

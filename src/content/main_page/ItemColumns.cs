@@ -5,16 +5,13 @@ namespace Ravelline.Content;
 /// <summary>The item buttons and the power-ups' timers, which slide in from the sides and settle into columns.</summary>
 internal static class ItemColumns
 {
-    /// <summary>The middle of the lowest item button, from the screen's lower left corner.</summary>
-    public static readonly Vector2 LowestButton = new(56, 64);
-
-    /// <summary>From the middle of one resting button to that of the next.</summary>
-    public const float ButtonPitch = 88;
-
     private const float Gravity = 1500;
     private const float SlideSeconds = 0.28f;
     private const float TimerWidth = 144;
+
+    // From the middle of one thing at rest to that of the next.
     private const float TimerPitch = 56;
+    private const float ButtonPitch = 88;
 
     /// <summary>The buttons' bodies fall well to the side of the screen, where they cannot meet those of the timers.</summary>
     private static readonly Vector2 ButtonShaft = new(-2000, 0);
@@ -26,8 +23,8 @@ internal static class ItemColumns
         page.panelShowEatItemsRight = Timer(timerX, offScreen: 340);
         page.panelShowBuyItems = ItemButton();
         return Group(
-            Column(out page.containMesItems, TimerPitch, Vector2.Zero).Pin(Side.Bottom, 0, 48),
-            Column(out page.containButtonBuy, ButtonPitch, ButtonShaft).Pin(Side.BottomLeft, LowestButton.X, LowestButton.Y));
+            Column(out page.containMesItems, TimerPitch, Vector2.Zero).Pin(Side.Bottom, 0, 40),
+            Column(out page.containButtonBuy, ButtonPitch, ButtonShaft).Pin(Side.BottomLeft, 56, 56));
     }
 
     /// <summary>A container, over a floor on which its first child rests at height 0.</summary>
@@ -47,7 +44,7 @@ internal static class ItemColumns
         Group().With(new Image(Panels.Round) { Colour = Colour.White.WithAlpha(0.16f) }).Fill(48, 11, 12, 11),
         Group().With(new Image(Panels.Round) { Colour = Palette.Cyan }).Fill(48, 11, 12, 11).Named("RunTime"),
         Art(null, 56).Pin(Side.Left, -10).Named("Icon"),
-        Heading(size: 18, across: Align.End).Sized(52, 22).Pin(Side.BottomLeft, -6, -8).Named("Number"))
+        Heading(size: 18, across: Align.End).Sized(52, 22).Pin(Side.BottomLeft, -8, -4).Named("Number"))
         .Sized(TimerWidth, 38)
         .With(
             Falling(TimerPitch, Vector2.Zero),

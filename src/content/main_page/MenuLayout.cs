@@ -27,8 +27,8 @@ internal static class MenuLayout
         Tile(Side.TopLeft, 2, Palette.Blue, MenuArt.Checklist, page.ButtonTaskClick, out page.textButTask).Named("Tasks"),
         SpinTile(page),
         DogecoinTile(page),
-        Row(8, IconButton(Palette.Navy, page.ButtonRateClick, "star", 40), IconButton(Palette.Navy, page.ButtonShareFacebook, "share-network", 40))
-            .Sized(88, 40).Pin(Side.TopRight, 8, FirstTile + 2 * TilePitch + 8),
+        SmallButton(page.ButtonRateClick, "star").Pin(Side.TopRight, 60, FirstTile + 2 * TilePitch + 8),
+        SmallButton(page.ButtonShareFacebook, "share-network").Pin(Side.TopRight, 12, FirstTile + 2 * TilePitch + 8),
 
         Group(Title(size: 44).Keep(out page.textTapToPlay).Looping(Motions.Pulse)).BandFromBottom(168, 64, 40),
         FreeGiftButton(page).Pin(Side.Bottom, 0, 120),
@@ -60,8 +60,10 @@ internal static class MenuLayout
         tone,
         clicked,
         Art(picture, 52).At(0, 2).Named("Art"),
-        Heading(size: 15).Sized(100, 24).Pin(Side.Bottom, 0, -26).Keep(out text))
-        .Sized(TileSize, TileSize).Pin(side, 20, FirstTile + row * TilePitch);
+        Heading(size: 15).Sized(96, 24).Pin(Side.Bottom, 0, -26).Keep(out text))
+        .Sized(TileSize, TileSize).Pin(side, 24, FirstTile + row * TilePitch);
+
+    private static SceneObject SmallButton(Action clicked, string icon) => IconButton(Palette.Blue, clicked, icon, 42);
 
     private static SceneObject SpinTile(PageMainGame page)
     {
@@ -94,6 +96,6 @@ internal static class MenuLayout
     private static SceneObject PageButton(Colour tone, Picture picture, Action clicked, out Label text) => Button(
         tone,
         clicked,
-        Art(picture, 60).Pin(Side.Top, 0, -4),
+        Art(picture, 52).Pin(Side.Top, 0, 5),
         Heading(size: 17).BandFromBottom(2, 26, 5).Keep(out text)).Sized(106, 88);
 }

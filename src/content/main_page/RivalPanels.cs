@@ -43,14 +43,14 @@ public static class RivalPanels
                 Panel(Frame).Sized(52, 52).Pin(Side.Left, -4),
                 Face(44, out _).Pin(Side.Left)).Sized(Width, 48).Pin(Side.TopRight, 16, 188).Hidden().Keep(out page.panelHighScoreNow))
             .With(new StateMachine(new(Stays), new(Leaves, Triggers.Hide), new(Returns, Triggers.Show))).Keep(out page.parentShowHide),
-        RunLayout.Spot().Pin(Side.TopRight, 88, 220).Named("AvatarPops"));
+        RunLayout.Spot().Pin(Side.TopRight, 88, 220).Named("AvatarPops")).With(new MakesWayForGuide());
 
     internal static SceneObject Portrait(float size, out Image avatar) => Panel(Frame, Face(size - 8, out avatar)).Sized(size, size);
 
     internal static SceneObject Flag(out Image flag) => Group().With(flag = new Image { CornerRadius = 3 }).Sized(26, 20);
 
     private static SceneObject Face(float size, out Image avatar) =>
-        Group().With(avatar = new Image { CornerRadius = 10, Stretches = true }).Sized(size, size).Named("Avatar");
+        Group().With(avatar = new Image(PlayerArt.NoAvatar) { CornerRadius = 10, Stretches = true }).Sized(size, size).Named("Avatar");
 
     private static SceneObject Distance() => Heading("0", 18).Sized(Width - 60, 24).Pin(Side.BottomRight, 8, 2);
 
@@ -59,5 +59,11 @@ public static class RivalPanels
         var name = Heading(size: 14, colour: Palette.Amber).Named("TextHighScore");
         name.Get<Label>().HasMarkup = false;
         return name;
+    }
+
+    /// <summary>The guide's words take the same place, and a guided run has no score to compare.</summary>
+    private sealed class MakesWayForGuide : Behaviour
+    {
+        protected override void OnLateFrame() => Object.Rect!.Opacity = Modules.panelGameGuide.IsShown ? 0 : 1;
     }
 }

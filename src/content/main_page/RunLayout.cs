@@ -15,13 +15,13 @@ internal static class RunLayout
         Score(page).Pin(Side.TopRight, 16, 16),
         Counter(ItemIcons.Diamond, out page.textCoinPlay, 120).Pin(Side.TopRight, 16, 72),
         RivalPanels.Make(page),
-        BoosterMeter.Make(page).Pin(Side.BottomLeft, 12, 248),
+        BoosterMeter.Make(page).Pin(Side.BottomLeft, 12, 152),
         ItemColumns.Make(page),
         BoardReminder(page).Pin(Side.BottomRight, 16, 280),
         GuideLayout.Make(page),
         Announcements.Dogecoin(page),
         Spot().At(0, 40).Keep(out page.containMesBoom),
-        Spot().At(0, 150).Keep(out page.parentTextEffect),
+        Spot().At(0, 188).Keep(out page.parentTextEffect),
     ];
 
     /// <summary>A point at which the rules put things.</summary>

@@ -17,18 +17,18 @@ internal static class SaveMeBoxes
         var choices = Column(
             16,
             Gauges.Ring(144, Palette.Cyan, out offer.iconCooldown).Holding(Art(MenuArt.Heart, 80).At(0, -3).Looping(Heartbeat)),
-            Button(Palette.Green, offer.ButtonSaveMeClick, Row(
+            Button(Palette.Green, offer.ButtonSaveMeClick, RaisedIcon("play", 36).Pin(Side.Left, 16), Row(
                 8,
-                RaisedIcon("play", 36),
+                Heading(size: 40, across: Align.End).Sized(96, 56).Keep(out offer.textKey),
                 Art(ItemIcons.Key, 60),
-                Heading(size: 38, across: Align.Start).Sized(72, 56).Keep(out offer.textKey))).Line(80).Named("PayKeys"));
+                Group().Sized(56, 0))).Line(80).Named("PayKeys"));
         if (withVideo)
         {
             choices.Holding(TextButton(Palette.Grape, offer.ButtonSaveMeAdsClick, "video-camera", out var text, 20).Line(68).Named("WatchVideo"));
             offer.textSaveMeAds = text.Object.Wrapping().Get<Label>();
         }
-        var body = Framed(344, withVideo ? 404 : 320, out offer.textSaveMe, Decline, choices)
-            .Holding(Counter(ItemIcons.Key, out offer.totalTextKey, 112).Pin(Side.Bottom, 0, -52));
+        var owned = Counter(ItemIcons.Key, out offer.totalTextKey, 100).Pin(Side.TopRight, 0, 104);
+        var body = Framed(408, withVideo ? 404 : 320, out offer.textSaveMe, Decline, choices, owned);
         return Popup(withVideo ? "SaveMeByVideo" : "SaveMe", Decline, body).With(offer);
 
         void Decline() => offer.PanelOutsideClick(true);

@@ -5,9 +5,17 @@ public static class MainPageStages
 {
     public static readonly Stage[] All =
     [
-        new("menu", game => game.Wait(1.5f)) { Save = machine => Stocked(machine.Saved("SaveSpinWheel", 1)) },
+        new("menu", game => game.Wait(1.5f)) { Save = machine => Stocked(machine.Saved("SaveSpinWheel", 1).Saved("SaveScore", 64000)) },
         new("menu-weekly-prize", game => WinWeek(game).Wait(1.5f)),
-        new("run-interface", game => game.StartRun().Wait(1.6f)) { Save = machine => Stocked(machine.Saved("SaveScore", 8200)) },
+        new("run-interface", game => ChaseLeader(game).StartRun().KeepingClear(() => Modules.panelHighScoreNow.IsShown).Wait(1.5f))
+        {
+            Save = machine => Stocked(machine.Saved("SaveScore", 8200)),
+        },
+        new("run-rival-passed", game => BeatOwnScore(game).Wait(0.3f)),
+        new("run-board-reminder", game => game.StartRun().KeepingClear(() => Modules.buttonHoverboard.IsShown, 30).Wait(0.5f))
+        {
+            Save = machine => machine.Saved("SaveSkis", 2),
+        },
         new("run-dogecoin", game => game.Click("Dogecoin").WaitUntil(() => Modules.statusGame == StatusGame.play).Wait(1)),
         new("run-boosters", game => UseBoosters(game.StartRun().Wait(0.5f), 4)) { Save = Stocked },
         new("run-timers", game => TakePowerUps(game.StartRun()).Wait(1)),
@@ -34,12 +42,9 @@ public static class MainPageStages
     public static SceneObject ItemButton(string codeItem) =>
         Modules.containButtonBuy.Children.Single(button => button.Get<ButtonItemBuy>().codeItem == codeItem);
 
-    /// <summary>Starts a run, and passes the player's own high score once the rival panel has come up.</summary>
-    public static HeadlessGame BeatOwnScore(HeadlessGame game, int coins = 87)
-    {
-        game.StartRun().KeepingClear(() => Modules.panelHighScoreNow.IsShown);
-        return game.Earn(12480, coins).KeepingClear(() => Modules.winRunning != 0);
-    }
+    /// <summary>Starts a run, and runs on until the rival panel has marked the player's own high score as passed.</summary>
+    public static HeadlessGame BeatOwnScore(HeadlessGame game, int coins = 87) =>
+        game.StartRun().Earn(12480, coins).KeepingClear(() => Modules.winRunning != 0);
 
     /// <summary>Runs on with the way ahead cleared of obstacles and pickups, until something holds.</summary>
     public static HeadlessGame KeepingClear(this HeadlessGame game, Func<bool> until, float seconds = 20) => game.WaitUntil(
@@ -52,6 +57,12 @@ public static class MainPageStages
 
     private static void Stocked(Machine machine) =>
         machine.Saved("SaveKey", 12).Saved("SaveHeadStart", 2).Saved("SaveScoreBooster", 9).Saved("SaveCoin", 4200);
+
+    private static HeadlessGame ChaseLeader(HeadlessGame game)
+    {
+        Modules.scoreTop = 64310;
+        return game;
+    }
 
     private static HeadlessGame WinWeek(HeadlessGame game)
     {
