@@ -5,7 +5,7 @@ namespace Ravelline.Content;
 /// <summary>Cards that slide in with some news, and need no answer.</summary>
 internal static class Announcements
 {
-    private static readonly Curve Passing = new((0, -480), (0.35f, 0), (3, 0), (3.35f, 480));
+    private static readonly Curve Passing = new((0, 400), (0.35f, 0), (3, 0), (3.35f, 400));
 
     private static readonly Clip Passes = new Clip("PanelPlayDogecoinPlay", Passing.Length)
         .Move("Card", time => new Vector3(Passing.At(time), 0, 0))
@@ -20,7 +20,7 @@ internal static class Announcements
         Art(MenuArt.Dogecoin, 80).Pin(Side.Left, 12).Looping(Motions.Rock),
         Title(size: 26).Saying(AllLanguages.playDogecoin).Fill(100, 8, 12, 56),
         Note(size: 17).Saying(AllLanguages.playDogecoinNote).Fill(100, 44, 12, 10)).Named("Card"))
-        .Sized(400, 100).Pin(Side.Bottom, 0, 200).With(new StateMachine(new State(Passes))).Hidden().Keep(out page.mesPlayDogeMode);
+        .Sized(356, 100).Pin(Side.BottomRight, 16, 16).With(new StateMachine(new State(Passes))).Hidden().Keep(out page.mesPlayDogeMode);
 
     /// <summary>Its children are the medal, the place, the title and the detail.</summary>
     public static SceneObject WeeklyPrize(PageMainGame page) => Panel(

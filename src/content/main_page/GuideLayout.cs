@@ -36,8 +36,8 @@ internal static class GuideLayout
         .Drive("", (key, _) => key.Get<Image>().Colour = Palette.Amber.Lighter(0.15f));
 
     public static SceneObject Make(PageMainGame page) => Group(
-        Panel(Panels.Pill).Sized(432, 88).Pin(Side.Top, 0, 136),
-        Heading(size: 30).Wrapping().Sized(400, 80).Pin(Side.Top, 0, 140).Named("TextGuide"),
+        Panel(Panels.Pill).Sized(432, 80).Pin(Side.Top, 0, 156),
+        Heading(size: 28).Wrapping().Sized(400, 76).Pin(Side.Top, 0, 157).Named("TextGuide"),
         Art(LeftArrow, 104).Pin(Side.Bottom, 0, 56).Looping(Pokes).Named("ArrowGuide"),
         ArrowKey("Left", -1, 0),
         ArrowKey("Down", 0, 0),

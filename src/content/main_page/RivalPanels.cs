@@ -60,10 +60,4 @@ public static class RivalPanels
         name.Get<Label>().HasMarkup = false;
         return name;
     }
-
-    /// <summary>The guide's words take the same place, and a guided run has no score to compare.</summary>
-    private sealed class MakesWayForGuide : Behaviour
-    {
-        protected override void OnLateFrame() => Object.Rect!.Opacity = Modules.panelGameGuide.IsShown ? 0 : 1;
-    }
 }

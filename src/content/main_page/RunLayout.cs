@@ -17,11 +17,11 @@ internal static class RunLayout
         RivalPanels.Make(page),
         BoosterMeter.Make(page).Pin(Side.BottomLeft, 12, 152),
         ItemColumns.Make(page),
-        BoardReminder(page).Pin(Side.BottomRight, 16, 280),
+        BoardReminder(page).Pin(Side.BottomRight, 16, 240),
         GuideLayout.Make(page),
         Announcements.Dogecoin(page),
         Spot().At(0, 40).Keep(out page.containMesBoom),
-        Spot().At(0, 188).Keep(out page.parentTextEffect),
+        Spot().At(0, 208).Keep(out page.parentTextEffect),
     ];
 
     /// <summary>A point at which the rules put things.</summary>
@@ -50,7 +50,7 @@ internal static class RunLayout
     {
         var warning = new WarningHoverboard();
         var button = Button(
-            Palette.Coral,
+            Palette.Blue,
             page.UseHoverboard,
             Art(ItemIcons.Hoverboard, 60).Looping(Motions.Rock),
             Heading(size: 22, across: Align.End).BandFromBottom(0, 28, 8).Keep(out warning.textNumber));

@@ -6,10 +6,10 @@ namespace Ravelline.Content;
 internal static class WinnerScreen
 {
     /// <summary>Units of the screen to one unit of the hero's model.</summary>
-    private const float Magnification = 64;
+    private const float Magnification = 60;
 
     /// <summary>Where the hero's feet are, from the middle of the screen.</summary>
-    private const float Feet = -190;
+    private const float Feet = -208;
 
     private static readonly Clip Announces = new Clip("TextEffectWinLoseRun", 0.45f)
         .Scale("Lines", time => Ease.Overshoot(time / 0.45f))
@@ -26,7 +26,7 @@ internal static class WinnerScreen
             matGlow = new Material(),
             winBackground = Palette.Blue,
             loseBackground = Palette.Slate,
-            winGlow = Colour.Hex(0xFFF3B0, 0.55f),
+            winGlow = Colour.Hex(0xA8F8FF, 0.6f),
             loseGlow = Palette.Mist.WithAlpha(0.2f),
         };
         var rays = Rays(1100, Colour.White).At(0, -40);
