@@ -28,9 +28,11 @@ internal enum Meaning
 /// <param name="Worth">What touching it gains or costs.</param>
 internal readonly record struct Sighting(Meaning Meaning, Bounds Box, float Slope, float Speed, float Worth)
 {
+    /// <summary>The middle of a sloping top.</summary>
+    public Vector3 Crown { get; private init; }
+
     /// <summary>The height of its top at a depth within its box.</summary>
-    public float TopAt(float z) => Slope == 0 ? Box.Max.Y
-        : Math.Clamp(Box.Max.Y + Slope * (z - (Slope > 0 ? Box.Max.Z : Box.Min.Z)), Box.Min.Y, Box.Max.Y);
+    public float TopAt(float z) => Slope == 0 ? Box.Max.Y : Math.Min(Crown.Y + Slope * (z - Crown.Z), Box.Max.Y);
 
     /// <summary>How the bot sees a collider; none for those that make no difference to it.</summary>
     public static Sighting? Of(Collider collider)
@@ -52,7 +54,10 @@ internal readonly record struct Sighting(Meaning Meaning, Bounds Box, float Slop
         };
         var up = Vector3.Transform(Vector3.UnitY, thing.Rotation);
         var slope = Math.Abs(up.Z) < 0.01f ? 0 : -up.Z / up.Y;
-        return new Sighting(meaning, collider.Bounds, slope, speed, meaning == Meaning.Pickup ? -400 : 0);
+        return new Sighting(meaning, collider.Bounds, slope, speed, meaning == Meaning.Pickup ? -400 : 0)
+        {
+            Crown = Vector3.Transform(Vector3.UnitY / 2, thing.ToWorld),
+        };
     }
 
     private static Sighting? OfItem(ItemInformation item, Bounds box)

@@ -1,0 +1,87 @@
+using Ravelline.Playtest;
+using static Ravelline.Content.Sketch;
+using static Ravelline.Tests.Runs;
+
+namespace Ravelline.Tests;
+
+public class CrashTests
+{
+    private static bool IsOffered => Modules.mesSaveMeBox.IsShown || Modules.mesSaveMeFullBox.IsShown;
+
+    [Theory]
+    [InlineData("crash-front", TypeAniRun.dieFront, StatusHero.fallA, 1)]
+    [InlineData("crash-back", TypeAniRun.dieBack, StatusHero.fallA, 1)]
+    [InlineData("crash-camera", TypeAniRun.dieBackScene, StatusHero.fallB, 2)]
+    [InlineData("crash-caught", TypeAniRun.dieCatch, StatusHero.fallC, 3)]
+    public void Each_crash_has_its_clip_and_its_wait_and_a_revive_undoes_it(string stage, TypeAniRun clip, StatusHero status, int wait)
+    {
+        var game = RunnerStages.Crashes.Single(crash => crash.Name == stage).Play().WaitUntil(() => Modules.statusGame == StatusGame.over);
+        Assert.Equal((clip, status), (Hero.mesAniRunNow, Hero.statusHero));
+        Assert.Equal(wait, game.SecondsUntil(() => IsOffered), 0.06f);
+        Assert.Equal(status == StatusHero.fallB, Modules.panelCrackGlass.IsShown);
+
+        game.Wait(0.4f).Click("PayKeys").Wait(1.5f);
+        AssertPlainRun();
+        Assert.Equal(0, Runner.Y, 0.1f);
+    }
+
+    [Fact]
+    public void Nothing_slips_through_a_barrier_at_top_speed_wherever_the_steps_fall()
+    {
+        for (var offset = 0f; offset < 3; offset += 0.5f)
+        {
+            On(LowBarrier(Middle, 60 + offset)).AtSpeed(Modules.maxSpeedGame).Wait(1);
+            Assert.Equal(StatusGame.over, Modules.statusGame);
+        }
+    }
+
+    [Fact]
+    public void A_side_hit_bounces_the_runner_back_and_brings_the_chaser_for_seven_seconds()
+    {
+        var game = On(Train(Left, 30, cars: 3)).RunTo(45).Press(Key.Left).WaitUntil(() => Modules.speedAddMoreUse == 0, 0.2f).Wait(0.4f);
+        Assert.Equal((0f, 1, 1f), (Runner.X, Modules.distanceEnemy, Modules.speedAddMoreUse));
+        Assert.Equal(6.6f, game.SecondsUntil(() => Modules.distanceEnemy == 2), 0.1f);
+    }
+
+    [Fact]
+    public void A_side_hit_in_the_rise_of_a_jump_still_comes_down()
+    {
+        On(Train(Left, 30, cars: 3)).RunTo(45).Press(Key.Left).Press(Key.Up).Wait(1.6f);
+        AssertPlainRun();
+        Assert.Equal(0, Runner.Y, 0.1f);
+    }
+
+    [Fact]
+    public void Clipping_a_corner_on_the_way_out_of_a_lane_is_only_a_stumble()
+    {
+        On(Train(Middle, 60)).RunTo(57).Press(Key.Left).Wait(1);
+        Assert.Equal((StatusGame.play, -5f, 1), (Modules.statusGame, Runner.X, Modules.distanceEnemy));
+    }
+
+    [Theory]
+    [InlineData(1, 0.75f)]
+    [InlineData(2, 0.75f)]
+    [InlineData(3, 1.58f)]
+    [InlineData(4, 1.58f)]
+    public void Hammering_the_keys_never_loses_the_runner_or_stops_the_track(int seed, float speed)
+    {
+        Key[] keys = [Key.Left, Key.Right, Key.Up, Key.Down, Key.Left, Key.Right, Key.Space];
+        var dice = new Random(seed);
+        var game = HeadlessGame.InRun(new Machine().OfRegular().Saved("SaveSkis", 6), seed).AtSpeed(speed);
+        var referee = new Referee();
+        for (var frame = 0; frame < 90 * 60; frame++)
+        {
+            if (Modules.statusGame == StatusGame.over)
+            {
+                game.Wait(0.5f);
+                Modules.RebornNow();
+            }
+            if (dice.Next(9) == 0)
+                game.Engine.Input.PressKey(dice.GetItems(Modules.totalSkis > 0 ? keys : keys[..^1], 1)[0]);
+            game.Frames(1);
+            referee.Watch();
+            Assert.InRange(Runner.X, -12.5f, 12.5f);
+        }
+        Assert.Empty(referee.Faults);
+    }
+}

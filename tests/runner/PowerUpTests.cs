@@ -1,0 +1,118 @@
+using Ravelline.Playtest;
+using static Ravelline.Content.Sketch;
+using static Ravelline.Tests.Runs;
+
+namespace Ravelline.Tests;
+
+public class PowerUpTests
+{
+    private static readonly (TypeItems Kind, bool Flies, Func<bool> IsOn, string? Model)[] PowerUps =
+    [
+        (TypeItems.sneaker, false, () => Modules.usePower, ModelSlots.ShoeLeft),
+        (TypeItems.magnet, false, () => Modules.useMagnet, ModelSlots.Magnet),
+        (TypeItems.xpoint, false, () => Modules.useXPoint, null),
+        (TypeItems.doubleCoin, false, () => Modules.useDouble, null),
+        (TypeItems.hoverboard, false, () => Modules.useSkis, null),
+        (TypeItems.jetpack, true, () => Modules.useRocket, ModelSlots.Rocket),
+        (TypeItems.trampoline, true, () => Modules.useJumper, null),
+        (TypeItems.hoverbike, true, () => Modules.useCable, ModelSlots.Cable),
+        (TypeItems.jetball, true, () => Modules.useJetBall, ModelSlots.JetBall),
+    ];
+
+    public static TheoryData<TypeItems> Kinds => [.. PowerUps.Select(powerUp => powerUp.Kind)];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Any_two_power_ups_combine_or_exclude_and_leave_nothing_behind(TypeItems kind)
+    {
+        var first = PowerUps.Single(powerUp => powerUp.Kind == kind);
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveSkis", 50));
+        foreach (var second in PowerUps)
+        {
+            game.OnCourse(1000).AtSpeed(0.75f);
+            Use(game, first.Kind).Wait(0.5f);
+            Use(game, second.Kind).Wait(0.4f);
+
+            var excluded = first.Flies && second.Flies && first.Kind != second.Kind;
+            var refused = first.Flies && second.Kind == TypeItems.hoverboard;
+            Assert.Equal((second.Kind, !excluded, !refused), (second.Kind, first.IsOn(), second.IsOn()));
+            Assert.All(PowerUps.Where(other => other.Model is not null), other => Assert.Equal(other.IsOn(), Wears(other.Model!)));
+            Assert.Equal(Modules.useSkis && !HeroController.HasFlightItem, Wears(ModelSlots.Skis));
+
+            // Only the last second of each is waited for.
+            foreach (var panel in Modules.containMesItems.Children.Select(child => child.Get<PanelShowUseItem>()))
+                panel.runTimeCool = Math.Max(panel.runTimeCool, panel.totalTime - 50);
+            game.WaitUntil(() => !PowerUps.Any(powerUp => powerUp.IsOn())).Wait(2);
+            AssertPlainRun();
+            Assert.Equal(1, Modules.xPointPlayer);
+            Assert.Equal(0, Runner.Y, 0.1f);
+        }
+    }
+
+    [Fact]
+    public void What_is_picked_up_for_keeps_survives_quitting_in_the_run()
+    {
+        var game = On(Pickup(TypeItems.key, Middle, 40), Pickup(TypeItems.hoverboard, Middle, 50),
+            Pickup(TypeItems.scoreBooster, Middle, 60), Pickup(TypeItems.headStart, Middle, 70));
+        int[] Stock() => [Modules.totalKey, Modules.totalSkis, Modules.totalScoreBooster, Modules.totalHeadStart];
+        var before = Stock();
+        game.RunTo(80).Relaunch();
+        Assert.Equal(before.Select(count => count + 1), Stock());
+    }
+
+    [Fact]
+    public void The_magnet_counts_each_coin_once_and_a_barrel_never_takes_more_than_there_is()
+    {
+        var game = On(Coins(Left, 60, 4), Coins(Middle, 60, 4), Coins(Right, 60, 4), Barrel(Middle, 130)).Take(TypeItems.magnet).RunTo(120);
+        Assert.Equal(12, Modules.coinPlayer);
+        game.RunTo(135);
+        Assert.Equal((0, "0"), (Modules.coinPlayer, Modules.textCoinPlay.Text));
+    }
+
+    [Fact]
+    public void A_secret_box_multiplies_the_score_for_a_minute()
+    {
+        var game = HeadlessGame.AtMenu().OnCourse(2400).Take(TypeItems.secretBox).Wait(59);
+        Assert.Contains(Modules.xPointPlayer, (int[])[30, 50, 80, 100, 150]);
+        game.Wait(1.5f);
+        Assert.Equal(1, Modules.xPointPlayer);
+    }
+
+    [Fact]
+    public void Sneakers_that_run_out_in_a_roll_do_not_leave_the_runner_crouched()
+    {
+        var game = On().Take(TypeItems.sneaker).Press(Key.Down);
+        Hero.RemoveProgress(TypeItems.sneaker, true);
+        game.Wait(1);
+        AssertPlainRun();
+    }
+
+    [Fact]
+    public void A_hoverboard_takes_one_crash_and_clears_the_way()
+    {
+        var game = On(Train(Middle, 70), LowBarrier(Middle, 110));
+        var boards = Modules.totalSkis;
+        game.Press(Key.Space).Frames(1).Press(Key.Space).RunTo(130);
+        AssertPlainRun();
+        Assert.Equal(boards - 1, Modules.totalSkis);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(Key.Down)]
+    [InlineData(Key.Up)]
+    public void A_hoverboard_rides_the_wall_and_comes_back_to_its_lane(Key? meanwhile)
+    {
+        var game = On().Press(Key.Space).Press(Key.Right).Wait(1).Press(Key.Right).Wait(0.2f);
+        Assert.Equal(TypeAniRun.wallRightSkis, Hero.mesAniRunNow);
+        Assert.True(Runner.Y > 1);
+        if (meanwhile is { } key)
+            game.Press(key);
+        game.Wait(2);
+        Assert.Equal((5f, 2, true), (Runner.X, Modules.distanceEnemy, Modules.useSkis));
+        game.Press(Key.Left).Wait(0.3f);
+        Assert.Equal(0, Runner.X);
+    }
+
+    private static HeadlessGame Use(HeadlessGame game, TypeItems kind) => kind == TypeItems.hoverboard ? game.Press(Key.Space) : game.Take(kind);
+}

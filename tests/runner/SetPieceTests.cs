@@ -1,0 +1,147 @@
+using Ravelline.Playtest;
+using static Ravelline.Content.Sketch;
+using static Ravelline.Tests.Runs;
+
+namespace Ravelline.Tests;
+
+public class SetPieceTests
+{
+    public enum Exit
+    {
+        Prize, Fall, Crash, Home,
+    }
+
+    private static bool IsInNormalScene => Modules.Track.listIndexScenesNormal.Contains(Modules.Track.indexScenesNow);
+
+    [Fact]
+    public void Water_swaps_the_board_for_a_boat_which_speeds_up_on_a_roll_and_stays_at_the_shore()
+    {
+        var game = OnCanal().Press(Key.Space).RunTo(90);
+        Assert.Equal((true, false, true), (Modules.useBoat, Modules.useSkis, Modules.panelGameGuide.IsShown));
+
+        game.Press(Key.Down).Frames(2);
+        Assert.True(Modules.speedGameNow > Modules.speedGame * 1.15f);
+        Assert.False(Modules.panelGameGuide.IsShown);
+
+        game.RunTo(240).Wait(8);
+        AssertPlainRun();
+        game.Relaunch();
+        Assert.Equal(1, Modules.showDownBoat);
+    }
+
+    [Fact]
+    public void A_boat_never_lets_the_chaser_near_and_a_revive_over_water_brings_it_back()
+    {
+        var game = OnCanal(Clutter(Middle, 90).Afloat(), Train(Middle, 130).Afloat()).RunTo(100);
+        Assert.Equal(2, Modules.distanceEnemy);
+        game.WaitUntil(() => Modules.statusGame == StatusGame.over);
+        Assert.Equal(StatusHero.fallB, Hero.statusHero);
+        game.Wait(2.5f).Click("PayKeys").Wait(0.6f);
+        Assert.True(Modules.useBoat && Wears(ModelSlots.Skis));
+    }
+
+    [Fact]
+    public void The_balloon_carries_the_runner_to_another_scene_in_a_few_seconds()
+    {
+        var game = On(Pickup(TypeItems.balloon, Middle, 50));
+        var scene = Modules.Track.indexScenesNow;
+        game.WaitUntil(() => Modules.statusGame == StatusGame.flyScene);
+        Assert.InRange(game.SecondsUntil(() => Modules.statusGame == StatusGame.play), 4, 6);
+        Assert.NotEqual(scene, Modules.Track.indexScenesNow);
+        AssertBackOnTrack(game);
+    }
+
+    [Theory]
+    [InlineData(TypeItems.balloon, 2)]
+    [InlineData(TypeItems.roadBonus, 0.2f)]
+    [InlineData(TypeItems.roadBonus, 1.5f)]
+    [InlineData(TypeItems.jetpack, 1)]
+    public void Going_home_in_the_middle_of_a_ride_leaves_nothing_for_the_next_run(TypeItems ride, float seconds)
+    {
+        var game = On(Pickup(ride, Middle, 50)).RunTo(48).Wait(seconds);
+        Modules.MainPage.ResetGame();
+        AssertBackOnTrack(game.Wait(1).StartRun());
+    }
+
+    [Theory]
+    [InlineData(false, Exit.Prize)]
+    [InlineData(false, Exit.Fall)]
+    [InlineData(false, Exit.Crash)]
+    [InlineData(false, Exit.Home)]
+    [InlineData(true, Exit.Prize)]
+    [InlineData(true, Exit.Fall)]
+    [InlineData(true, Exit.Crash)]
+    [InlineData(true, Exit.Home)]
+    public void Every_way_out_of_the_bonus_road_and_the_temple_leads_back_to_a_normal_run(bool temple, Exit exit)
+    {
+        var game = temple ? On().LiftedByDrone() : On(Pickup(TypeItems.roadBonus, Middle, 50)).Take(TypeItems.magnet).RunTo(48).Wait(0.5f);
+        game.WaitUntil(() => Modules.statusGame == StatusGame.play && Hero.IsFinishJump());
+        Assert.Equal((temple, !temple, false, false), (Modules.useTemple, Modules.useBonus, IsInNormalScene, Modules.useMagnet));
+        Assert.Same(temple ? Modules.audioTempleRun : Modules.audioRoadBonus, Tune);
+
+        if (exit == Exit.Home)
+        {
+            game.Press(Key.Escape).Wait(0.5f).Click("Home").Wait(1).Press(Key.Escape).Wait(0.5f).StartRun();
+        }
+        else
+        {
+            var prize = Pickup(temple ? TypeItems.chestTemple : TypeItems.boxBonus, Middle, 50);
+            game.OnBlock(Block("End", 200, exit == Exit.Fall ? Gap(40, 200) : exit == Exit.Prize ? prize : Train(Middle, 50),
+                Ground(0, exit == Exit.Fall ? 40 : 200)));
+            game.WaitUntil(() => Modules.statusGame == StatusGame.bonusEffect).WaitUntil(() => Modules.statusGame == StatusGame.play);
+        }
+        AssertBackOnTrack(game);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Doing_only_what_the_guide_says_finishes_it(int headStarts)
+    {
+        var game = HeadlessGame.InRun(new Machine().OfRegular().Saved("SaveGameGuide", "YES").Saved("SaveHeadStart", headStarts));
+        game.Press(Key.Up).Wait(1).Press(Key.Space);
+        Assert.Equal((0, false), (Modules.stepGuide, Modules.useSkis));
+
+        foreach (var (text, key) in new[] { ("Swipe left", Key.Left), ("Swipe right", Key.Right), ("Swipe up", Key.Up), ("Swipe down", Key.Down) })
+        {
+            Assert.Contains(text, game.Texts);
+            game.Press(key).Wait(1);
+        }
+        Assert.Contains("Catch the Drone!", game.Texts);
+        game.WaitUntil(() => Modules.flyCamGoOut, 60);
+        while (Math.Sign(Modules.flyCamNow!.Position.X - Runner.X) is not 0 and var way)
+            game.Press(way < 0 ? Key.Left : Key.Right).Wait(0.2f);
+        game.WaitUntil(() => Modules.panelGameGuide.Child("ArrowGuide").IsShown).Wait(0.3f).Press(Key.Up).Wait(1);
+        Assert.Equal(5, Modules.stepGuide);
+
+        game.Press(Key.Space).Wait(0.5f);
+        if (headStarts > 0)
+            game.Click(Modules.containButtonBuy.Children.Single(button => button.Get<ButtonItemBuy>().codeItem == ButtonItemBuy.HeadStart));
+        Assert.Equal((true, false), (Modules.useDouble, Modules.panelGameGuide.IsShown));
+        game.Relaunch();
+        Assert.Equal("NO", Modules.gameGuide);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_bot_outlasts_an_idle_runner_and_nothing_goes_wrong_meanwhile(bool atTopSpeed)
+    {
+        var run = new BotRun(Seed: 1, Seconds: 45) { AtTopSpeed = atTopSpeed };
+        var (steered, idle) = (run.Play(), (run with { IsIdle = true }).Play());
+        Assert.Empty(steered.Referee.Faults.Concat(idle.Referee.Faults));
+        Assert.True(steered.Seconds > idle.Seconds);
+    }
+
+    private static HeadlessGame OnCanal(params Placement[] things) =>
+        HeadlessGame.AtMenu().OnBlock(Block("Canal", 700, [Ground(0, 50), Water(50, 200), Slipway(200, 214), Ground(214, 700), .. things]));
+
+    private static void AssertBackOnTrack(HeadlessGame game)
+    {
+        game.WaitUntil(Hero.IsFinishJump, 3).Wait(0.2f);
+        Assert.True(IsInNormalScene);
+        Assert.False(Modules.useBonus || Modules.useTemple || Modules.panelChangeSky.IsShown);
+        Assert.True(Fog.Current.Start > 40);
+        AssertPlainRun();
+    }
+}
