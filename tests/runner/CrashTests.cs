@@ -15,7 +15,8 @@ public class CrashTests
     [InlineData("crash-caught", TypeAniRun.dieCatch, StatusHero.fallC, 3)]
     public void Each_crash_has_its_clip_and_its_wait_and_a_revive_undoes_it(string stage, TypeAniRun clip, StatusHero status, int wait)
     {
-        var game = RunnerStages.Crashes.Single(crash => crash.Name == stage).Play().WaitUntil(() => Modules.statusGame == StatusGame.over);
+        var game = RunnerStages.Crashes.Single(crash => crash.Name == stage)
+            .Play(equip: machine => machine.Saved("SaveKey", 1)).WaitUntil(() => Modules.statusGame == StatusGame.over);
         Assert.Equal((clip, status), (Hero.mesAniRunNow, Hero.statusHero));
         Assert.Equal(wait, game.SecondsUntil(() => IsOffered), 0.06f);
         Assert.Equal(status == StatusHero.fallB, Modules.panelCrackGlass.IsShown);
@@ -52,6 +53,13 @@ public class CrashTests
     }
 
     [Fact]
+    public void A_double_swipe_does_not_cross_a_train()
+    {
+        On(Train(Middle, 60, cars: 3)).Press(Key.Left).RunTo(70).Press(Key.Right).Press(Key.Right).Wait(0.5f);
+        Assert.Equal((StatusGame.play, -5f, 1), (Modules.statusGame, Runner.X, Modules.distanceEnemy));
+    }
+
+    [Fact]
     public void Clipping_a_corner_on_the_way_out_of_a_lane_is_only_a_stumble()
     {
         On(Train(Middle, 60)).RunTo(57).Press(Key.Left).Wait(1);
@@ -82,6 +90,6 @@ public class CrashTests
             referee.Watch();
             Assert.InRange(Runner.X, -12.5f, 12.5f);
         }
-        Assert.Empty(referee.Faults);
+        Assert.True(referee.Faults.Count == 0, string.Join("; ", referee.Faults));
     }
 }

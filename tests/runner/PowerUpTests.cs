@@ -42,7 +42,7 @@ public class PowerUpTests
             // Only the last second of each is waited for.
             foreach (var panel in Modules.containMesItems.Children.Select(child => child.Get<PanelShowUseItem>()))
                 panel.runTimeCool = Math.Max(panel.runTimeCool, panel.totalTime - 50);
-            game.WaitUntil(() => !PowerUps.Any(powerUp => powerUp.IsOn())).Wait(2);
+            game.WaitUntil(() => !PowerUps.Any(powerUp => powerUp.IsOn()), what: $"{second.Kind} has ended").Wait(2);
             AssertPlainRun();
             Assert.Equal(1, Modules.xPointPlayer);
             Assert.Equal(0, Runner.Y, 0.1f);

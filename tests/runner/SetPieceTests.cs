@@ -74,14 +74,14 @@ public class SetPieceTests
     [InlineData(true, Exit.Home)]
     public void Every_way_out_of_the_bonus_road_and_the_temple_leads_back_to_a_normal_run(bool temple, Exit exit)
     {
-        var game = temple ? On().LiftedByDrone() : On(Pickup(TypeItems.roadBonus, Middle, 50)).Take(TypeItems.magnet).RunTo(48).Wait(0.5f);
+        var game = temple ? HeadlessGame.AtMenu().LiftedByDrone() : On(Pickup(TypeItems.roadBonus, Middle, 50)).Take(TypeItems.magnet).RunTo(48).Wait(0.5f);
         game.WaitUntil(() => Modules.statusGame == StatusGame.play && Hero.IsFinishJump());
         Assert.Equal((temple, !temple, false, false), (Modules.useTemple, Modules.useBonus, IsInNormalScene, Modules.useMagnet));
         Assert.Same(temple ? Modules.audioTempleRun : Modules.audioRoadBonus, Tune);
 
         if (exit == Exit.Home)
         {
-            game.Press(Key.Escape).Wait(0.5f).Click("Home").Wait(1).Press(Key.Escape).Wait(0.5f).StartRun();
+            game.Press(Key.Escape).Wait(0.5f).Click("Home").Wait(1).StartRun();
         }
         else
         {
@@ -134,7 +134,8 @@ public class SetPieceTests
     }
 
     private static HeadlessGame OnCanal(params Placement[] things) =>
-        HeadlessGame.AtMenu().OnBlock(Block("Canal", 700, [Ground(0, 50), Water(50, 200), Slipway(200, 214), Ground(214, 700), .. things]));
+        HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveKey", 1))
+            .OnBlock(Block("Canal", 700, [Ground(0, 50), Water(50, 200), Slipway(200, 214), Ground(214, 700), .. things]));
 
     private static void AssertBackOnTrack(HeadlessGame game)
     {

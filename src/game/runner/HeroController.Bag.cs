@@ -12,7 +12,8 @@ public sealed partial class HeroController
     public void SetTakeBag(Material materBag)
     {
         myBagTake.Get<MeshView>().Material = myBagUse.Get<MeshView>().Material = materBag;
-        Play(TakeBagCue());
+        if (IsInPlay)
+            Play(TakeBagCue());
         myBagTake.Show();
         myBagUse.Hide();
         useBag = takeBag = true;

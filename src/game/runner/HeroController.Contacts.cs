@@ -52,7 +52,10 @@ public sealed partial class HeroController
             return;
         if (other.Layer == Layers.Terrain && IsInPlay && typeCollider is not (TypeCollider.left or TypeCollider.right))
             ChangeRideFor(other);
-        React(other, barrier);
+
+        // A ride waits for the ends of its clips, so nothing but the ground may interrupt it.
+        if (IsInPlay || typeCollider == TypeCollider.bottom)
+            React(other, barrier);
     }
 
     protected override void OnContactEnd(Contact contact)
@@ -84,6 +87,7 @@ public sealed partial class HeroController
     {
         var other = contact.Object;
         var local = myCollider.ToLocal(contact.Point);
+        TakeBackSkippedLane(other, local);
         var inLane = IsInLane(other.Position.X);
         var neverFalls = barrier?.typeBarrier == TypeBarrier.neverFall;
         TypeCollider? side = local.X < -SideMargin ? TypeCollider.left : local.X > SideMargin ? TypeCollider.right : null;
@@ -108,6 +112,20 @@ public sealed partial class HeroController
             return TypeCollider.bottom;
         }
         return !IsWall(barrier) && CheckStumbleSide(contact.Point.X, other.Position.X) ? TypeCollider.bottom : TypeCollider.front;
+    }
+
+    /// <summary>
+    /// A second swipe counts the lane that the runner was heading for as reached. If the side of something in that lane stops the
+    /// runner short of it, it still belongs to the lane before.
+    /// </summary>
+    private void TakeBackSkippedLane(SceneObject other, Vector3 local)
+    {
+        var stillToGo = (oldPointBefore.X - Object.Position.X) * sightCheckMove;
+        if (!mesStartMove || stillToGo < moveLeftRight / 2 || !IsInLane(other.Position.X) || local.X * sightCheckMove < 0.3f
+            || other.Find<BarrierInformation>()?.typeBarrier is TypeBarrier.slowSpeed)
+            return;
+        numberLaneOld -= sightCheckMove;
+        RememberLanePoint();
     }
 
     /// <summary>Lets the obstacle overrule the kind, and remembers the ground.</summary>

@@ -29,6 +29,8 @@ public sealed partial class HeroController
         var lanes = GetTotalLaneNow();
         if (numberLaneNew < (lanes == 5 ? -2 : -1) || numberLaneNew > (lanes == 3 ? 1 : 2))
             return;
+        if (StillTouchesSide(moveLeft))
+            return;
         if (!doneMoveLeftRight)
             numberLaneOld = numberLaneNew;
         if (handleJumpSkisWall == (moveLeft ? WallRide.Left : WallRide.Right))
@@ -130,5 +132,12 @@ public sealed partial class HeroController
         SetFallingAfterAction(!mesSwipeJump, true);
         AutoControlLast();
         stumbleSide = false;
+
+        // Turning back out of a glancing stumble ends within the obstacle, with no new contact to say so.
+        if (IsInPlay && !HasFlightItem && !IsInReviveGrace)
+        {
+            GetCollWhenBack();
+            CrashIfInsideObstacle();
+        }
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class HeroController
     private float speedBack = 1;
     private int sightCheckBack = 1;
 
+    /// <summary>Where the bounce began, sideways.</summary>
+    private float bounceStart;
+
     /// <summary>The track is slowed until the run clip returns.</summary>
     private bool stumbleSlow;
 
@@ -55,6 +58,7 @@ public sealed partial class HeroController
         TaskEvents.Bounced();
         RemoveForceHero();
         numberLaneNew = numberLaneOld;
+        bounceStart = Object.Position.X;
         speedBack = numSpeedAct * speedMoveBack * timeMore;
         sightCheckBack = oldPointBefore.X < Object.Position.X ? -1 : 1;
         SetBody(kinematic: false, gravity: false, interpolates: true);
@@ -76,7 +80,7 @@ public sealed partial class HeroController
     /// <summary>Turns a hit on the corner of an obstacle that the runner is leaving into a stumble, and says whether it did.</summary>
     private bool CheckStumbleSide(float contactX, float obstacleX)
     {
-        if (!IsInLane(obstacleX) || Math.Abs(contactX - obstacleX) <= 1)
+        if (!IsInPlay || !IsInLane(obstacleX) || Math.Abs(contactX - obstacleX) <= 1)
             return false;
         stumbleSide = !IsRiding;
         if (!stumbleSide)
@@ -111,28 +115,30 @@ public sealed partial class HeroController
             mesStartBack = false;
         if (!mesStartBack)
             return;
-        if (IsInPlay && IsInsideObstacle())
-        {
-            listCollCheck.Clear();
-            HitHard(null, TypeFalling.backScene);
-        }
+        if (IsInPlay)
+            CrashIfInsideObstacle();
         var to = Move.Toward(Object.Position, new Vector3(oldPointBefore.X, Height, 0), speedBack * Clock.FrameTime);
         Object.Position = to;
         if ((oldPointBefore.X - to.X) * sightCheckBack <= 0)
             SetDoneBackHero();
     }
 
-    private bool IsInsideObstacle()
+    /// <summary>Goes by the runner's middle, since its feet touch any roof that it stands on.</summary>
+    private void CrashIfInsideObstacle()
     {
-        // A little above the soles, which lie exactly on the roof of a train that he stands on.
-        var ankles = Object.Position + Vector3.UnitY * 0.2f;
         foreach (var obstacle in listCollCheck)
         {
-            if (obstacle.IsRunning && obstacle.Bounds.Contains(ankles))
-                return true;
+            if (!obstacle.IsRunning || !obstacle.Bounds.Contains(myCollider.Position))
+                continue;
+            listCollCheck.Clear();
+            HitHard(null, TypeFalling.backScene);
+            return;
         }
-        return false;
     }
+
+    /// <summary>Until a bounce has got clear of what it hit, heading that way again would make no new contact and go through.</summary>
+    private bool StillTouchesSide(bool left) =>
+        !doneBackHero && sightCheckBack == (left ? 1 : -1) && Math.Abs(Object.Position.X - bounceStart) < 0.7f;
 
     private void SetDoneBackHero()
     {

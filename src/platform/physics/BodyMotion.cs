@@ -45,7 +45,9 @@ internal sealed class BodyMotion(Body body)
         shape = shape with { Centre = start + offset };
         var slices = Gather(colliders, shape, travel);
 
-        body.Object.Position = Sweep(shape, travel / slices, slices) - offset;
+        // Unless a wall stopped it short, it keeps its sideways place exactly: rounding must not carry it off its lane.
+        var reached = Sweep(shape, travel / slices, slices) - offset;
+        body.Object.Position = Math.Abs(reached.X - placed.X) < 0.001f ? placed with { Y = reached.Y } : reached;
         (lastPosition, heightBefore, shownHeight) = (body.Object.Position, placed.Y, body.Object.Position.Y);
     }
 

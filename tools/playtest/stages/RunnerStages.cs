@@ -31,7 +31,7 @@ public static class RunnerStages
         new("ride-board-lost", game => game.OnCourse(Train(Middle, 70)).Press(Key.Space).RunTo(64)),
         new("ride-boat", game => game.OnBlock(Block("Canal", 300, Ground(0, 30), Water(30, 300), WaterRamp(Middle, 110))).RunTo(100)),
         new("ride-balloon", game => game.OnCourse(Pickup(TypeItems.balloon, Middle, 50)).RunTo(42)),
-        new("ride-drone", game => game.OnCourse(900).LiftedByDrone()),
+        new("ride-drone", game => game.LiftedByDrone()),
         new("ride-bonus-road", game => game.OnCourse(Pickup(TypeItems.roadBonus, Middle, 50)).RunTo(42)),
     ];
 
@@ -46,13 +46,13 @@ public static class RunnerStages
                game => game.OnCourse(Pickup(kind, Middle, 40), Coins(Left, 60, 12), Coins(Right, 60, 12)).RunTo(40).Wait(1.1f)),
     ];
 
-    /// <summary>Calls drones until one comes back for the runner.</summary>
+    /// <summary>Calls a drone that soon comes back for the runner.</summary>
     public static HeadlessGame LiftedByDrone(this HeadlessGame game)
     {
-        var launcher = Modules.MainPage.Object.Get<CallFlyCam>();
+        game.OnCourse(1500);
         foreach (var drone in Modules.listFlyCam.Select(drone => drone.Get<FlyCamController>()))
             (drone.catchPlayer, drone.timeStay, drone.percentDropTrap) = (true, new Vector2(0.1f), 0);
-        launcher.StartFlyCamNow();
-        return game.SteerUntil(() => Modules.statusGame == StatusGame.flyScene);
+        Modules.MainPage.Object.Get<CallFlyCam>().StartFlyCamNow();
+        return game.WaitUntil(() => Modules.useTemple, 40);
     }
 }
