@@ -27,6 +27,7 @@ public class PowerUpTests
     {
         var first = PowerUps.Single(powerUp => powerUp.Kind == kind);
         var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveSkis", 50));
+        game.AfterFrame = SkipToLastSeconds;
         foreach (var second in PowerUps)
         {
             game.OnCourse(1000).AtSpeed(0.75f);
@@ -39,9 +40,6 @@ public class PowerUpTests
             Assert.All(PowerUps.Where(other => other.Model is not null), other => Assert.Equal(other.IsOn(), Wears(other.Model!)));
             Assert.Equal(Modules.useSkis && !HeroController.HasFlightItem, Wears(ModelSlots.Skis));
 
-            // Only the last second of each is waited for.
-            foreach (var panel in Modules.containMesItems.Children.Select(child => child.Get<PanelShowUseItem>()))
-                panel.runTimeCool = Math.Max(panel.runTimeCool, panel.totalTime - 50);
             game.WaitUntil(() => !PowerUps.Any(powerUp => powerUp.IsOn()), what: $"{second.Kind} has ended").Wait(2);
             AssertPlainRun();
             Assert.Equal(1, Modules.xPointPlayer);
@@ -112,6 +110,12 @@ public class PowerUpTests
         Assert.Equal((5f, 2, true), (Runner.X, Modules.distanceEnemy, Modules.useSkis));
         game.Press(Key.Left).Wait(0.3f);
         Assert.Equal(0, Runner.X);
+    }
+
+    private static void SkipToLastSeconds()
+    {
+        foreach (var panel in Modules.containMesItems.Children.Select(child => child.Get<PanelShowUseItem>()))
+            panel.runTimeCool = Math.Max(panel.runTimeCool, panel.totalTime - 100);
     }
 
     private static HeadlessGame Use(HeadlessGame game, TypeItems kind) => kind == TypeItems.hoverboard ? game.Press(Key.Space) : game.Take(kind);

@@ -139,7 +139,8 @@ public class SetPieceTests
 
     private static void AssertBackOnTrack(HeadlessGame game)
     {
-        game.WaitUntil(Hero.IsFinishJump, 3).Wait(0.2f);
+        // The drop may end on the roof of a tunnel first.
+        game.SteerUntil(() => Hero.IsFinishJump() && Runner.Y < 1, 5).Wait(0.1f);
         Assert.True(IsInNormalScene);
         Assert.False(Modules.useBonus || Modules.useTemple || Modules.panelChangeSky.IsShown);
         Assert.True(Fog.Current.Start > 40);

@@ -101,8 +101,8 @@ public sealed class Referee
         var middle = hero.myCollider.Position;
         foreach (var obstacle in Physics.Overlap(middle, 6, near))
         {
-            if (obstacle.Object.Find<BarrierInformation>() is not { typeBarrier: not TypeBarrier.slowSpeed }
-                || obstacle.Object.LocalAngles.X != 0)
+            if (obstacle.Object.Find<BarrierInformation>() is not { typeBarrier: not TypeBarrier.slowSpeed } barrier
+                || barrier.isWallLeft || barrier.isWallRight || obstacle.Object.LocalAngles.X != 0)
                 continue;
             var box = obstacle.Bounds;
             if (!immune && depths.GetValueOrDefault(obstacle) > 0 && box.Centre.Z <= 0 && box.Contains(middle with { Z = box.Centre.Z }))
