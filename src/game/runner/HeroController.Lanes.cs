@@ -132,12 +132,5 @@ public sealed partial class HeroController
         SetFallingAfterAction(!mesSwipeJump, true);
         AutoControlLast();
         stumbleSide = false;
-
-        // Turning back out of a glancing stumble ends within the obstacle, with no new contact to say so.
-        if (IsInPlay && !HasFlightItem && !IsInReviveGrace)
-        {
-            GetCollWhenBack();
-            CrashIfInsideObstacle();
-        }
     }
 }

@@ -136,9 +136,14 @@ public sealed partial class HeroController
         }
     }
 
-    /// <summary>Until a bounce has got clear of what it hit, heading that way again would make no new contact and go through.</summary>
-    private bool StillTouchesSide(bool left) =>
-        !doneBackHero && sightCheckBack == (left ? 1 : -1) && Math.Abs(Object.Position.X - bounceStart) < 0.7f;
+    /// <summary>Until the runner is clear of what it hit, heading that way again would make no new contact and go through.</summary>
+    private bool StillTouchesSide(bool left)
+    {
+        var away = left ? 1 : -1;
+        return doneBackHero
+            ? stumbleSide && mesStartMove && sightCheckMove == away
+            : sightCheckBack == away && Math.Abs(Object.Position.X - bounceStart) < 0.7f;
+    }
 
     private void SetDoneBackHero()
     {

@@ -38,7 +38,8 @@ public sealed class Referee
     {
         get
         {
-            var block = Modules.Track.listShowTerrain.MinBy(block => Math.Abs(block.Position.Z))!;
+            if (Modules.Track.listShowTerrain.MinBy(block => Math.Abs(block.Position.Z)) is not { } block)
+                return $"scene {Modules.Track.indexScenesNow}, with no block laid";
             var runner = Modules.Hero.Object.Position;
             return FormattableString.Invariant(
                 $"block {CodeOf(block)} (x {runner.X:0.0}, y {runner.Y:0.0}, z {-block.Position.Z:0}), speed {Modules.speedGameNow:0.00}");
@@ -74,9 +75,10 @@ public sealed class Referee
 
     private void WatchForHangs()
     {
-        var first = Modules.Track.listShowTerrain[0];
-        var moved = track != (first, first.Position.Z);
-        track = (first, first.Position.Z);
+        var first = Modules.Track.listShowTerrain.FirstOrDefault();
+        var was = track;
+        track = (first, first?.Position.Z ?? 0);
+        var moved = track != was;
         standstill = Modules.statusGame == StatusGame.play && !moved ? standstill + Clock.FrameTime : 0;
         setPiece = Modules.statusGame is StatusGame.flyScene or StatusGame.bonusEffect ? setPiece + Clock.FrameTime : 0;
         if (standstill < LongestStandstill && setPiece < LongestSetPiece)
