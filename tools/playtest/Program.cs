@@ -28,7 +28,7 @@ try
     Console.WriteLine(JsonSerializer.Serialize(outcome.Figures));
     return outcome.Passed ? 0 : 1;
 }
-catch (Exception fault) when (fault is UsageException or CannotStartException)
+catch (Exception fault) when (fault is UsageException or CannotStartException or TimeoutException)
 {
     Console.Error.WriteLine(fault.Message);
     return 2;

@@ -13,6 +13,7 @@ internal sealed unsafe class Loudspeaker : IDisposable
 
     public Loudspeaker(ILog log)
     {
+        HushAlsa();
         var recordings = new Recordings(log);
         handle = new GCHandle<Mixer>(new Mixer(recordings));
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
@@ -40,6 +41,20 @@ internal sealed unsafe class Loudspeaker : IDisposable
     {
         SDL_DestroyAudioStream(stream);
         handle.Dispose();
+    }
+
+    /// <summary>On a Linux machine with no sound card, ALSA would fill the terminal with its search for one.</summary>
+    private static void HushAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+        var setHandler = (delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        setHandler(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

@@ -7,7 +7,7 @@ namespace Ravelline.Playtest;
 /// <summary>Ways to follow the game in its real window, at its real pace.</summary>
 public static class WindowedPlay
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
 
     public static bool IsAtMenu => Scene.Name == GameScenes.Main && Modules.mainCharacter is not null;
 
