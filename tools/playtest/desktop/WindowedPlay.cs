@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Ravelline.Desktop;
 
@@ -7,15 +6,16 @@ namespace Ravelline.Playtest;
 /// <summary>Ways to follow the game in its real window, at its real pace.</summary>
 public static class WindowedPlay
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(45);
+    /// <summary>By the game's own clock, which a busy machine slows down.</summary>
+    private const float PatienceSeconds = 30;
 
     public static bool IsAtMenu => Scene.Name == GameScenes.Main && Modules.mainCharacter is not null;
 
     /// <summary>Plays until something holds, and fails if it does not in time.</summary>
     public static void WaitUntil(this DesktopGame game, Func<bool> holds, [CallerArgumentExpression(nameof(holds))] string what = "")
     {
-        var waited = Stopwatch.StartNew();
-        game.Run(() => holds() || waited.Elapsed > Patience);
+        var limit = Clock.RealTime + PatienceSeconds;
+        game.Run(() => holds() || Clock.RealTime > limit);
         if (!holds())
             throw new TimeoutException($"It never came to hold that {what}; the status is {Modules.statusGame}.");
     }
