@@ -24,6 +24,7 @@ public sealed class DesktopGame : IDisposable
         home = new HomeFolder(settings.Home);
         if (home.Access == HomeAccess.TakenByAnotherCopy)
             throw new CannotStartException($"Ravelline is already running on {home.Path}; this copy leaves the save alone.");
+        WarmUp.Start();
         Window = new GameWindow(size);
 
         log = new FileLog(home);

@@ -32,11 +32,11 @@ internal sealed unsafe class MeshPainter(Gpu gpu)
             while (end < draws.Length && draws[end] == draw)
                 end++;
             if (draw.Pass >= first && draw.Pass <= last)
-                Draw(draw, start, end - start);
+                Draw(draw, start, end - start, queue.ShownCells[draw.Cells]);
         }
     }
 
-    private void Draw(in MeshDraw draw, int firstInstance, int count)
+    private void Draw(in MeshDraw draw, int firstInstance, int count, ReadOnlySpan<MeshCell> cells)
     {
         var (near, far) = draw.Pass switch
         {
@@ -58,7 +58,28 @@ internal sealed unsafe class MeshPainter(Gpu gpu)
             var offset = firstInstance * sizeof(MeshInstance) + i * sizeof(Vector4);
             gpu.Attribute(MeshInstance.FirstAttribute + (uint)i, 4, sizeof(MeshInstance), offset);
         }
+        if (!cells.IsEmpty)
+        {
+            DrawCells(cells);
+            return;
+        }
         gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)draw.Mesh.IndexCount, DrawElementsType.UnsignedInt, null, (uint)count);
         gpu.Tally(draw.Mesh.IndexCount / 3 * count);
+    }
+
+    private void DrawCells(ReadOnlySpan<MeshCell> cells)
+    {
+        var counts = stackalloc uint[cells.Length];
+        var offsets = stackalloc nint[cells.Length];
+        int ranges = 0, end = -1, indices = 0;
+        foreach (var cell in cells)
+        {
+            if (cell.First != end)
+                (offsets[ranges], counts[ranges++]) = (cell.First * sizeof(int), 0);
+            counts[ranges - 1] += (uint)cell.Count;
+            (end, indices) = (cell.First + cell.Count, indices + cell.Count);
+        }
+        gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, (void**)offsets, (uint)ranges);
+        gpu.Tally(indices / 3);
     }
 }

@@ -9,12 +9,14 @@ internal enum Pass
 }
 
 /// <summary>What two instances must share to be drawn in one call.</summary>
-internal readonly record struct MeshDraw(StoredMesh Mesh, Pass Pass, bool IsWater, bool IsMirrored, bool Blends);
+/// <param name="Cells">Which of the queue's shown cells are this mesh's; with none, it is drawn whole.</param>
+internal readonly record struct MeshDraw(StoredMesh Mesh, Pass Pass, bool IsWater, bool IsMirrored, bool Blends, Range Cells);
 
 /// <summary>The meshes of one view, put in the order of drawing: solid ones from the front, clear ones from the back.</summary>
 internal sealed class MeshQueue(MeshStore store)
 {
     private readonly List<(MeshDraw Draw, MeshInstance Instance, float Depth)> added = [];
+    private readonly List<MeshCell> cells = [];
     private readonly List<ulong> order = [];
     private readonly List<MeshDraw> draws = [];
     private readonly List<MeshInstance> instances = [];
@@ -24,6 +26,8 @@ internal sealed class MeshQueue(MeshStore store)
 
     public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(instances);
 
+    public ReadOnlySpan<MeshCell> ShownCells => CollectionsMarshal.AsSpan(cells);
+
     public static Pass PassOf(Material material) => material switch
     {
         { Blend: Blend.Opaque } => material.IsBackdrop ? Pass.Backdrop : Pass.Solid,
@@ -32,19 +36,26 @@ internal sealed class MeshQueue(MeshStore store)
         _ => material.IsWater ? Pass.ClearWater : Pass.Clear,
     };
 
-    public void Clear() => added.Clear();
+    public void Clear()
+    {
+        added.Clear();
+        cells.Clear();
+    }
 
     /// <summary>Adds a mesh that stands in a <see cref="View.Flat"/> studio.</summary>
     public void AddFlat(Mesh mesh, Material material, in Matrix4x4 place, float opacity = 1) =>
         Add(mesh, PassOf(material), material.IsWater, MeshInstance.Of(place, material, Exposure.None, opacity),
             Vector3.Transform(mesh.Bounds.Centre, place).Z);
 
-    public void Add(Mesh mesh, Pass pass, bool isWater, in MeshInstance instance, float depth)
+    /// <param name="shownCells">The only parts of it to draw; by default all.</param>
+    public void Add(Mesh mesh, Pass pass, bool isWater, in MeshInstance instance, float depth, ReadOnlySpan<MeshCell> shownCells = default)
     {
         if (mesh.TriangleCount == 0 || instance.Tint.A <= 0)
             return;
         var blends = pass >= Pass.Dome || instance.Tint.A < 1;
-        added.Add((new MeshDraw(store.Get(mesh), pass, isWater, instance.IsMirrored, blends), instance, depth));
+        var range = shownCells.IsEmpty ? default : cells.Count..(cells.Count + shownCells.Length);
+        cells.AddRange(shownCells);
+        added.Add((new MeshDraw(store.Get(mesh, pass == Pass.Solid), pass, isWater, instance.IsMirrored, blends, range), instance, depth));
     }
 
     public void Sort()
@@ -60,7 +71,7 @@ internal sealed class MeshQueue(MeshStore store)
         order.Clear();
         for (var i = 0; i < all.Length; i++)
         {
-            var (mesh, pass, _, isMirrored, _) = all[i].Draw;
+            var (mesh, pass, _, isMirrored, _, _) = all[i].Draw;
             var depth = pass is Pass.Solid or Pass.Backdrop or Pass.Light ? mesh.Nearest : -all[i].Depth;
             var steps = (ulong)Math.Clamp(depth * 256 + (1 << 21), 0, (1 << 22) - 1);
             order.Add((ulong)pass << 60 | steps << 38 | (ulong)(mesh.Id & 0x1FFFF) << 21 | (isMirrored ? 1ul << 20 : 0) | (uint)i);

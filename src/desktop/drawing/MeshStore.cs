@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Ravelline.Desktop;
 
 /// <summary>A mesh as the graphics card holds it.</summary>
-internal sealed class StoredMesh(int id, uint vertexArray, uint vertices, uint indices, int indexCount)
+internal sealed class StoredMesh(int id, uint vertexArray, uint vertices, uint indices, int indexCount, MeshCell[] cells)
 {
     public int Id => id;
 
@@ -14,6 +14,9 @@ internal sealed class StoredMesh(int id, uint vertexArray, uint vertices, uint i
     public uint Indices => indices;
 
     public int IndexCount => indexCount;
+
+    /// <summary>None for a mesh that is always drawn whole.</summary>
+    public MeshCell[] Cells => cells;
 
     public long LastUsed { get; set; }
 
@@ -30,10 +33,11 @@ internal sealed unsafe class MeshStore(Gpu gpu)
     private int lastId;
     private long frame;
 
-    public StoredMesh Get(Mesh mesh)
+    /// <param name="isSolid">The order of its triangles does not show, so they may be sorted into cells.</param>
+    public StoredMesh Get(Mesh mesh, bool isSolid)
     {
         if (!stored.TryGetValue(mesh, out var found))
-            stored[mesh] = found = Upload(mesh);
+            stored[mesh] = found = Upload(mesh, isSolid);
         found.LastUsed = frame;
         return found;
     }
@@ -53,13 +57,14 @@ internal sealed unsafe class MeshStore(Gpu gpu)
         }
     }
 
-    private StoredMesh Upload(Mesh mesh)
+    private StoredMesh Upload(Mesh mesh, bool isSolid)
     {
         var gl = gpu.Gl;
-        var made = new StoredMesh(++lastId, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), mesh.Indices.Length);
+        var (indices, cells) = isSolid ? MeshCell.Divide(mesh) : (mesh.Indices, []);
+        var made = new StoredMesh(++lastId, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), indices.Length, cells);
         gl.BindVertexArray(made.VertexArray);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, made.Indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, made.Vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         gpu.Attribute(0, 3, sizeof(Vertex), 0);

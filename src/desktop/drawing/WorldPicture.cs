@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Ravelline.Desktop;
@@ -12,6 +13,7 @@ internal sealed class WorldPicture(Gpu gpu, MeshStore store, MeshPainter painter
 
     /// <summary>The four sides of what the camera sees, each facing in.</summary>
     private readonly Vector4[] sides = new Vector4[4];
+    private readonly List<MeshCell> shownCells = [];
     private View view;
     private Vector2 zoom;
 
@@ -67,8 +69,18 @@ internal sealed class WorldPicture(Gpu gpu, MeshStore store, MeshPainter painter
         var box = mesh.Bounds.Transformed(place);
         if (!Shows(box, material))
             return;
+        var pass = MeshQueue.PassOf(material);
+        var cells = store.Get(mesh, pass == Pass.Solid).Cells;
+        shownCells.Clear();
+        foreach (var cell in cells)
+        {
+            if (Shows(cell.Bounds.Transformed(place), material))
+                shownCells.Add(cell);
+        }
+        if (cells.Length > 0 && shownCells.Count == 0)
+            return;
         var instance = MeshInstance.Of(place, material, material.IsBackdrop ? Exposure.None : Exposure.FoggedAndBent, 1);
-        meshes.Add(mesh, MeshQueue.PassOf(material), material.IsWater, instance, view.DepthOf(box.Centre));
+        meshes.Add(mesh, pass, material.IsWater, instance, view.DepthOf(box.Centre), CollectionsMarshal.AsSpan(shownCells));
     }
 
     private void AddSky(Sky sky, Vector3 eye)
