@@ -5,13 +5,15 @@ namespace Ravelline.Backend;
 /// <summary>The game's web server and link server: a request in, a reply out. Any thread may call it.</summary>
 /// <param name="dataFolder">Where the ranking is kept; null keeps it in memory.</param>
 /// <param name="clock">Its local date picks the daily offers, and its weeks begin on Monday.</param>
-/// <param name="assetsFolder">The folder that holds "avatars" and "terrain"; null serves no files.</param>
+/// <param name="assetsFolder">The folder that holds "avatars"; null serves no files.</param>
 /// <param name="storeLink">What the link script answers; empty leaves the game its own default.</param>
-public sealed class GameServer(string? dataFolder, TimeProvider clock, string? assetsFolder = null, string storeLink = "")
+/// <param name="terrain">Gives the terrain package; null serves none.</param>
+public sealed class GameServer(
+    string? dataFolder, TimeProvider clock, string? assetsFolder = null, string storeLink = "", Func<byte[]>? terrain = null)
     : IDisposable
 {
     private readonly Lock gate = new();
-    private readonly ServedFiles files = new(assetsFolder);
+    private readonly ServedFiles files = new(assetsFolder, terrain);
     private RankingStore? store;
     private bool disposed;
 

@@ -5,8 +5,8 @@ using static System.FormattableString;
 
 namespace Ravelline.Backend;
 
-/// <summary>The avatars and the terrain package, read from the assets folder.</summary>
-internal sealed partial class ServedFiles(string? assetsFolder)
+/// <summary>The avatars, read from the assets folder, and the terrain package.</summary>
+internal sealed partial class ServedFiles(string? assetsFolder, Func<byte[]>? terrain)
 {
     /// <summary>
     /// Players may know one server by different addresses, and a game fetches avatars only from the address that it knows.
@@ -20,7 +20,7 @@ internal sealed partial class ServedFiles(string? assetsFolder)
             ? Read("avatars", match.Groups["file"].Value, "image/jpeg")
             : Reply.NotFound;
 
-    public Reply TerrainPackage() => Read("terrain", "terrainsdata", "application/octet-stream");
+    public Reply TerrainPackage() => terrain is null ? Reply.NotFound : new Reply(200, "application/octet-stream", terrain());
 
     /// <summary>The version follows the package's content, and is never 0, which the game holds before its first check.</summary>
     public Reply TerrainVersion()

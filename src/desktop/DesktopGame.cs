@@ -31,7 +31,9 @@ public sealed class DesktopGame : IDisposable
         preferences = new FilePreferences(home, log);
         if (!preferences.IsSaving)
             Console.Error.WriteLine($"Ravelline cannot write to {home.Path}, and runs without saving.");
-        web = new WebCourier(new GameServer(home.IsWritable ? home.Path : null, TimeProvider.System, AssetFiles.Folder), log, WebPatience);
+        var server = new GameServer(
+            home.IsWritable ? home.Path : null, TimeProvider.System, AssetFiles.Folder, terrain: TerrainPackageFile.Shipped);
+        web = new WebCourier(server, log, WebPatience);
         loudspeaker = new Loudspeaker(log);
         var device = new DesktopDevice(settings, home, log);
         var host = new Host(preferences, web, new FileDownloads(home), device, loudspeaker.Output, log, TimeProvider.System);

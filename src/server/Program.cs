@@ -1,4 +1,5 @@
 using Ravelline.Backend;
+using Ravelline.Content;
 
 namespace Ravelline.Server;
 
@@ -16,7 +17,8 @@ internal static class Program
             Setting("RAVELLINE_HOME") ?? Path.Combine(userData, "Ravelline"),
             TimeProvider.System,
             Path.Combine(AppContext.BaseDirectory, "assets"),
-            Setting("RAVELLINE_STORE_LINK") ?? "");
+            Setting("RAVELLINE_STORE_LINK") ?? "",
+            TerrainPackageFile.Shipped);
 
         var options = new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory };
         WebApplicationBuilder builder = WebApplication.CreateBuilder(options);

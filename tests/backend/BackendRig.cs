@@ -22,6 +22,8 @@ internal sealed class BackendRig : TimeProvider, IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("ravelline-").FullName;
 
+    public byte[] Terrain { get; set; } = [];
+
     public GameServer Server { get; private set; }
 
     /// <summary>Starts at the first second of a Monday.</summary>
@@ -76,5 +78,5 @@ internal sealed class BackendRig : TimeProvider, IDisposable
         Directory.Delete(Folder, recursive: true);
     }
 
-    private GameServer Start() => new(onDisk ? Folder : null, this, Folder, storeLink);
+    private GameServer Start() => new(onDisk ? Folder : null, this, Folder, storeLink, () => Terrain);
 }

@@ -33,16 +33,13 @@ public sealed class ServerContentTests : IDisposable
     [Fact]
     public void The_terrain_version_changes_with_the_package_and_only_then()
     {
-        Assert.Equal(404, rig.Get(Version).Status);
-        Assert.Equal(404, rig.Get(Package).Status);
-
-        Place("terrain", "terrainsdata", "first");
+        rig.Terrain = [.. "first"u8];
         string first = BackendRig.Text(rig.Get(Version));
         Assert.True(int.Parse(first.Replace("version: ", "")) > 0);
         rig.Restart();
         Assert.Equal(first, BackendRig.Text(rig.Get(Version)));
 
-        Place("terrain", "terrainsdata", "second");
+        rig.Terrain = [.. "second"u8];
         Assert.NotEqual(first, BackendRig.Text(rig.Get(Version)));
         Assert.Equal("second", BackendRig.Text(rig.Get(Package)));
     }

@@ -18,8 +18,10 @@ public static class TerrainPackageFile
         Converters = { new JsonStringEnumConverter() },
     };
 
+    private static readonly Lazy<byte[]> ShippedBytes = new(() => Write(TrackPools.ShippedBlocks));
+
     /// <summary>The package of the blocks that ship with the game.</summary>
-    public static byte[] Shipped() => Write(TrackPools.ShippedBlocks);
+    public static byte[] Shipped() => ShippedBytes.Value;
 
     public static byte[] Write(IEnumerable<BlockDescription> blocks)
     {

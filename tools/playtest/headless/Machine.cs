@@ -9,7 +9,8 @@ public sealed class Machine
     public Machine()
     {
         Calendar = new HandCalendar();
-        Server = new GameServer(dataFolder: null, Calendar, Path.Combine(AppContext.BaseDirectory, "assets"));
+        Server = new GameServer(
+            dataFolder: null, Calendar, Path.Combine(AppContext.BaseDirectory, "assets"), terrain: TerrainPackageFile.Shipped);
         Web = new DirectWeb(Server);
     }
 

@@ -18,6 +18,7 @@ public static class Carriages
 
     /// <summary>Two bogies, and the dark under a car.</summary>
     internal static Shape Undercarriage => Of(
+        Floor(4.6f, Length + 1.4f).Paint(0x574C4C).At(0, 0.01f, Length / 2 + 0.2f),
         Box(3.5f, 1.1f, Length - 0.6f).Without(Vector3.UnitY).Paint(0x1E2233).At(0, 0.65f, Length / 2),
         Plate(Outline.Circle(0.62f, 8)).Turned(0, -90, 0).Paint(0x6C748C).At(1.9f, 0.72f, 2).Repeat(2, 0, 0, 1.7f).Repeat(2, 0, 0, Length - 5.7f).MirroredX());
 

@@ -17,8 +17,7 @@ public static class Hazards
         Stripes(BevelledBox(4.2f, 0.95f, 0.3f, 0.08f), 4.2f).At(0, 1.62f, 0.1f),
         Stripes(Box(3.7f, 0.55f, 0.18f), 4.2f).At(0, 0.62f, 0.1f),
         Of(Box(0.3f, 2.1f, 0.3f).At(0, 1.05f, 0.4f), Box(0.5f, 0.25f, 1.5f).At(0, 0.12f, 0.4f)).Paint(Iron).At(1.7f, 0, 0).MirroredX(),
-        Beacon.At(1.7f, 2.35f, 0.35f).MirroredX(),
-        Shadow(4.6f, 2).At(0, 0, 0.4f));
+        Beacon.At(1.7f, 2.35f, 0.35f).MirroredX());
 
     /// <summary>A board on two tall posts, with daylight under it and an arrow that points there.</summary>
     public static Shape HighBarrier => Of(
@@ -27,8 +26,7 @@ public static class Hazards
         Stripes(BevelledBox(4.4f, 0.8f, 0.34f, 0.08f), 4.4f).At(0, Gauge.HighBarrierUnderside + 0.5f, 0.1f).Repeat(2, 0, 2.95f, 0),
         Box(4, 2.2f, 0.16f).Paint(Amber).Glow(0.3f).At(0, 4.47f, 0.15f),
         Plate(ArrowUp).Turned(0, 0, 180).Scaled(1.55f).Paint(0x23283C).At(0, 4.4f, 0.05f),
-        Beacon.At(2.05f, 6.6f, 0.4f).MirroredX(),
-        Shadow(4.6f, 1.4f).At(0, 0, 0.6f));
+        Beacon.At(2.05f, 6.6f, 0.4f).MirroredX());
 
     public static Shape Cones => Of(Cone.At(-1.2f, 0, 0.7f), Cone.At(0, 0, 0.3f), Cone.At(1.2f, 0, 0.8f));
 
@@ -73,7 +71,4 @@ public static class Hazards
             board = board.Striped(slant, from, from + 0.62f, Colour.Hex(Red));
         return board.Glow(0.3f);
     }
-
-    /// <summary>A dark patch that sets a thing on the ground.</summary>
-    private static Shape Shadow(float width, float depth) => Floor(width, depth).Paint(0x6E6360).At(0, 0.02f, 0);
 }

@@ -107,14 +107,14 @@ internal static class YardBlocks
     /// <summary>Three tracks between two of the yard's sides, which are a little different in each block.</summary>
     private static BlockDescription Yard(string code, string left, string right, params Placement[] props)
     {
-        var seed = code[^1] % 2;
+        var seed = code[^1] % 3;
         return Block(code, YardSides.Length,
         [
             Ground(0, YardSides.Length),
-            Scenery(left, 0, 0, number: seed + 2).Mirrored(),
-            Scenery(right, 0, 0, number: 1 - seed),
+            Scenery(left, 0, 0, number: seed + 3).Mirrored(),
+            Scenery(right, 0, 0, number: seed),
             Scenery("flats", 0, 0, number: seed).AsDetail(),
-            Scenery("flats", 0, 0, number: seed + 2).Mirrored().AsDetail(),
+            Scenery("flats", 0, 0, number: seed + 3).Mirrored().AsDetail(),
             .. props,
         ]);
     }

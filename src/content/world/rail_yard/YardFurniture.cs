@@ -26,7 +26,7 @@ internal static class YardFurniture
         .Striped(Vector3.UnitY, -0.2f, 0.2f, Colour.Hex(0xF0E8D8)).At(i % 2 * 0.9f, 0.85f, i * 1.1f));
 
     public static Shape CableReel => (Cylinder(1.5f, 0.2f, 9).Paint(Timber).At(0, -0.7f, 0).Repeat(2, 0, 1.4f, 0)
-        + Cylinder(1, 1.4f, 7, capped: false).Paint(0x3C4358)).AlongZ().Turned(0, 25, 0).At(0, 1.5f, 0);
+        + Cylinder(1, 1.4f, 7, capped: false).Paint(0x3C4358)).AlongZ().Turned(0, 65, 0).At(0, 1.5f, 0);
 
     public static Shape RelayBox => YardTracks.Lump(1.1f, 2.2f, 1.8f).Paint(0x9FB0BE).Shade()
         + Box(1.3f, 0.15f, 2).Paint(0x6C7C8E).At(0, 2.25f, 0) + Quad(0.5f, 0.5f).Turned(0, 0, 45).Paint(Hazards.Amber).At(0, 1.4f, -0.92f);
@@ -51,7 +51,8 @@ internal static class YardFurniture
         + Of(3, i => Cone(0.24f, 0.3f, 4, capped: false).Paint(seed % 2 == 0 ? 0xFF8FB8u : 0xFFFFFFu).At(0, 1.4f, 0).Turned(-40, seed * 40 + i * 70 - 20, 0));
 
     public static Shape PicketFence(float length) => Of(
-        Plate([new(-0.25f, 0), new(-0.25f, 1.8f), new(0, 2.15f), new(0.25f, 1.8f), new(0.25f, 0)]).Turned(0, 60, 0).At(0, 0, 0.5f).Repeat((int)length, 0, 0, 1),
+        Plate([new(-0.25f, 0), new(-0.25f, 1.8f), new(0, 2.15f), new(0.25f, 1.8f), new(0.25f, 0)]).Turned(0, 75, 0)
+            .At(0, 0, 1).Repeat((int)(length / 1.6f), 0, 0, 1.6f),
         Box(0.1f, 0.22f, length).At(0.2f, 0.6f, length / 2).Repeat(2, 0, 0.85f, 0)).Paint(0xFFFAF0).Glow(0.25f);
 
     /// <summary>A face clock on both sides of a drum, read along z.</summary>

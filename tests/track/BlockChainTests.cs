@@ -1,0 +1,168 @@
+using Ravelline.Playtest;
+
+namespace Ravelline.Tests;
+
+public class BlockChainTests
+{
+    private static List<SceneObject> Chain => Modules.Track.listShowTerrain;
+
+    private static string[] Codes => [.. Chain.Select(block => block.Get<TerrainInformation>().codeTerrain)];
+
+    private static List<SceneObject> Pooled(int scene) => Modules.poolTerrains!.Get<CreatePoolTerrains>().listUseTerrain[scene].listTerrain;
+
+    [Theory]
+    [InlineData("NO")]
+    [InlineData("YES")]
+    public void The_chain_has_no_hole_even_when_every_block_is_swapped_for_one_of_the_first(string guided)
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack();
+        Modules.gameGuide = guided;
+        foreach (var block in Pooled(0).Select(block => block.Get<TerrainInformation>()))
+            (block.percentRan, block.listTerrainRan) = (100, ["R01", "R02", "R03"]);
+        Modules.speedAddMoreUse = 10;
+
+        game.AfterFrame = () =>
+        {
+            Assert.Equal(4, Chain.Distinct().Count());
+            Assert.All(Chain.Zip(Chain.Skip(1)), pair => Assert.Equal(80, pair.Second.Position.Z - pair.First.Position.Z, 0.05));
+            Assert.Equal(Chain.ToHashSet(), Pooled(0).Where(block => block.IsShown).ToHashSet());
+        };
+        game.Wait(20);
+    }
+
+    [Fact]
+    public void The_menu_stands_on_the_stretch_where_the_last_run_ended_even_after_a_relaunch()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack();
+        Pooled(0)[3].Get<TerrainInformation>().percentRan = Pooled(0)[6].Get<TerrainInformation>().percentRan = 100;
+        Pooled(0)[5].Get<TerrainInformation>().supportMenu = true;
+        game.WaitUntil(() => Modules.Track.runCodeTerrain == 7, 30).Wait(0.3f).Click("pause");
+        var (codes, depth) = (Codes, Chain[0].Position.Z);
+        Assert.NotEqual("R07", codes[3]);
+
+        game.Click("Home").Relaunch();
+
+        Assert.Equal(codes[1..], Codes[1..]);
+        Assert.Equal(depth, Chain[0].Position.Z, 0.01);
+    }
+
+    [Fact]
+    public void A_run_that_ends_in_the_great_station_leaves_the_menu_under_open_sky()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().GoToBlock(0, 9).Wait(1.3f).Click("pause").Click("Home").Wait(1);
+
+        Assert.True(Chain[0].Get<TerrainInformation>().supportMenu);
+        Assert.Equal(0, Chain[0].Position.Z);
+        Assert.False(Physics.Raycast(Modules.mainCharacter!.Position, Vector3.UnitY, out _, layers: [Layers.Barrier]));
+        Assert.Single(game.ShownPages);
+    }
+
+    [Theory]
+    [InlineData(99, 0)]
+    [InlineData(3, 1)]
+    [InlineData(1, 500)]
+    public void A_resume_point_that_names_no_normal_scene_or_no_block_starts_from_the_first(int scene, int block)
+    {
+        var game = HeadlessGame.AtMenu();
+        (Modules.indexTypeTerrain, Modules.indexRunTerrain, Modules.pointHeroTerrain) = (scene, block, 6);
+
+        Modules.MainPage.ResetGame();
+        game.Wait(1);
+
+        Assert.Equal("R01", Codes[0]);
+        Assert.InRange(Modules.mainCharacter!.Position.Y, -0.1, 2);
+    }
+
+    [Theory]
+    [InlineData(Key.Left, 90)]
+    [InlineData(Key.Right, 270)]
+    public void A_swipe_at_a_junction_swings_it_under_the_runner_and_keeps_the_chain_whole(Key swipe, float angle)
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack();
+        var junction = PutJunctionUnderRunner();
+
+        game.Press(swipe).WaitUntil(() => Modules.runCrossroads).WaitUntil(() => !Modules.runCrossroads);
+
+        Assert.Equal(angle, junction.objectRotate!.Angles.Y, 0.01);
+        Assert.Equal(80, Chain[1].Position.Z - Chain[0].Position.Z, 0.05);
+        game.Wait(3);
+        Assert.Equal(StatusGame.play, Modules.statusGame);
+        Assert.Equal(0, Modules.mainCharacter!.Position.Y, 0.1);
+    }
+
+    [Fact]
+    public void A_turn_that_was_under_way_does_not_carry_into_the_next_run()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack();
+        PutJunctionUnderRunner();
+        game.Press(Key.Left).WaitUntil(() => Modules.runCrossroads);
+
+        Modules.MainPage.ResetGame();
+
+        Assert.False(Modules.runCrossroads || Modules.moveCrossroads);
+    }
+
+    [Fact]
+    public void The_bonus_road_rushes_by_backward_and_then_runs_forward_to_its_end_and_back_to_the_scene_that_was_left()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().GoToBlock(0, 1).PickUp(ItemTemplates.Of(TypeItems.roadBonus));
+        game.WaitUntil(() => Modules.Track.runFront < 0);
+        var score = Modules.scorePlayer;
+        Assert.Equal(5, Chain.Count);
+        Assert.Same(Pooled(3)[^1], Chain[0]);
+
+        game.WaitUntil(() => Modules.Track.runFront > 0, 15);
+        Assert.Equal(score, Modules.scorePlayer, 10.0);
+        Assert.Same(Pooled(3)[0], Chain[0]);
+        Assert.InRange(Modules.speedGame, 0.75, 0.8);
+
+        game.WaitUntil(() => !Modules.useBonus, 60);
+        Assert.Equal((0, 4), (Modules.Track.indexScenesNow, Chain.Count));
+        Assert.All(Pooled(3), block => Assert.False(block.IsShown));
+    }
+
+    [Fact]
+    public void A_balloon_leads_to_another_scene_and_stays_in_this_one_when_there_is_no_other()
+    {
+        HeadlessGame.InRun();
+        for (var i = 0; i < 10; i++)
+        {
+            var before = Modules.Track.indexScenesNow;
+            Modules.Track.SetNewScene(-1);
+            Assert.Contains(Modules.Track.indexScenesNow, Modules.Track.listIndexScenesNormal.Except([before]));
+        }
+
+        var only = Modules.Track.indexScenesNow;
+        Modules.Track.listIndexScenesNormal = [only];
+        Modules.Track.SetNewScene(-1);
+        Assert.Equal(only, Modules.Track.indexScenesNow);
+    }
+
+    [Fact]
+    public void The_score_earns_its_praise_in_order_and_raises_the_top_speed_one_step_a_frame()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().Wait(4);
+        Assert.InRange(Modules.scorePlayer, 80, 120);
+        Assert.Equal(Numbers.Round(Modules.scorePlayer).Text("D8"), Modules.textScorePlay.Text);
+
+        Modules.scorePlayer = 300_000;
+        game.Frames(1);
+        Assert.Equal((true, false), (Modules.mesNormalTextGood, Modules.mesNormalTextAwesome));
+        Assert.Equal(1.58 * 1.1, Modules.maxSpeedGame, 0.001);
+        game.Frames(3);
+        Assert.True(Modules.mesNormalTextExellent);
+        Assert.Equal(1.58 * 1.1 * 1.1, Modules.maxSpeedGame, 0.001);
+    }
+
+    private static TerrainInformation PutJunctionUnderRunner()
+    {
+        var arm = Sketch.Ground(47.5f, 80);
+        var description = Sketch.Block("J", 80, Sketch.Ground(0, 32.5f), Sketch.Junction(80), arm.OnArm(-1), arm.OnArm(1));
+        var junction = Scene.Spawn(BlockBuilder.Build(description with { Scene = "rail-yard" }), Modules.poolTerrains);
+        Chain[0].Hide();
+        Chain[0] = junction;
+        for (var i = 0; i < Chain.Count; i++)
+            Chain[i].Position = new Vector3(0, 0, 20 + 80 * i);
+        return junction.Get<TerrainInformation>();
+    }
+}

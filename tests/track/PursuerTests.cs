@@ -1,0 +1,114 @@
+using Ravelline.Playtest;
+
+namespace Ravelline.Tests;
+
+/// <summary>The chaser, the drone, the courier and the aircraft.</summary>
+public class PursuerTests
+{
+    [Fact]
+    public void The_chaser_follows_a_lane_change_late_and_drops_out_of_sight_after_seven_seconds()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().Wait(1);
+        var chaser = Modules.MainPage.Chaser;
+
+        game.Press(Key.Left).Frames(7);
+        Assert.Equal(chaser.pointX, chaser.Object.Position.X, 0.01);
+        game.Wait(0.5f);
+        Assert.Equal(chaser.pointX - 5, chaser.Object.Position.X, 0.01);
+
+        game.Wait(8);
+        Assert.Equal(chaser.pointZFar, chaser.Object.Position.Z);
+        Assert.All(chaser.Object.Children, part => Assert.False(part.IsShown));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_drone_leaves_when_its_tricks_are_spent_and_one_kind_takes_the_runner_to_the_temple(bool takesRunner)
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack();
+        foreach (var drone in Modules.listFlyCam)
+            drone.Get<FlyCamController>().catchPlayer = takesRunner;
+
+        game.LaunchDrone().WaitUntil(() => !Modules.flyCamNow!.IsShown || Modules.Track.indexScenesNow == 4, 120);
+
+        Assert.Equal(takesRunner, Modules.useTemple);
+    }
+
+    [Fact]
+    public void A_catch_that_was_under_way_when_the_run_was_left_pays_nothing_in_the_next()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().LaunchDrone();
+        Modules.flyCamCatch = Modules.flyCamGoOut = true;
+
+        game.Click("pause").Click("Home").Wait(1).StartRun().Press(Key.Up).Wait(1);
+
+        Assert.Equal(0, Modules.coinPlayer);
+    }
+
+    [Theory]
+    [InlineData(100, 71, 90)]
+    [InlineData(5, 0, 0)]
+    public void A_trap_closes_on_the_runner_and_takes_coins_once_but_never_more_than_there_are(int coins, int least, int most)
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack();
+        Modules.coinPlayer = coins;
+
+        game.DropTrap().Wait(4);
+
+        Assert.InRange(Modules.coinPlayer, least, most);
+        Assert.False(Modules.listTrap[0].IsShown);
+    }
+
+    [Fact]
+    public void A_trap_that_holds_the_runner_when_the_run_is_left_is_there_for_the_next()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().DropTrap().WaitUntil(() => Modules.listTrap[0].Parent!.Name == Bones.Trap);
+        Modules.MainPage.ResetGame();
+        game.Wait(1).StartRun();
+        Modules.coinPlayer = 100;
+
+        game.DropTrap().Wait(4);
+
+        Assert.InRange(Modules.coinPlayer, 71, 90);
+    }
+
+    [Fact]
+    public void A_courier_hands_over_a_bag_and_the_drop_off_point_pays_for_it()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack();
+        var coins = Modules.totalCoin;
+        TrackStages.Delivery.listHeroGiveBag.RemoveAll(courier => courier.Get<HeroGiveBag>().idHero != Modules.codeHeroUse);
+
+        game.CallCourier().WaitUntil(() => Modules.Hero.useBag, 20).Wait(0.5f);
+        Assert.Matches(@"^\d\.\d Km$", TrackStages.Delivery.textLeftKm.Text);
+        game.WaitUntil(() => !Modules.Hero.useBag, 30);
+
+        Assert.InRange(Modules.totalCoin - coins, 200, 500);
+        Assert.Equal(StateBag.cooldown, TrackStages.Delivery.stateBag);
+    }
+
+    [Fact]
+    public void A_drop_off_point_that_was_never_reached_is_gone_in_the_next_run()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().CallCourier().WaitUntil(() => TrackStages.Delivery.stateBag == StateBag.nothing, 40);
+
+        game.Click("pause").Click("Home").Wait(1).StartRun().Frames(2);
+
+        Assert.DoesNotContain(Modules.poolTerrains!.Tree(), part => part.Find<ItemInformation>()?.typeItem == TypeItems.endBag);
+    }
+
+    [Fact]
+    public void An_aircraft_too_fast_to_stop_on_the_end_of_its_path_still_ends_its_flight()
+    {
+        var game = HeadlessGame.AtMenu();
+        var aircraft = Modules.Track.Object.Get<PlaneController>().listPlane[0].Get<PlaneFly>();
+        aircraft.speedStandar = 777;
+        aircraft.Object.Show();
+        aircraft.CallStart();
+
+        game.Wait(1);
+
+        Assert.False(aircraft.Object.IsShown);
+    }
+}

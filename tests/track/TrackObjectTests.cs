@@ -1,0 +1,155 @@
+using Ravelline.Playtest;
+
+namespace Ravelline.Tests;
+
+public class TrackObjectTests
+{
+    [Fact]
+    public void Nothing_stands_in_the_first_seconds_of_a_run_and_a_guided_run_is_empty()
+    {
+        HeadlessGame.AtMenu();
+        Assert.NotEmpty(Hazards());
+        Assert.All(Hazards(), hazard => Assert.True(hazard.Bounds.Min.Z > 69));
+
+        HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveGameGuide", "YES"));
+        Assert.Empty(Hazards());
+    }
+
+    [Fact]
+    public void A_block_shows_either_an_obstacle_with_its_coins_or_what_stands_in_for_it_and_puts_all_back_when_laid_again()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack();
+        var block = Lay(Sketch.LowBarrier(1, 40).Chance(50).With(Sketch.CoinArc(1, 40)).Else(Sketch.Barrel(1, 40)));
+        var (barrier, coin, barrel) = (Part("low-barrier"), Part("Coin"), Part("barrel"));
+        var place = coin.LocalPosition;
+        HashSet<bool> outcomes = [];
+
+        for (var laying = 0; laying < 20; laying++)
+        {
+            coin.LocalPosition = Vector3.Zero;
+            block.Restart(handleSafe: true);
+            game.Frames(6);
+            Assert.Equal((barrier.IsShown, !barrier.IsShown, place), (coin.IsShown, barrel.IsShown, coin.LocalPosition));
+            outcomes.Add(barrier.IsShown);
+        }
+        Assert.Equal(2, outcomes.Count);
+
+        SceneObject Part(string name) => block.Object.FindDescendant(name)!;
+    }
+
+    [Theory]
+    [InlineData(0.75f)]
+    [InlineData(1.58f)]
+    public void An_oncoming_train_sounds_its_horn_and_meets_the_runner_where_its_block_says(float speed)
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack();
+        Modules.speedGame = speed;
+        var block = Lay(Sketch.Train(0, 20).Oncoming());
+        block.Object.SetParent(Modules.Track.listShowTerrain[^1], keepWorld: true);
+
+        game.WaitUntil(() => Modules.statusGame == StatusGame.over);
+
+        Assert.Equal(20, 40 - block.Object.Position.Z, 4.0);
+        Assert.True(block.Object.FindDescendant("Lights")!.IsShown);
+    }
+
+    [Fact]
+    public void A_thin_barrier_stops_the_runner_at_the_highest_speed_wherever_the_steps_fall()
+    {
+        for (var shift = 0f; shift < 2.7f; shift += 0.45f)
+        {
+            var game = HeadlessGame.AtMenu().OnEmptyTrack();
+            Modules.speedGame = Modules.maxSpeedGame = 2;
+            Lay(Sketch.LowBarrier(0, shift)).Object.SetParent(Modules.Track.listShowTerrain[^1], keepWorld: true);
+
+            game.WaitUntil(() => Modules.statusGame == StatusGame.over, 4);
+        }
+    }
+
+    [Fact]
+    public void A_pulled_coin_is_counted_once_however_fast_it_flies_and_goes_back_to_its_block()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack();
+        var home = Modules.Track.listShowTerrain[1];
+        var (arriving, swept) = (CoinAhead(), CoinAhead());
+        game.Frames(2);
+        var magnet = new MagnetController { speedMove = 500, radiusEnd = 0.01f };
+        magnet.SetupCoins(arriving, Modules.mainCharacter!);
+        magnet.SetupCoins(swept, Modules.mainCharacter!);
+
+        game.Frames(2);
+        swept.Hide();
+        game.Wait(0.5f);
+
+        Assert.Equal(1, Modules.coinPlayer);
+        Assert.All([arriving, swept], coin => Assert.Equal((home, false, null), (coin.Parent, coin.IsShown, coin.Find<MoveToMagnet>())));
+
+        SceneObject CoinAhead()
+        {
+            var coin = Scene.Spawn(ItemTemplates.Coin(), new Vector3(5, 2, 40), Quaternion.Identity, home);
+            coin.Get<ItemInformation>().CallStart();
+            return coin;
+        }
+    }
+
+    [Fact]
+    public void A_flight_finds_coins_in_the_air_which_are_gone_when_it_ends()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().PickUp(ItemTemplates.Of(TypeItems.jetpack));
+
+        game.WaitUntil(() => !Modules.useRocket, 30).Frames(3);
+
+        Assert.True(Modules.coinPlayer >= 8, $"Only {Modules.coinPlayer} coins lay in the centre lane.");
+        Assert.All(HighItemsController.Current.listCoins, coin => Assert.False(coin.IsShown));
+    }
+
+    [Fact]
+    public void A_slab_drops_under_the_runner_and_is_back_up_when_its_block_is_laid_again()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack();
+        var block = Lay(Sketch.SinkingSlab(0, 30, 50).Up(0.1f)).Object;
+        block.Position = Vector3.Zero;
+        var slab = block.FindDescendant("slab")!;
+
+        game.Wait(3);
+        Assert.True(slab.Position.Y < -20);
+
+        block.Hide();
+        block.Show();
+        Assert.Equal(0.1f, slab.Position.Y, 0.001);
+    }
+
+    [Fact]
+    public void The_chest_pays_once_and_is_shut_and_empty_when_it_shows_again()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack();
+        var chest = Scene.Spawn(ItemTemplates.Of(TypeItems.chestTemple), new Vector3(0, 0, 40), Quaternion.Identity).Get<OpenChestTemple>();
+        var (boards, boosters) = (Modules.totalSkis, Modules.totalScoreBooster);
+
+        chest.StartOpen();
+        game.Wait(5);
+        Assert.True((Modules.totalSkis - boards, Modules.totalScoreBooster - boosters) is ( >= 8 and <= 18, 0) or (0, >= 3 and <= 6));
+
+        chest.Object.Get<ItemInformation>().CallStart();
+        game.Wait(0.5f);
+        Assert.Empty(chest.containModelBonus.Children);
+        Assert.Equal(0, chest.Object.FindDescendant("Lid")!.LocalAngles.X, 0.1);
+    }
+
+    private static List<Collider> Hazards() =>
+    [
+        .. from part in Modules.poolTerrains!.Tree()
+           where part.IsActive && part.Find<BarrierInformation>() is { neverDestroy: false, typeBarrier: not TypeBarrier.neverFall }
+           select part.Get<Collider>(),
+    ];
+
+    /// <summary>A block with one prop and no ground, which stands still far ahead.</summary>
+    private static TerrainInformation Lay(Placement prop)
+    {
+        var template = BlockBuilder.Build(Sketch.Block("X", 80, prop) with { Scene = "rail-yard" });
+        var block = Scene.Spawn(template, new Vector3(0, 0, 200), Quaternion.Identity).Get<TerrainInformation>();
+        block.GetStart();
+        block.Restart(handleSafe: false);
+        return block;
+    }
+}
