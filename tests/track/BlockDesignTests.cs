@@ -22,12 +22,19 @@ public class BlockDesignTests
     }
 
     [Fact]
-    public void Every_normal_scene_has_a_way_to_the_others_and_to_the_bonus_road() => Assert.All(NormalScenes, scene =>
+    public void Every_normal_scene_has_a_balloon_to_the_others() => Assert.All(NormalScenes, scene =>
+        Assert.Contains(scene.Blocks.SelectMany(block => Everything(block.Props)), prop => prop.Look == nameof(TypeItems.balloon)));
+
+    [Fact]
+    public void Every_kind_of_item_lies_in_some_block_unless_it_is_switched_off_or_brought_by_someone()
     {
-        var looks = scene.Blocks.SelectMany(block => Everything(block.Props)).Select(prop => prop.Look).ToList();
-        Assert.Contains(nameof(TypeItems.balloon), looks);
-        Assert.Contains(nameof(TypeItems.roadBonus), looks);
-    });
+        var templates = TrackPools.Terrain(new GameSettings()).Get<CreatePoolTerrains>().listTypeTerrain;
+        var placed = templates.SelectMany(block => block.Tree()).Select(part => part.Find<ItemInformation>()).OfType<ItemInformation>();
+
+        Assert.Equal(
+            [TypeItems.headStart, TypeItems.hoverbike, TypeItems.trap, TypeItems.endBag],
+            Enum.GetValues<TypeItems>().Except(placed.Select(item => item.typeItem)));
+    }
 
     [Fact]
     public void A_road_is_closed_off_where_it_narrows_and_water_ends_in_a_slipway() => Assert.All(Neighbours(), pair =>
