@@ -1,0 +1,60 @@
+namespace Ravelline.Tests;
+
+public sealed class EquipmentTests
+{
+    private static SceneObject Worn(string slot) => Modules.GetModelUseItem(Modules.mainCharacter!, slot)!;
+
+    private static HeadlessGame Reach(string stage) => EquipmentStages.All.Single(each => each.Name == stage).Play();
+
+    [Fact]
+    public void Every_note_in_the_shop_has_an_entry_with_a_shape_of_its_own()
+    {
+        HeadlessGame.AtMenu();
+
+        Assert.Equal(AllLanguages.heroInfoHoverboard.Count, Modules.listSkisUse.Count);
+        Assert.Equal(AllLanguages.heroInfoJetpack.Count, Modules.listJetpackUse.Count);
+        Assert.Equal(AllLanguages.heroInfoBoat.Count, Modules.listBoatUse.Count);
+        Assert.Distinct(Modules.listSkisUse.Concat(Modules.listJetpackUse).Concat(Modules.listBoatUse)
+            .Select(template => template.Get<MeshView>().Mesh.Bounds));
+    }
+
+    [Fact]
+    public void The_board_leaves_the_runners_back_when_it_is_ridden_and_flares_at_a_roll()
+    {
+        var game = Reach("ride-carried-board");
+        var carried = Worn("CarriedBoard");
+        Assert.True(carried.IsActive);
+
+        game.Press(Key.Space).Wait(0.7f);
+        Assert.False(carried.IsActive);
+
+        var flame = Worn(ModelSlots.Skis).Child("Flame").Get<Particles>();
+        var calm = flame.StartSpeed;
+        game.Press(Key.Down).Frames(3);
+        Assert.True(flame.StartSpeed > calm);
+    }
+
+    [Fact]
+    public void Wings_beat_in_flight()
+    {
+        var game = Reach("ride-wings");
+        var wing = Worn(ModelSlots.Rocket).Child("RightWing");
+        var before = wing.LocalRotation;
+
+        game.Frames(7);
+
+        Assert.NotEqual(before, wing.LocalRotation);
+    }
+
+    [Fact]
+    public void Jets_burn_in_a_run_but_not_in_the_shop()
+    {
+        Reach("ride-jetpack");
+        Assert.True(Worn(ModelSlots.Rocket).Child("Flame").IsActive);
+
+        Reach("rack-hoverbikes");
+        var flames = Modules.containHeroConstruct.Tree().Where(part => part.Name == "Flame").ToList();
+        Assert.NotEmpty(flames);
+        Assert.DoesNotContain(flames, flame => flame.IsActive);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Ravelline.Playtest;
+
+/// <summary>The equipment on its racks in the shop, and in use.</summary>
+public static class EquipmentStages
+{
+    public static readonly Stage[] All =
+    [
+        new("rack-hoverbikes", game => Browse(game, "Boards")) { Save = Choose("Skis", "015") },
+        new("rack-wings", game => Browse(game, "Jetpacks")) { Save = Choose("Jetpack", "007") },
+        new("rack-boats", game => Browse(game, "Boats")) { Save = Choose("Boat", "013") },
+        new("ride-carried-board", game => game.StartRun().Wait(1.5f)) { Save = Choose("Skis", "007") },
+        new("ride-board", Mount) { Save = Choose("Skis", "012") },
+        new("ride-hoverbike", Mount) { Save = Choose("Skis", "020") },
+        new("ride-jetpack", Fly),
+        new("ride-wings", Fly) { Save = Choose("Jetpack", "007") },
+        new("ride-broom", Fly) { Save = Choose("Jetpack", "008") },
+        new("ride-boat", Launch) { Save = Choose("Boat", "015") },
+    ];
+
+    private static Action<Machine> Choose(string kind, string code) =>
+        machine => machine.Saved($"Save{kind}Hero", code).Saved($"Save{kind}Unlock", code);
+
+    private static void Browse(HeadlessGame game, string tab) => game.Click("Heroes").Click(tab).Wait(1.2f);
+
+    private static void Mount(HeadlessGame game) => game.StartRun().Wait(1).Press(Key.Space).Wait(1);
+
+    private static void Fly(HeadlessGame game) => game.StartRun().Wait(1).PickUp(ItemTemplates.Of(TypeItems.jetpack)).Wait(2);
+
+    private static void Launch(HeadlessGame game)
+    {
+        game.StartRun().Wait(1);
+        Modules.Hero.CallBoats();
+        game.Wait(1);
+    }
+}
