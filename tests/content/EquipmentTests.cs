@@ -15,7 +15,20 @@ public sealed class EquipmentTests
         Assert.Equal(AllLanguages.heroInfoJetpack.Count, Modules.listJetpackUse.Count);
         Assert.Equal(AllLanguages.heroInfoBoat.Count, Modules.listBoatUse.Count);
         Assert.Distinct(Modules.listSkisUse.Concat(Modules.listJetpackUse).Concat(Modules.listBoatUse)
-            .Select(template => template.Get<MeshView>().Mesh.Bounds));
+            .Select(template => template.FindInTree<MeshView>()!.Mesh.Bounds));
+    }
+
+    [Fact]
+    public void However_it_is_posed_for_the_shop_a_ride_lies_level_under_its_rider()
+    {
+        HeadlessGame.AtMenu();
+
+        Assert.All(Modules.listSkisUse.Concat(Modules.listBoatUse), template =>
+        {
+            var model = Modules.SetModelUseItem(new SceneObject(), "N01", template, ModelSlots.Skis)!.Children[0];
+            foreach (var point in new[] { Vector3.Zero, Vector3.UnitY, Vector3.UnitZ })
+                Assert.InRange(Vector3.Distance(point, model.ToLocal(point)), 0, 0.01f);
+        });
     }
 
     [Fact]
@@ -28,7 +41,7 @@ public sealed class EquipmentTests
         game.Press(Key.Space).Wait(0.7f);
         Assert.False(carried.IsActive);
 
-        var flame = Worn(ModelSlots.Skis).Child("Flame").Get<Particles>();
+        var flame = Worn(ModelSlots.Skis).FindDescendant("Flame")!.Get<Particles>();
         var calm = flame.StartSpeed;
         game.Press(Key.Down).Frames(3);
         Assert.True(flame.StartSpeed > calm);
@@ -38,7 +51,7 @@ public sealed class EquipmentTests
     public void Wings_beat_in_flight()
     {
         var game = Reach("ride-wings");
-        var wing = Worn(ModelSlots.Rocket).Child("RightWing");
+        var wing = Worn(ModelSlots.Rocket).FindDescendant("RightWing")!;
         var before = wing.LocalRotation;
 
         game.Frames(7);
@@ -50,7 +63,7 @@ public sealed class EquipmentTests
     public void Jets_burn_in_a_run_but_not_in_the_shop()
     {
         Reach("ride-jetpack");
-        Assert.True(Worn(ModelSlots.Rocket).Child("Flame").IsActive);
+        Assert.True(Worn(ModelSlots.Rocket).FindDescendant("Flame")!.IsActive);
 
         Reach("rack-hoverbikes");
         var flames = Modules.containHeroConstruct.Tree().Where(part => part.Name == "Flame").ToList();

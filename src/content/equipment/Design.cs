@@ -15,10 +15,10 @@ internal sealed class Design(params IEnumerable<Shape> pieces)
     /// <summary>All that keeps still. It is made when first asked for, so fit everything before that.</summary>
     public Mesh Body => field ??= body.ToMesh();
 
-    /// <summary>The body with its rotors at rest, for icons and for the board on a hero's back.</summary>
-    public Shape Still => body + StillRotors;
+    /// <summary>The whole of it, with its rotors and wings at rest.</summary>
+    public Shape Still => body + MovingPieces;
 
-    private Shape StillRotors { get; set; } = Shape.Empty;
+    private Shape MovingPieces { get; set; } = Shape.Empty;
 
     public bool HasWings { get; private set; }
 
@@ -39,7 +39,7 @@ internal sealed class Design(params IEnumerable<Shape> pieces)
         var mesh = rotor.ToMesh();
         foreach (var place in BothSides(hub))
         {
-            StillRotors += rotor.At(place);
+            MovingPieces += rotor.At(place);
             fittings.Add(() => new SceneObject("Rotor").At(place).With(new MeshView(mesh), new RotatingScript
             {
                 xRotation = axis.X,
@@ -57,6 +57,7 @@ internal sealed class Design(params IEnumerable<Shape> pieces)
         var (right, left) = (wing.ToMesh(), wing.FlippedX().ToMesh());
         fittings.Add(() => new SceneObject(WingBeats.Right).At(shoulder).With(new MeshView(right)));
         fittings.Add(() => new SceneObject(WingBeats.Left).At(shoulder with { X = -shoulder.X }).With(new MeshView(left)));
+        MovingPieces += wing.At(shoulder).MirroredX();
         HasWings = true;
         return this;
     }
@@ -65,6 +66,8 @@ internal sealed class Design(params IEnumerable<Shape> pieces)
     public SceneObject Model()
     {
         var model = new SceneObject().With(new MeshView(Body)).Holding(fittings.Select(make => make()));
+        if (HasWings)
+            model.Flapping();
         return model.With(new TurnOffJectpackEffect { listEffect = [.. model.Children.Where(child => child.Name == FlameName)] });
     }
 
@@ -75,7 +78,8 @@ internal sealed class Design(params IEnumerable<Shape> pieces)
         foreach (var place in BothSides(nozzle))
         {
             body += engine.Turned(pitch, 0, 0).At(place);
-            fittings.Add(() => Effects.Flame(Colour.Hex(fire), radius * 2, FlameSpeed).Named(FlameName).At(place).Turned(pitch, 0, 0));
+            fittings.Add(() => Effects.Flame(Colour.Hex(fire), radius * 2.6f, FlameSpeed).Named(FlameName).At(place)
+                .Turned(pitch, 0, 0));
         }
         return this;
     }

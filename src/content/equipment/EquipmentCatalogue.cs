@@ -35,8 +35,8 @@ public static class EquipmentCatalogue
 
     internal static bool IsHoverbike(int index) => Modules.listIDSkisHover.Contains(CodeOf(index));
 
-    private static SceneObject Board(Offer offer, int index) => offer.Design.Model().WornOn(Bones.Deck)
-        .Sparking(offer.Design.Body.Bounds)
+    private static SceneObject Board(Offer offer, int index) => (IsHoverbike(index) ? Showcase.Saddled : Showcase.Board)
+        .Template(offer.Design, Bones.Deck).Sparking()
         .With(CoinScanners.Of(TypeMagnet.hoverboard), new SkisController
         {
             idSkis = CodeOf(index),
@@ -55,7 +55,10 @@ public static class EquipmentCatalogue
     private static SceneObject Jetpack(Offer offer, int index)
     {
         var isBroom = offer == Offers.Broom;
-        var model = offer.Design.Model().With(new JetpackController
+        var template = isBroom
+            ? Showcase.Broom.Template(offer.Design, Bones.Deck, new Vector3(0, RiderFit.BroomHeight, 0))
+            : Showcase.Jetpack.Template(offer.Design, Bones.Back, BelowTheHair);
+        return template.With(new JetpackController
         {
             idJetpack = CodeOf(index),
             noteJetpack = index,
@@ -65,14 +68,9 @@ public static class EquipmentCatalogue
             isWing = offer.Design.HasWings,
             isBroom = isBroom,
         });
-
-        // The broom is built round its own middle, so that it lies in the middle of its row in the shop.
-        return isBroom ? model.WornOn(Bones.Deck, new Vector3(0, RiderFit.BroomHeight, 0))
-            : (offer.Design.HasWings ? model.Flapping() : model).WornOn(Bones.Back, BelowTheHair);
     }
 
-    private static SceneObject Boat(Offer offer, int index) => offer.Design.Model().WornOn(Bones.Deck)
-        .Spraying(offer.Design.Body.Bounds)
+    private static SceneObject Boat(Offer offer, int index) => Showcase.Saddled.Template(offer.Design, Bones.Deck).Spraying()
         .With(new BoatController
         {
             idBoat = CodeOf(index),

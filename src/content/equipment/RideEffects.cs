@@ -1,31 +1,38 @@
 namespace Ravelline.Content;
 
-/// <summary>What boards and boats throw up as they are ridden.</summary>
+/// <summary>
+/// What boards and boats throw up as they are ridden. It is added to the templates of a <see cref="Showcase"/>.
+/// </summary>
 internal static class RideEffects
 {
     private const float FlareSpeed = 16;
 
     /// <summary>The flames flare at a roll, and the edges strike sparks from a wall.</summary>
-    public static SceneObject Sparking(this SceneObject board, Bounds size)
+    public static SceneObject Sparking(this SceneObject board)
     {
-        var flames = board.Children.Where(child => child.Name == Design.FlameName);
+        var model = board.Children[0];
+        var size = model.Get<MeshView>().Mesh.Bounds;
+        var flames = model.Children.Where(child => child.Name == Design.FlameName);
         var (left, right) = (Sparks(), Sparks());
-        return board
-            .With(
-                new PlayFlameSkis { listFrames = [.. flames.Select(flame => new FlameSkisEffect(flame, Design.FlameSpeed, FlareSpeed))] },
-                new PlaySparksSkis { parLeft = left, parRight = right })
-            .Holding(Emitter(left).At(size.Min.X, -0.1f), Emitter(right).At(size.Max.X, -0.1f));
+        model.Holding(Emitter(left).At(size.Min.X, -0.1f), Emitter(right).At(size.Max.X, -0.1f));
+        return board.With(
+            new PlayFlameSkis { listFrames =
+                [.. flames.Select(flame => new FlameSkisEffect(flame, Design.FlameSpeed, FlareSpeed))] },
+            new PlaySparksSkis { parLeft = left, parRight = right });
     }
 
     /// <summary>A wave from each side of the bow and a wake at the stern, once the boat is in the water.</summary>
-    public static SceneObject Spraying(this SceneObject boat, Bounds size)
+    public static SceneObject Spraying(this SceneObject boat)
     {
         const float waterline = -RiderFit.SaddleLift;
+        var model = boat.Children[0];
+        var size = model.Get<MeshView>().Mesh.Bounds;
         var spray = new SceneObject("Spray").Hidden().Holding(
             Emitter(Foam(new(-0.55f, 0.5f, -1), 0.55f)).At(-0.7f, waterline, size.Max.Z * 0.45f),
             Emitter(Foam(new(0.55f, 0.5f, -1), 0.55f)).At(0.7f, waterline, size.Max.Z * 0.45f),
             Emitter(Foam(new(0, 0.3f, -1), 0.8f)).At(0, waterline, size.Min.Z));
-        return boat.Holding(spray).With(new PlaySparksBoat { containSparks = spray });
+        model.Holding(spray);
+        return boat.With(new PlaySparksBoat { containSparks = spray });
     }
 
     private static SceneObject Emitter(Particles particles) => new SceneObject("Effect").With(particles);

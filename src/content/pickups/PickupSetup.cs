@@ -47,8 +47,8 @@ public static class PickupSetup
     }
 
     /// <summary>Makes a template wearable on a bone, as it is built.</summary>
-    public static SceneObject WornOn(this SceneObject template, string bone, Vector3 offset = default) =>
-        template.With(new ItemAddHero { setupItem = [new SetupItemBody(BodyCode, bone, offset, default, Vector3.One)] });
+    public static SceneObject WornOn(this SceneObject template, string bone) =>
+        template.With(new ItemAddHero { setupItem = [new SetupItemBody(BodyCode, bone, default, default, Vector3.One)] });
 
     private static SceneObject Worn(Mesh mesh, string bone) => new SceneObject().With(new MeshView(mesh)).WornOn(bone);
 }

@@ -29,7 +29,7 @@ internal static class EquipmentShop
             new("Jetpacks", page.tabJetpack = new(EquipmentKind.Jetpack) { scaleShowThum = new(34) },
                 () => page.ButtonBuyJetpackClick(true), nameof(page.ButtonJetpackClick),
                 page.ButtonCoinJetpackClick, page.ButtonTrialJetpackClick),
-            new("Boats", page.tabBoat = new(EquipmentKind.Boat) { pointShowThum = new(0, -4, 0), scaleShowThum = new(28) },
+            new("Boats", page.tabBoat = new(EquipmentKind.Boat) { pointShowThum = new(0, -4, 0), scaleShowThum = new(34) },
                 () => page.ButtonBuyBoatClick(true), nameof(page.ButtonBoatClick),
                 page.ButtonCoinBoatClick, page.ButtonTrialBoatClick),
         ];

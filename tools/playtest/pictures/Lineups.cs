@@ -1,6 +1,8 @@
 namespace Ravelline.Playtest;
 
-/// <summary>Whole sheets for the gallery, such as <c>./playtest gallery riders.png --cell 270 --views 1 Lineups.Riders</c>.</summary>
+/// <summary>
+/// Whole sheets for the gallery, such as <c>./playtest gallery riders.png --cell 270 --views 1 Lineups.Riders</c>.
+/// </summary>
 public static class Lineups
 {
     private const float Settled = 0.2f;
@@ -9,7 +11,7 @@ public static class Lineups
     public static List<SceneObject> Catalogue() =>
     [
         .. Enumerable.Range(0, Heroes.Count).Select(hero => Heroes.Display(hero, DisplayPose.Show).Turned(0, 180, 0)),
-        .. EquipmentCatalogue.Boards(), .. EquipmentCatalogue.Jetpacks(), .. EquipmentCatalogue.Boats(),
+        .. Equipment().Select(template => Modules.SetModelUseItem(new SceneObject(), PickupSetup.BodyCode, template, "")!),
     ];
 
     /// <summary>Each hero with a board, a hoverbike, a jetpack, the broom and a boat: a row of heroes for each kind.</summary>
@@ -17,13 +19,18 @@ public static class Lineups
     {
         var boards = EquipmentCatalogue.Boards().ToLookup(board => board.Get<SkisController>().isHoverbike);
         var jetpacks = EquipmentCatalogue.Jetpacks().ToLookup(jetpack => jetpack.Get<JetpackController>().isBroom);
-        IEnumerable<SceneObject>[] kinds = [boards[false], boards[true], jetpacks[false], jetpacks[true], EquipmentCatalogue.Boats()];
-        return [.. kinds.SelectMany(kind => Enumerable.Range(0, Heroes.Count).Select(hero => Rider(hero, kind.ElementAt(hero % kind.Count()))))];
+        IEnumerable<SceneObject>[] kinds =
+            [boards[false], boards[true], jetpacks[false], jetpacks[true], EquipmentCatalogue.Boats()];
+        return [.. kinds.SelectMany(kind => Enumerable.Range(0, Heroes.Count)
+            .Select(hero => Rider(hero, kind.ElementAt(hero % kind.Count()))))];
     }
 
     /// <summary>Every board, jetpack and boat, with the heroes taking turns to ride.</summary>
     public static List<SceneObject> Ridden() =>
-        [.. Catalogue().Skip(Heroes.Count).Select((equipment, index) => Rider(index % Heroes.Count, equipment))];
+        [.. Equipment().Select((equipment, index) => Rider(index % Heroes.Count, equipment))];
+
+    private static SceneObject[] Equipment() =>
+        [.. EquipmentCatalogue.Boards(), .. EquipmentCatalogue.Jetpacks(), .. EquipmentCatalogue.Boats()];
 
     private static SceneObject Rider(int index, SceneObject equipment)
     {

@@ -22,14 +22,16 @@ public static class EquipmentStages
 
     private static void Browse(HeadlessGame game, string tab) => game.Click("Heroes").Click(tab).Wait(1.2f);
 
-    private static void Mount(HeadlessGame game) => game.StartRun().Wait(1).Press(Key.Space).Wait(1);
+    private static void Mount(HeadlessGame game) => game.StartRun().Wait(1).GoToBlock(0, 0).Press(Key.Space).Wait(0.6f);
 
     private static void Fly(HeadlessGame game) => game.StartRun().Wait(1).PickUp(ItemTemplates.Of(TypeItems.jetpack)).Wait(2);
 
     private static void Launch(HeadlessGame game)
     {
-        game.StartRun().Wait(1);
-        Modules.Hero.CallBoats();
-        game.Wait(1);
+        var canal = (from scene in TrackScene.All.Index()
+                     from block in scene.Item.Blocks.Index()
+                     where block.Item.Code.StartsWith('H')
+                     select (Scene: scene.Index, Block: block.Index)).First();
+        game.StartRun().Wait(1).GoToBlock(canal.Scene, canal.Block).WaitUntil(() => Modules.useBoat).Wait(0.6f);
     }
 }

@@ -23,8 +23,10 @@ internal static partial class BoardDesigns
     /// <summary>A little orbiter.</summary>
     public static Design Outspace() => new Design(
         Slab(Plan(2, new(0, 1.3f), new(0.36f, 1), new(0.45f, 0), new(0.42f, -1.1f), new(0, -1.2f)), 0.24f).Paint(Steel, White),
-        Fuselage((0.85f, 0.36f, 0.17f, -0.1f), (1.1f, 0.33f, 0.24f, -0.06f), (1.4f, 0.2f, 0.15f, -0.1f), (1.58f, 0.03f, 0.03f, -0.13f))
-            .Paint(White).Striped(Vector3.UnitZ, 1.36f, 2, Colour.Hex(Coal)).Striped(Vector3.UnitZ, 1.1f, 1.22f, Colour.Hex(Cyan), 1),
+        Fuselage((0.85f, 0.36f, 0.17f, -0.1f), (1.1f, 0.33f, 0.24f, -0.06f), (1.4f, 0.2f, 0.15f, -0.1f),
+            (1.58f, 0.03f, 0.03f, -0.13f))
+            .Paint(White).Striped(Vector3.UnitZ, 1.36f, 2, Colour.Hex(Coal))
+                .Striped(Vector3.UnitZ, 1.1f, 1.22f, Colour.Hex(Cyan), 1),
         Vane(new(0.3f, 0.5f), new(0.55f, -0.35f), new(0.92f, -0.85f), new(0.92f, -1.1f), new(0.3f, -1.05f))
             .Paint(White).Striped(Vector3.UnitX, 0.72f, 1, Colour.Hex(Orange)).At(0, -0.14f, 0).MirroredX(),
         Stripe(0.56f, 1.55f).Paint(Navy),
@@ -46,7 +48,8 @@ internal static partial class BoardDesigns
 
     /// <summary>A red racer with two stripes and a spoiler.</summary>
     public static Design Speedster() => new Design(
-        Slab(Plan(3, new(0, 1.65f), new(0.32f, 1.25f), new(0.52f, 0.3f), new(0.46f, -0.7f), new(0.45f, -1.25f), new(0, -1.3f)), 0.2f)
+        Slab(Plan(3, new(0, 1.65f), new(0.32f, 1.25f), new(0.52f, 0.3f), new(0.46f, -0.7f), new(0.45f, -1.25f), new(0, -1.3f)),
+            0.2f)
             .Paint(0xB01E35, Red),
         Stripe(0.11f, 2.6f).Paint(White).At(0.1f, 0, 0.1f).MirroredX(),
         Spot(0.27f, 2).Paint(White).At(0, 0, 1),
@@ -76,10 +79,12 @@ internal static partial class BoardDesigns
 
     /// <summary>A racing car's nose and wing between two big turbines.</summary>
     public static Design Turbo() => new Design(
-        Slab(Plan(1, new(0, 1.55f), new(0.16f, 1.5f), new(0.5f, 0.7f), new(0.58f, -0.9f), new(0.3f, -1.25f), new(0, -1.25f)), 0.22f)
+        Slab(Plan(1, new(0, 1.55f), new(0.16f, 1.5f), new(0.5f, 0.7f), new(0.58f, -0.9f), new(0.3f, -1.25f), new(0, -1.25f)),
+            0.22f)
             .Paint(0x5FA818, Lime),
         Decal(Plan(1, new(0, 1.25f), new(0.36f, 0.65f), new(0.42f, -0.85f), new(0, -1.05f))).Paint(Coal),
-        Decal(Plan(1, new(0, 0.2f), new(0.3f, -0.05f), new(0.3f, -0.2f), new(0, 0.05f)), 2).Lit(Lime).At(0, 0, -0.3f).Repeat(3, 0, 0, 0.3f),
+        Decal(Plan(1, new(0, 0.2f), new(0.3f, -0.05f), new(0.3f, -0.2f), new(0, 0.05f)), 2).Lit(Lime).At(0, 0, -0.3f)
+            .Repeat(3, 0, 0, 0.3f),
         Vane(Plan(1, new(0, 1.55f), new(0.85f, 1.3f), new(0.85f, 1.08f), new(0, 1.2f))).Paint(White).At(0, -0.14f, 0),
         Shape.Box(0.06f, 0.22f, 0.4f).Paint(Coal).At(0.86f, -0.08f, 1.2f).MirroredX(),
         Duct(0.25f, 0.3f).AlongZ().Paint(Lime).At(0.82f, -0.08f, 0.1f).MirroredX(),
@@ -92,7 +97,8 @@ internal static partial class BoardDesigns
     {
         var rotor = Propeller(0.47f, 3, White, Cyan);
         return new Design(
-            Slab(Plan(1, new(0, 0.85f), new(0.5f, 1), new(0.52f, 0.5f), new(0.4f, 0), new(0.52f, -0.5f), new(0.5f, -1), new(0, -0.85f)))
+            Slab(Plan(1, new(0, 0.85f), new(0.5f, 1), new(0.52f, 0.5f), new(0.4f, 0), new(0.52f, -0.5f), new(0.5f, -1),
+                new(0, -0.85f)))
                 .Paint(Orange, Yellow),
             Spot(0.33f).Paint(Coal),
             Lettering.Text("H", 0.38f).Turned(90, 0, 0).Lit(White).At(0, 0.03f, 0),
@@ -106,7 +112,8 @@ internal static partial class BoardDesigns
     /// <summary>A delta-winged jet with a needle nose.</summary>
     public static Design SuperSonic() => new Design(
         Slab(Plan(1, new(0, 1.6f), new(0.3f, 1), new(0.5f, 0.4f), new(0.5f, -1.45f), new(0, -1.45f)), 0.22f).Paint(Steel, White),
-        Fuselage((0.85f, 0.28f, 0.1f, -0.1f), (1.3f, 0.24f, 0.15f, -0.1f), (1.8f, 0.1f, 0.08f, -0.14f), (2.25f, 0.01f, 0.01f, -0.2f))
+        Fuselage((0.85f, 0.28f, 0.1f, -0.1f), (1.3f, 0.24f, 0.15f, -0.1f), (1.8f, 0.1f, 0.08f, -0.14f),
+            (2.25f, 0.01f, 0.01f, -0.2f))
             .Paint(White).Striped(Vector3.UnitZ, 1.75f, 3, Colour.Hex(Red)),
         Shape.Ellipsoid(0.15f, 0.15f, 0.34f).Lit(Cyan).At(0, 0.02f, 1.25f),
         Vane(new(0.4f, 0.6f), new(1.15f, -0.95f), new(1.15f, -1.35f), new(0.4f, -1.1f))
@@ -114,7 +121,8 @@ internal static partial class BoardDesigns
         Vane(new(0.2f, 1.35f), new(0.62f, 0.9f), new(0.2f, 0.95f)).Paint(Blue).At(0, -0.12f, 0).MirroredX(),
         Shape.Capsule(0.06f, 0.8f, 5).AlongZ().Lit(Red).At(1.16f, -0.12f, -1).MirroredX(),
         Decal(Plan(1, new(0, 0.85f), new(0.3f, 0.3f), new(0.3f, -1.2f), new(0, -0.85f))).Paint(Navy),
-        Fin(new(-0.9f, 0), new(-1.5f, 0.62f), new(-1.72f, 0.62f), new(-1.45f, 0)).Paint(Red).Turned(0, 0, -18).At(0.42f, 0, 0).MirroredX())
+        Fin(new(-0.9f, 0), new(-1.5f, 0.62f), new(-1.72f, 0.62f), new(-1.45f, 0)).Paint(Red).Turned(0, 0, -18).At(0.42f, 0, 0)
+            .MirroredX())
         .Jets(new(0.22f, -0.14f, -1.75f), 0.21f, 0.9f, Iron, Orange);
 
     /// <summary>A flying saucer with chasing lights, and its pilot looking out in front.</summary>
@@ -125,8 +133,10 @@ internal static partial class BoardDesigns
         Shape.Cone(0.5f, 0.1f).Turned(180, 0, 0).Lit(Lime).At(0, -0.42f, 0),
         Shape.Ellipsoid(0.27f, 0.24f, 0.22f).Paint(Lime).At(0, 0.14f, 1.02f),
         Eye(0.1f).At(0.11f, 0.2f, 1.17f).MirroredX(),
-        (Shape.Beam(new(0.1f, 0.3f, 1), new(0.24f, 0.6f, 1.08f), 0.035f).Paint(Lime) + Lamp(0.07f, Pink).At(0.24f, 0.6f, 1.08f)).MirroredX())
-        .Spinning((Lamp(0.1f, Yellow).At(0, 0, 1.3f) + Lamp(0.1f, Pink).At(0, 0, -1.3f)).Around(5), new(0, -0.19f, 0), Vector3.UnitY, 160)
+        (Shape.Beam(new(0.1f, 0.3f, 1), new(0.24f, 0.6f, 1.08f), 0.035f).Paint(Lime) + Lamp(0.07f, Pink).At(0.24f, 0.6f, 1.08f))
+            .MirroredX())
+        .Spinning((Lamp(0.1f, Yellow).At(0, 0, 1.3f) + Lamp(0.1f, Pink).At(0, 0, -1.3f))
+            .Around(5), new(0, -0.19f, 0), Vector3.UnitY, 160)
         .Trail(new(0, -0.3f, -1.1f), Lime, 0.24f);
 
     /// <summary>A length of track that brings its own engine's lamp and cowcatcher.</summary>

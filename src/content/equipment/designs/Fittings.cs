@@ -12,10 +12,12 @@ internal static class Fittings
     private const float Coat = 0.012f;
 
     /// <summary>An outline that is the same on both sides, from its right half; each step of detail rounds it further.</summary>
-    public static Vector2[] Plan(int detail, params Vector2[] half) => Outline.Smooth(Outline.Symmetric(half), detail, closed: true);
+    public static Vector2[] Plan(int detail, params Vector2[] half) =>
+        Outline.Smooth(Outline.Symmetric(half), detail, closed: true);
 
     public static Vector2[] Heart(float size) =>
-        [.. Plan(2, new(0, 0.45f), new(0.45f, 0.85f), new(0.95f, 0.45f), new(0.65f, -0.3f), new(0, -1)).Select(point => point * size)];
+        [.. Plan(2, new(0, 0.45f), new(0.45f, 0.85f), new(0.95f, 0.45f), new(0.65f, -0.3f), new(0, -1))
+            .Select(point => point * size)];
 
     /// <summary>A plan view made solid, with its top at y 0.</summary>
     public static Shape Slab(Vector2[] plan, float thickness = 0.16f) =>
@@ -47,7 +49,8 @@ internal static class Fittings
         Shape.Tube(Outline.Curve(path, 2), share => float.Lerp(first, last, share));
 
     /// <summary>What holds a board up: a glowing cushion that hangs from y 0.</summary>
-    public static Shape HoverPad(float radius, uint glow) => Shape.Frustum(radius, radius * 0.8f, 0.1f).Paint(Coal).At(0, -0.05f, 0)
+    public static Shape HoverPad(float radius, uint glow) =>
+        Shape.Frustum(radius, radius * 0.8f, 0.1f).Paint(Coal).At(0, -0.05f, 0)
         + Shape.Frustum(radius * 0.6f, radius * 0.9f, 0.07f).Lit(glow).At(0, -0.135f, 0);
 
     /// <summary>A cushion under each foot.</summary>
@@ -57,7 +60,8 @@ internal static class Fittings
     public static Shape Nacelle(float radius, float length, uint shell, uint fire) => Shape.Of(
         Shape.Lathe([new(0.8f, 0.16f), new(1, 0.3f), new(1, 0.68f), new(0.66f, 0.9f), new(0, 1)], 8).Paint(shell),
         Shape.Frustum(0.95f, 0.7f, 0.17f, capped: false).Paint(Coal).At(0, 0.085f, 0),
-        Shape.Cone(0.95f, 0.06f, capped: false).Turned(180, 0, 0).Lit(fire).At(0, -0.03f, 0)).Scaled(radius, length, radius).AlongZ();
+        Shape.Cone(0.95f, 0.06f, capped: false).Turned(180, 0, 0).Lit(fire).At(0, -0.03f, 0)).Scaled(radius, length, radius)
+            .AlongZ();
 
     /// <summary>A round body through oval stations, from tail to nose.</summary>
     public static Shape Fuselage(params (float Z, float HalfWidth, float HalfHeight, float Y)[] stations) => Shape.Loft(
@@ -77,7 +81,8 @@ internal static class Fittings
     {
         var (seat, grip) = (RiderFit.Seat, RiderFit.Grip);
         Vector3 stem = new(0, 1.3f, 0.95f), elbow = grip with { X = 0.36f };
-        Vector2[] side = [new(-1.05f, -0.05f), new(1.4f, -0.05f), new(1.15f, 1), new(0.75f, 1.05f), new(0.2f, 0.7f), new(-0.85f, 0.7f)];
+        Vector2[] side = [new(-1.05f, -0.05f), new(1.4f, -0.05f), new(1.15f, 1), new(0.75f, 1.05f), new(0.2f, 0.7f),
+            new(-0.85f, 0.7f)];
         return Shape.Of(
             Shape.SideExtrusion(side, 0.58f, 0.08f).Paint(console).Shade(0.25f),
             Shape.RoundedBox(0.66f, 0.2f, 1.1f, 0.09f).Paint(saddle).At(0, seat.Y - 0.1f, seat.Z),
@@ -95,7 +100,9 @@ internal static class Fittings
         Shape.Extrusion(Plan(1, new(0, height), new(width * 0.34f, height * 0.9f), new(width / 2, 0), new(0, 0)), 0.04f)
             .Paint(0x58C8F5, 0xD5F8FF).Glow(0.5f).Turned(-35, 0, 0);
 
-    /// <summary>A decked hull with a rail round it, through stations from stern to bow. The rider's feet want a deck at y 0.</summary>
+    /// <summary>
+    /// A decked hull with a rail round it, through stations from stern to bow. The rider's feet want a deck at y 0.
+    /// </summary>
     public static Shape Hull(uint side, uint deck, uint rail, params (float Z, float HalfWidth, float Deck)[] stations)
     {
         var beam = stations.Max(at => at.HalfWidth);
