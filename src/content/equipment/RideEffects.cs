@@ -28,9 +28,9 @@ internal static class RideEffects
         var model = boat.Children[0];
         var size = model.Get<MeshView>().Mesh.Bounds;
         var spray = new SceneObject("Spray").Hidden().Holding(
-            Emitter(Foam(new(-0.55f, 0.5f, -1), 0.55f)).At(-0.7f, waterline, size.Max.Z * 0.45f),
-            Emitter(Foam(new(0.55f, 0.5f, -1), 0.55f)).At(0.7f, waterline, size.Max.Z * 0.45f),
-            Emitter(Foam(new(0, 0.3f, -1), 0.8f)).At(0, waterline, size.Min.Z));
+            Emitter(Foam(new(-0.55f, 0.5f, -1), 0.75f)).At(-0.7f, waterline, size.Max.Z * 0.45f),
+            Emitter(Foam(new(0.55f, 0.5f, -1), 0.75f)).At(0.7f, waterline, size.Max.Z * 0.45f),
+            Emitter(Foam(new(0, 0.3f, -1), 1)).At(0, waterline, size.Min.Z));
         model.Holding(spray);
         return boat.With(new PlaySparksBoat { containSparks = spray });
     }
@@ -56,7 +56,7 @@ internal static class RideEffects
     {
         Shape = ParticleShape.Puff,
         Colours = [Colour.White, Colour.Hex(0xC8F8FF)],
-        Rate = 45,
+        Rate = 60,
         Loops = true,
         Life = 0.4f,
         StartSpeed = 13,

@@ -28,10 +28,10 @@ public static class EquipmentStages
 
     private static void Launch(HeadlessGame game)
     {
-        var canal = (from scene in TrackScene.All.Index()
-                     from block in scene.Item.Blocks.Index()
-                     where block.Item.Code.StartsWith('H')
+        var canal = (from scene in Modules.poolTerrains!.Get<CreatePoolTerrains>().listUseTerrain.Index()
+                     from block in scene.Item.listTerrain.Index()
+                     where block.Item.Tree().Any(part => part.Tag == Tags.WaterSurface)
                      select (Scene: scene.Index, Block: block.Index)).First();
-        game.StartRun().Wait(1).GoToBlock(canal.Scene, canal.Block).WaitUntil(() => Modules.useBoat).Wait(0.6f);
+        game.StartRun().Wait(1).GoToBlock(canal.Scene, canal.Block).WaitUntil(() => Modules.useBoat).Wait(0.4f);
     }
 }
