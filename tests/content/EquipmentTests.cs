@@ -1,3 +1,5 @@
+using Ravelline.Playtest;
+
 namespace Ravelline.Tests;
 
 public sealed class EquipmentTests
