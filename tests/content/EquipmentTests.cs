@@ -36,7 +36,7 @@ public sealed class EquipmentTests
     [Fact]
     public void The_board_leaves_the_runners_back_when_it_is_ridden_and_flares_at_a_roll()
     {
-        var game = Reach("ride-carried-board");
+        var game = Reach("gear-carried-board");
         var carried = Worn("CarriedBoard");
         Assert.True(carried.IsActive);
 
@@ -52,7 +52,7 @@ public sealed class EquipmentTests
     [Fact]
     public void Wings_beat_in_flight()
     {
-        var game = Reach("ride-wings");
+        var game = Reach("gear-wings");
         var wing = Worn(ModelSlots.Rocket).FindDescendant("RightWing")!;
         var before = wing.LocalRotation;
 
@@ -64,7 +64,7 @@ public sealed class EquipmentTests
     [Fact]
     public void Jets_burn_in_a_run_but_not_in_the_shop()
     {
-        Reach("ride-jetpack");
+        Reach("gear-jetpack");
         Assert.True(Worn(ModelSlots.Rocket).FindDescendant("Flame")!.IsActive);
 
         Reach("rack-hoverbikes");

@@ -8,13 +8,13 @@ public static class EquipmentStages
         new("rack-hoverbikes", game => Browse(game, "Boards")) { Save = Choose("Skis", "015") },
         new("rack-wings", game => Browse(game, "Jetpacks")) { Save = Choose("Jetpack", "007") },
         new("rack-boats", game => Browse(game, "Boats")) { Save = Choose("Boat", "013") },
-        new("ride-carried-board", game => game.StartRun().Wait(1.5f)) { Save = Choose("Skis", "007") },
-        new("ride-board", Mount) { Save = Choose("Skis", "012") },
-        new("ride-hoverbike", Mount) { Save = Choose("Skis", "020") },
-        new("ride-jetpack", Fly),
-        new("ride-wings", Fly) { Save = Choose("Jetpack", "007") },
-        new("ride-broom", Fly) { Save = Choose("Jetpack", "008") },
-        new("ride-boat", Launch) { Save = Choose("Boat", "015") },
+        new("gear-carried-board", game => game.StartRun().Wait(1.5f)) { Save = Choose("Skis", "007") },
+        new("gear-board", Mount) { Save = Choose("Skis", "012") },
+        new("gear-hoverbike", Mount) { Save = Choose("Skis", "020") },
+        new("gear-jetpack", Fly),
+        new("gear-wings", Fly) { Save = Choose("Jetpack", "007") },
+        new("gear-broom", Fly) { Save = Choose("Jetpack", "008") },
+        new("gear-boat", Launch) { Save = Choose("Boat", "015") },
     ];
 
     private static Action<Machine> Choose(string kind, string code) =>
