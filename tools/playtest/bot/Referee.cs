@@ -12,6 +12,7 @@ public sealed class Referee
     private (SceneObject? Block, float Depth) track;
     private float standstill, setPiece;
     private bool wasOffPath;
+    private Collider? aroundCamera;
 
     /// <summary>Joins a run that is under way.</summary>
     public Referee() => Modules.Hero.Object.Add(new Witness(this));
@@ -19,7 +20,7 @@ public sealed class Referee
     /// <summary>Fell out of the world, passed through an obstacle or hung.</summary>
     public List<string> Faults { get; } = [];
 
-    /// <summary>Stumbles, and falls from the bonus road or the temple, none of which ends a run.</summary>
+    /// <summary>Stumbles, falls from the bonus road or the temple, and moments when the camera was inside something.</summary>
     public List<string> Slips { get; } = [];
 
     public HashSet<string> BlocksSeen { get; } = [];
@@ -56,9 +57,12 @@ public sealed class Referee
         WatchForFalls();
         WatchForHangs();
         WatchForPiercing();
+        WatchCamera();
     }
 
     private static string CodeOf(SceneObject block) => block.Get<TerrainInformation>().codeTerrain;
+
+    private static string NameOf(Collider collider) => (collider.Object.Parent ?? collider.Object).Name;
 
     private void WatchForFalls()
     {
@@ -87,6 +91,16 @@ public sealed class Referee
         standstill = setPiece = float.MinValue;
     }
 
+    /// <summary>The walls beside the track and across it are unseen, or lower than they are solid.</summary>
+    private void WatchCamera()
+    {
+        var around = Physics.Overlap(Camera.Main.Object.Position, 0.3f, near).Find(collider => !collider.IsTrigger
+            && collider.Object.Find<BarrierInformation>() is not { neverDestroy: true });
+        if (around is not null && around != aroundCamera)
+            Slips.Add($"the camera entered {NameOf(around)} on {Place}");
+        aroundCamera = around;
+    }
+
     /// <summary>An obstacle whose middle has gone through the runner's, and that is still there a frame later with the run going on.</summary>
     private void WatchForPiercing()
     {
@@ -96,7 +110,7 @@ public sealed class Referee
         foreach (var (obstacle, place) in pierced)
         {
             if (!immune && obstacle.IsRunning && obstacle.Bounds.Centre.Z < -3)
-                Faults.Add($"passed through {obstacle.Object.Name} on {place}");
+                Faults.Add($"passed through {NameOf(obstacle)} on {place}");
         }
         pierced.RemoveAll(entry => immune || !entry.Obstacle.IsRunning || entry.Obstacle.Bounds.Centre.Z < -3);
 
@@ -132,8 +146,7 @@ public sealed class Referee
             var glanced = hero.mesAniRunNow is TypeAniRun.seeSideLeft or TypeAniRun.seeSideRight;
             if (wasOver || (hero.typeCollider == TypeCollider.bottom && !glanced && Modules.statusGame == StatusGame.play))
                 return;
-            var obstacle = contact.Object.Find<BarrierInformation>()?.parentBarrier ?? contact.Object;
-            referee.LastHit = $"{hero.typeCollider} hit on {obstacle.Name}, {Place}";
+            referee.LastHit = $"{hero.typeCollider} hit on {NameOf(contact.Collider)}, {Place}";
             if (Modules.statusGame != StatusGame.over)
                 referee.Slips.Add(referee.LastHit);
             wasOver = Modules.statusGame != StatusGame.play;
