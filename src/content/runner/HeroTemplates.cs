@@ -39,7 +39,7 @@ public static class HeroTemplates
         };
         return new SceneObject($"Hero{hero.idHero}") { Layer = Layers.Hero }
             .Scaled(Tuning.RunnerHeight)
-            .With(new Body(capsule) { Gravity = Tuning.Gravity, UsesGravity = false }, hero, shadow)
+            .With(new Body(capsule) { Gravity = Tuning.Gravity, TopFallSpeed = Tuning.TopFallSpeed, UsesGravity = false }, hero, shadow)
             .Holding(figure, hero.myCollider, hero.pointCheckRay, hero.pointShowHero);
     }
 

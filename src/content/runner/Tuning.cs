@@ -25,6 +25,9 @@ public static class Tuning
     /// <summary>In units a second squared.</summary>
     public const float Gravity = 46;
 
+    /// <summary>In units a second. Any faster, and a long fall takes the runner out at the foot of the screen.</summary>
+    public const float TopFallSpeed = 30;
+
     /// <summary>A factor on the downward pushes: the one that starts a fall, and the slam of a roll in the air.</summary>
     public const float Push = 1.3f;
 
@@ -58,10 +61,10 @@ public static class Tuning
     public const float BonusJumpHeight = 12;
     public const float BonusJumpSpeed = 26;
 
-    // The balloon and the drone: about five and a half seconds from the ground to the ground.
-    public const float SkyHeight = 100;
-    public const float SkyClimbSpeed = 55;
-    public const float SkyHoldSeconds = 0.4f;
+    // The balloon and the drone: about five and a half seconds from the ground to the ground. The clouds hide all from 50 up.
+    public const float SkyHeight = 52;
+    public const float SkyClimbSpeed = 26;
+    public const float SkyHoldSeconds = 0.15f;
 
     // How near the drone must be for a jump to catch it, and to just miss it.
     public const float DroneCatchHeight = 8;
@@ -81,7 +84,7 @@ public static class Tuning
     /// <summary>How far it looks down, in degrees.</summary>
     public const float CameraPitch = 21;
 
-    public const float CameraCatchUpSeconds = 0.18f;
+    public const float CameraCatchUpSeconds = 0.12f;
 
     /// <summary>From the runner's feet.</summary>
     public static readonly Vector3 CameraOffset = new(0, 9, -10.5f);

@@ -74,7 +74,9 @@ public sealed partial class HeroController
     {
         if (IsCarried || HasFlightItem)
             return false;
-        if (addForce && !mesStartJump)
+
+        // The gentle push would take the place of a roll's slam.
+        if (addForce && !mesStartJump && !isDown)
             AddForceHero(GentlePush);
         if (!doneJumpHero)
             return false;

@@ -190,6 +190,7 @@ public sealed partial class HeroController
         {
             Play(new Cue(aniMoveDown, TypeAniRun.balloonDown));
             myHotAirBalloon?.SetParent(ground, keepWorld: true);
+            myHotAirBalloon?.Add(new FloatAway());
             CallAfter(3, DestroyBalloon);
         }
         var fog = MainCamera.Get<ChangeHeightFog>();

@@ -16,6 +16,9 @@ public sealed class Body(CapsuleCollider shape) : Behaviour
     /// <summary>Downward, in units a second squared.</summary>
     public float Gravity { get; set; } = 9.81f;
 
+    /// <summary>Gravity speeds a fall up to this and no further; a push may be faster.</summary>
+    public float TopFallSpeed { get; set; } = float.PositiveInfinity;
+
     public bool UsesGravity { get; set; } = true;
 
     /// <summary>Only the rules move it. It passes through solid things unnoticed, but still meets triggers.</summary>

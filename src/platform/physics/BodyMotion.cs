@@ -36,7 +36,7 @@ internal sealed class BodyMotion(Body body)
 
         if (body.IsKinematic)
             body.VerticalSpeed = 0;
-        else if (body.UsesGravity)
+        else if (body.UsesGravity && body.VerticalSpeed > -body.TopFallSpeed)
             body.VerticalSpeed -= body.Gravity * Clock.StepTime;
         var travel = placed - start + new Vector3(0, body.VerticalSpeed * Clock.StepTime, 0);
 

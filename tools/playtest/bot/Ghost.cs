@@ -86,8 +86,11 @@ internal struct Ghost
         Time += StepSeconds;
         RollLeft -= StepSeconds;
         Position.Z += speed * StepSeconds;
-        Position.X += Math.Clamp(across, -now.SideSpeed * StepSeconds, now.SideSpeed * StepSeconds);
+        var stride = now.SideSpeed * StepSeconds;
+        Position.X = Math.Abs(across) <= stride ? Lane * Tuning.LaneWidth : from.X + Math.Sign(across) * stride;
         MoveVertically(now, sinks: across != 0);
+        if (across != 0 && Position.X == Lane * Tuning.LaneWidth && Air == Air.Falling && RollLeft <= 0)
+            VerticalSpeed = -now.Push;
 
         var ground = float.MinValue;
         foreach (ref readonly var thing in things)
@@ -119,7 +122,8 @@ internal struct Ghost
                 (Air, VerticalSpeed) = (Air.Falling, -now.Push);
                 break;
             case Air.Grounded or Air.Falling:
-                VerticalSpeed -= Tuning.Gravity * StepSeconds;
+                if (VerticalSpeed > -Tuning.TopFallSpeed)
+                    VerticalSpeed -= Tuning.Gravity * StepSeconds;
                 Position.Y += (VerticalSpeed - (sinks && Air == Air.Falling ? 15 : 0)) * StepSeconds;
                 break;
         }
@@ -157,6 +161,8 @@ internal struct Ghost
                 ground = Math.Max(ground, top);
             if (thing.Meaning == Meaning.Hurdle && Position.Y < top + CloseHeight)
                 Score -= gap <= 0 ? TripCost : CloseCallCost;
+            else if (thing.Slope == 0 && Air != Air.Grounded && clearance < -0.1f)
+                Score -= CloseCallCost;
             return true;
         }
         if (headroom > 0 || Position.Y > top)
