@@ -76,11 +76,14 @@ public class PowerUpTests
         Assert.Equal(1, Modules.xPointPlayer);
     }
 
-    [Fact]
-    public void Sneakers_that_run_out_in_a_roll_do_not_leave_the_runner_crouched()
+    [Theory]
+    [InlineData(TypeItems.sneaker)]
+    [InlineData(TypeItems.magnet)]
+    [InlineData(TypeItems.hoverboard)]
+    public void A_power_up_that_runs_out_in_a_roll_lets_the_roll_finish(TypeItems kind)
     {
-        var game = On().Take(TypeItems.sneaker).Press(Key.Down);
-        Hero.RemoveProgress(TypeItems.sneaker, true);
+        var game = Use(On(HighBarrier(Middle, 70)), kind).RunTo(60).Press(Key.Down);
+        Hero.RemoveProgress(kind, true);
         game.Wait(1);
         AssertPlainRun();
     }

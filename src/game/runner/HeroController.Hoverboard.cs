@@ -97,7 +97,6 @@ public sealed partial class HeroController
         typeAniRun = Twin(TypeAniRun.runNormal, withMagnet: typeAniRun == TypeAniRun.runSkisMagnet);
         if (MayChangeLoop)
             PlayRunLoop();
-        ResetDown(false, false);
     }
 
     /// <summary>A board whose time is up, and which only waited for the landing, does not come along on the next jump.</summary>

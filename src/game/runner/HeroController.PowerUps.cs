@@ -35,7 +35,7 @@ public sealed partial class HeroController
         Modules.usePower = false;
         Detach(ModelSlots.ShoeLeft);
         Detach(ModelSlots.ShoeRight);
-        if (!Modules.useBonus && !Modules.useTemple && IsInGroundFamily && MayChangeLoop && !isDown)
+        if (!Modules.useBonus && !Modules.useTemple && IsInGroundFamily && MayChangeLoop)
             PlayRunLoop();
     }
 
@@ -76,8 +76,11 @@ public sealed partial class HeroController
 
     private bool IsInGroundFamily => typeAniRun is >= TypeAniRun.runNormal and <= TypeAniRun.runSkisMagnet;
 
-    /// <summary>A run loop must cut into neither a jump nor a set piece, which waits for the end of its own clip.</summary>
-    private bool MayChangeLoop => IsInPlay && (doneJumpHero || !IsInGroundFamily);
+    /// <summary>
+    /// A power-up that runs out cuts into no jump, roll or set piece. Each returns to the right loop by itself, and a runner who
+    /// was stood up under a barrier would crash.
+    /// </summary>
+    private bool MayChangeLoop => IsInPlay && !isDown && (doneJumpHero || !IsInGroundFamily);
 
     private static bool HasPanel(TypeItems kind) => Modules.FindPanelShowItem(kind) is not null;
 
@@ -127,7 +130,6 @@ public sealed partial class HeroController
         if (family != typeAniRun && MayChangeLoop)
             EnterRunFamily(family);
         typeAniRun = family;
-        ResetDown(false, false);
     }
 
     private void DoubleMultiplier()
