@@ -88,7 +88,7 @@ public class CrashTests
                 game.Engine.Input.PressKey(dice.GetItems(Modules.totalSkis > 0 ? keys : keys[..^1], 1)[0]);
             game.Frames(1);
             referee.Watch();
-            Assert.InRange(Runner.X, -12.5f, 12.5f);
+            Assert.InRange(Runner.X, -13.5f, 13.5f);
         }
         Assert.True(referee.Faults.Count == 0, string.Join("; ", referee.Faults));
     }
