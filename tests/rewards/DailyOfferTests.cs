@@ -61,6 +61,30 @@ public sealed class DailyOfferTests
         Assert.Contains("GO", game.Relaunch().Click("Challenge").Texts);
     }
 
+    [Fact]
+    public void The_servers_mission_and_word_can_be_finished_on_the_real_track_and_are_paid()
+    {
+        var game = HeadlessGame.AtMenu();
+        var (mission, challenge) = (Modules.dataMissionsUse, Modules.dataChallengeUse);
+        var announced = new HashSet<string>();
+        game.AfterFrame = () => announced.Add(Modules.panelBonus.FindInTree<Label>()!.Text);
+
+        game.StartRun();
+        for (var revives = 0; revives < 5 && Modules.dataMissionsUse + Modules.dataChallengeUse != ""; revives++)
+        {
+            game.SteerUntil(() => Modules.dataMissionsUse + Modules.dataChallengeUse == "" || Modules.statusGame == StatusGame.over, 600);
+            game.Wait(0.5f);
+            if (Modules.statusGame == StatusGame.over)
+                Modules.RebornNow();
+            Console.WriteLine($"MEASURE {Clock.Time} {revives} {Modules.runItemMissions}/{Modules.totalItemMissions} {Modules.listTextColect.Count}/{Modules.listTextRequire.Count}");
+        }
+        Assert.Superset(new HashSet<string> { "MISSION COMPLETE", "CHALLENGE COMPLETE" }, announced);
+
+        game.Relaunch();
+        Assert.Equal((mission, challenge), (Modules.dataMissionsOld, Modules.dataChallengeOld));
+        Assert.Contains("No missions", game.Click("Missions").Texts);
+    }
+
     private static Machine Served(string mission, string challenge, int status = 200)
     {
         var machine = new Machine().OfRegular();
