@@ -59,9 +59,9 @@ internal static class TaskListBox
             Ui.Group(
                 Disc(Palette.Ink.WithAlpha(0.6f), Ui.Heading((slot + 1).Text(), 18)).Keep(out skip.tickText),
                 Disc(Palette.Green, Ui.RaisedIcon("check", 22)).Keep(out skip.tickIcon)).Sized(32, 32).Pin(Side.Left, 8, 2),
-            Ui.Note(size: 16, across: Align.Start).Fill(47, 0, 84, 2).Keep(out skip.textDetails),
-            Ui.Panel(Panels.Face(Colour.White, 12), Ui.Heading(size: 17).Fill(3, 0, 3, Panels.Lip - 1))
-                .Clickable(Sounding(skip.ClickSkipTask)).With(skip).Named("Skip" + (slot + 1).Text()).Sized(76, 44).Pin(Side.Right, 6, 2))
+            Ui.Note(size: 16, across: Align.Start).Fill(46, 0, 102, 2).Keep(out skip.textDetails),
+            Ui.Panel(Panels.Face(Colour.White, 12), Ui.Heading(size: 17).Fill(2, 0, 2, Panels.Lip - 1))
+                .Clickable(Sounding(skip.ClickSkipTask)).With(skip).Named("Skip" + (slot + 1).Text()).Sized(96, 44).Pin(Side.Right, 5, 2))
             .Line(61);
     }
 

@@ -6,6 +6,7 @@ namespace Ravelline.Content;
 internal static class WheelPage
 {
     private const int Lamps = 24;
+    private const float CheerSeconds = 0.35f;
 
     // From the wheel's centre
     private const float FaceRadius = 184, PegRadius = 176, LampRadius = 200, ArrowPivot = 222;
@@ -14,8 +15,10 @@ internal static class WheelPage
     private static readonly int[] Codes = [11, 0, 10, 6, 8, 1, 2, 7, 4, 3, 5, 9];
 
     private static readonly Picture Face = WheelArt.Face(Codes.Length);
-    private static readonly Clip Still = new Clip("Still", 0).Scale("", _ => 1f);
-    private static readonly Clip Cheer = new Clip("Cheer", 0.8f).Scale("", time => 1.1f - 0.1f * MathF.Cos(time / 0.8f * MathF.Tau));
+    private static readonly Clip Still = new Clip("Still", 0).Scale("", _ => 1f).Fade("Glory", _ => 0);
+    private static readonly Clip Cheer = new Clip("Cheer", CheerSeconds)
+        .Scale("", time => float.Lerp(1, 1.7f, Ease.Overshoot(time / CheerSeconds)))
+        .Fade("Glory", time => time / CheerSeconds);
 
     public static SceneObject Add(MainScene scene)
     {
@@ -59,9 +62,11 @@ internal static class WheelPage
             Ui.Art(WheelArt.Hub, 128),
             Ui.Art(null, 76).Keep(out page.imgResult),
             Ui.Group(
+                Ui.Rays(300, Colour.Hex(0xFFF7B0)).Named("Glory"),
+                Ui.Art(WheelArt.Hub, 128),
                 Ui.Art(PictureOf(first), 64).At(0, 14).Keep(out arrow.imgResult),
                 Ui.Heading(AmountOf(first), 24).Sized(88, 32).At(0, -26).Keep(out arrow.textResult))
-                .With(new StateMachine(new(Still), new(Cheer, Triggers.Play, Loops: true))).Keep(out page.containResult),
+                .With(new StateMachine(new(Still), new(Cheer, Triggers.Play))).Keep(out page.containResult),
             Ui.Art(WheelArt.Arrow, 128).At(0, ArrowPivot).Named("Arrow")
                 .With(new Body2D { Motion = Motion2D.Hinged, Size = new(8, 52), Centre = new(0, -26) }, arrow),
             Confetti(whenShown: false).Keep(out page.particleEffect)).Sized(440, 440);

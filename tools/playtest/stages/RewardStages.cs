@@ -22,7 +22,7 @@ public static class RewardStages
         new("gift-hoverboards", game => game.Wait(16).Click("Boards")),
         new("wheel", game => game.EndRun(spins: 3)),
         new("wheel-turning", game => game.EndRun(spins: 3).Click("Spin").Wait(1.4f)),
-        new("wheel-prize", game => game.EndRun(spins: 3).Click("Spin").Wait(5.1f)) { Seed = 3 },
+        new("wheel-prize", game => game.EndRun(spins: 3).Click("Spin").Wait(6.8f)) { Seed = 3 },
         new("scratch-card", game => game.EndRun(cards: 2)),
         new("scratch-card-rubbed", game => game.EndRun(cards: 2).Rub(strokes: 2)),
         new("scratch-card-won", game => game.EndRun(cards: 2).Rub(strokes: 4).Wait(0.4f)),
