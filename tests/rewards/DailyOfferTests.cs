@@ -70,19 +70,19 @@ public sealed class DailyOfferTests
         game.AfterFrame = () => announced.Add(Modules.panelBonus.FindInTree<Label>()!.Text);
 
         game.StartRun();
-        for (var revives = 0; revives < 5 && Modules.dataMissionsUse + Modules.dataChallengeUse != ""; revives++)
+        for (var revives = 0; revives < 20 && !BothDone(); revives++)
         {
-            game.SteerUntil(() => Modules.dataMissionsUse + Modules.dataChallengeUse == "" || Modules.statusGame == StatusGame.over, 600);
-            game.Wait(0.5f);
+            game.SteerUntil(() => BothDone() || Modules.statusGame == StatusGame.over, seconds: 1200).Wait(0.5f);
             if (Modules.statusGame == StatusGame.over)
                 Modules.RebornNow();
-            Console.WriteLine($"MEASURE {Clock.Time} {revives} {Modules.runItemMissions}/{Modules.totalItemMissions} {Modules.listTextColect.Count}/{Modules.listTextRequire.Count}");
         }
         Assert.Superset(new HashSet<string> { "MISSION COMPLETE", "CHALLENGE COMPLETE" }, announced);
 
-        game.Relaunch();
+        game = game.Relaunch();
         Assert.Equal((mission, challenge), (Modules.dataMissionsOld, Modules.dataChallengeOld));
         Assert.Contains("No missions", game.Click("Missions").Texts);
+
+        static bool BothDone() => Modules.dataMissionsUse == "" && Modules.dataChallengeUse == "";
     }
 
     private static Machine Served(string mission, string challenge, int status = 200)

@@ -33,7 +33,7 @@ public sealed class TaskEventTests
         ["roll on a monorail"] = (54, 1, game => Roll(JumpOnto(game, Monorail(Middle, 70, cars: 5)))),
         ["landing on a train"] = (35, 1, game => JumpOnto(game, Train(Middle, 70, cars: 5))),
         ["landing on a monorail"] = (33, 1, game => JumpOnto(game, Monorail(Middle, 70, cars: 5))),
-        ["landing on a barrier"] = (60, 1, game => game.OnCourse(Clutter(Middle, 70)).RunTo(53).Press(Key.Up).Wait(1)),
+        ["landing on a barrier"] = (60, 1, game => game.OnCourse(LowBarrier(Middle, 70)).RunTo(52).Press(Key.Up).Wait(1)),
         ["jump off a train"] = (15, 1, game => JumpOnto(game, Train(Middle, 70, cars: 5)).Press(Key.Up).Wait(0.5f)),
         ["hoverboard used"] = (74, 1, game => game.OnCourse().Press(Key.Space)),
         ["hoverboard finished"] = (56, 1, game => game.OnCourse(2000).Press(Key.Space).WaitUntil(() => !Modules.useSkis, 30)),
@@ -44,7 +44,7 @@ public sealed class TaskEventTests
         ["caught late"] = (29, 0, game => game.OnCourse(600, Clutter(Middle, 400), Clutter(Middle, 440)).Wait(15)),
         ["boat ride"] = (90, 1, game => Afloat(game)),
         ["drone caught"] = (88, 1, CatchDrone),
-        ["temple chest"] = (89, 1, game => game.LiftedByDrone().Wait(4).OnCourse(Pickup(TypeItems.chestTemple, Middle, 60)).Wait(2)),
+        ["temple chest"] = (89, 1, ReachChest),
         ["barrier passed"] = (63, 1, game => game.OnCourse(LowBarrier(Left, 50), Train(Right, 50)).RunTo(130)),
         ["train passed"] = (115, 1, game => game.OnCourse(LowBarrier(Left, 50), Train(Right, 50)).RunTo(130)),
         ["score"] = (1, Ticked, game => Score(game, 1000)),
@@ -104,6 +104,10 @@ public sealed class TaskEventTests
         game.WaitUntil(() => Modules.containHighScore.IsShown);
     }
 
+    private static void ReachChest(HeadlessGame game) => game.LiftedByDrone()
+        .WaitUntil(() => Modules.statusGame == StatusGame.play && Modules.Hero.IsFinishJump())
+        .OnCourse(Pickup(TypeItems.chestTemple, Middle, 60)).WaitUntil(() => Modules.statusGame == StatusGame.bonusEffect);
+
     private static void CatchDrone(HeadlessGame game)
     {
         game.OnCourse(2000);
@@ -111,8 +115,9 @@ public sealed class TaskEventTests
             (drone.catchPlayer, drone.percentDropTrap) = (false, 0);
         Modules.MainPage.Object.Get<CallFlyCam>().StartFlyCamNow();
         game.WaitUntil(() => Modules.flyCamGoOut, 40);
-        while (MathF.Round((Modules.flyCamNow!.Position.X - Modules.mainCharacter.Position.X) / Gauge.Lane) is not 0 and var lanes)
+        var flying = Modules.flyCamNow!.Get<FlyCamController>();
+        while (flying.laneNow - Modules.Hero.numberLaneNew is not 0 and var lanes)
             game.Press(lanes < 0 ? Key.Left : Key.Right).Wait(0.25f);
-        game.WaitUntil(() => Modules.flyCamNow!.Position.Z < 12).Press(Key.Up).Wait(1);
+        game.WaitUntil(() => Modules.Hero.CheckCatchFlyCam() == HeroController.DroneCaught).Press(Key.Up).Wait(1);
     }
 }
