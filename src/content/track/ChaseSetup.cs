@@ -17,17 +17,18 @@ internal static class ChaseSetup
         {
             aniEnemy = model.FindInTree<ClipPlayer>()!,
             numEditSpeed = 1,
-            pointShow = new SceneObject("PointShow").At(6.4f, 0, -15),
+            pointShow = new SceneObject("PointShow").At(7.3f, 0, -15),
             pointX = 1.2f,
             pointZNear = -3.9f,
             pointZFar = -15,
             speedMoveNearFar = 12,
         };
         ChaserClips.Fill(enemy);
-        page.enemyLeft = new SceneObject("Chaser").With(enemy).Holding(model, enemy.pointShow);
-        page.pointStartEnemyLeft = new(-3.2f, 0, 8);
-        page.policeCar = PatrolCar.Model();
-        page.pointPoliceCar = new(-5.2f, 0, 15);
+        page.enemyLeft = new SceneObject("Chaser").With(enemy)
+            .Holding(new SceneObject("Figure").With(new WatchesMenu()).Holding(model), enemy.pointShow);
+        page.pointStartEnemyLeft = new(-4.1f, 0, 8);
+        page.policeCar = new SceneObject("PatrolCar").Holding(PatrolCar.Model().Turned(0, 160, 0));
+        page.pointPoliceCar = new(-5.6f, 0, 15);
 
         // A menu over water stands on a jetty, off which the run begins.
         page.seaPath = new SceneObject("Jetty").With(new MeshView(Jetty))

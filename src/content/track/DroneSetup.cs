@@ -12,9 +12,11 @@ internal static class DroneSetup
     private static readonly Clip Dropping = new Clip("Dropping", 0.5f).Move("Drone", time => new(0, 0.9f * Swell(time / 0.5f), 0));
     private static readonly Clip Carrying = new Clip("Carrying", 0.3f).Move("Drone", _ => new(0, 2.6f, 0)).Turn("Drone", _ => Vector3.Zero);
 
-    private static readonly Clip TrapOpen = Jaws(new Clip("Open", 0.1f), _ => 0);
+    private static readonly Clip TrapOpen = Jaws(new Clip("Open", 0.1f), _ => 0).Scale("Trap", _ => 1.3f);
+
+    // A closed trap is shrunk to a tenth on the runner's bone, which the clip makes up for.
     private static readonly Clip TrapShuts = Jaws(new Clip("Shuts", 0.7f), time => 80 * MathF.Min(1, time / 0.08f))
-        .Scale("Trap", time => 2 + 0.25f * MathF.Sin(time * 40) * time)
+        .Scale("Trap", time => 9 + 2 * MathF.Sin(time * 40) * time)
         .At(0.69f, trap => trap.Get<DestroyTrap>().DestroyMyTrap());
 
     private static readonly Clip MineStill = new Clip("Still", 0.1f).Move("Mine", _ => Vector3.Zero);
@@ -46,7 +48,7 @@ internal static class DroneSetup
     private static Clip Banking(string name, float roll) => new Clip(name, 0.6f).Turn("Drone", time => new(6, 0, roll * Swell(time / 0.6f)));
 
     private static Clip Jaws(Clip clip, Func<float, float> angle) => clip
-        .Turn("RightJaw", time => new(0, 0, angle(time))).Turn("LeftJaw", time => new(0, 180, angle(time))).Scale("Trap", _ => 1f);
+        .Turn("RightJaw", time => new(0, 0, angle(time))).Turn("LeftJaw", time => new(0, 180, angle(time)));
 
     /// <summary>Every other drone is of the kind that carries the runner off.</summary>
     private static SceneObject Drone(int livery)

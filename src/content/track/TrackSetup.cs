@@ -92,11 +92,14 @@ public static class TrackSetup
         List<SceneObject> aircraft =
         [
             Aircraft(SetPieceModels.Aeroplane, Sounds.Aeroplane, speed: 30,
-                new(new(14, 34, 150), new(-8, 26, -30), true), new(new(-16, 36, 150), new(6, 27, -30), true),
-                new(new(-12, 24, -30), new(14, 40, 160), false)),
-            Aircraft(SetPieceModels.Airship, null, speed: 5,
-                new(new(-60, 38, 100), new(60, 40, 85), false), new(new(60, 42, 105), new(-60, 38, 90), false)),
+                new(new(4, 25, 150), new(-14, 25, -30), true), new(new(-4, 25, 150), new(14, 25, -30), true),
+                new(new(-14, 25, -30), new(6, 26, 160), false)),
+            Aircraft(SetPieceModels.Airship, null, speed: 12,
+                new(new(-150, 42, 230), new(150, 46, 230), false), new(new(150, 48, 230), new(-150, 42, 230), false)),
         ];
+
+        // The airship drifts by far beyond the fog, among the towers of the skyline.
+        aircraft[1].Scaled(2).Get<MeshView>().Material = new Material { IsBackdrop = true };
         scene.MainCamera.With(new PlaneController { listPlane = aircraft, timeCheck = 14, percentShow = 70 });
         scene.Container.Holding(aircraft);
     }

@@ -7,12 +7,12 @@ public static class TrackStages
     [
         .. TrackScene.All.Take(3).Select((scene, index) => new Stage($"scene-{scene.Name}", game => game.StartRun().Wait(1).GoToBlock(index, 2))),
         new("train-roof", game => game.StartRun().Wait(1).GoToBlock(0, 13).Wait(1.1f)),
-        new("train-oncoming", game => game.StartRun().Wait(1).GoToBlock(0, 11).Wait(0.1f)),
+        new("train-oncoming", game => game.StartRun().Wait(1).GoToBlock(0, 7).Wait(0.5f)),
         new("drone", game => game.OnEmptyTrack().LaunchDrone().WaitUntil(() => Modules.listTrap.Any(trap => trap.IsShown), 30).Wait(0.5f)),
         new("drone-trap", game => game.OnEmptyTrack().DropTrap().WaitUntil(() => Modules.listTrap[0].Parent!.Name == Bones.Trap).Wait(0.2f)),
         new("courier", game => game.OnEmptyTrack().CallCourier().WaitUntil(() => Modules.Hero.useBag, 20).Frames(2)),
         new("drop-off", game => game.OnEmptyTrack().CallCourier().WaitUntil(() => Delivery.stateBag == StateBag.nothing, 40).Wait(1.9f)),
-        new("aircraft", game => game.WaitUntil(() => Modules.Track.Object.Get<PlaneController>().listPlane.Any(IsOverhead), 120)),
+        new("aircraft", game => game.OnEmptyTrack().LaunchAeroplane()),
     ];
 
     public static BagController Delivery => Modules.MainPage.bagController.Get<BagController>();
@@ -50,5 +50,11 @@ public static class TrackStages
         return game;
     }
 
-    private static bool IsOverhead(SceneObject aircraft) => aircraft is { IsShown: true, Position: { X: > -12 and < 12, Z: > 60 and < 105 } };
+    private static HeadlessGame LaunchAeroplane(this HeadlessGame game)
+    {
+        var aeroplane = Modules.Track.Object.Get<PlaneController>().listPlane[0];
+        aeroplane.Show();
+        aeroplane.Get<PlaneFly>().CallStart();
+        return game.WaitUntil(() => aeroplane.Position.Z is > 75 and < 85);
+    }
 }
