@@ -8,7 +8,8 @@ public class BlockChainTests
 
     private static string[] Codes => [.. Chain.Select(block => block.Get<TerrainInformation>().codeTerrain)];
 
-    private static List<SceneObject> Pooled(int scene) => Modules.poolTerrains!.Get<CreatePoolTerrains>().listUseTerrain[scene].listTerrain;
+    private static List<SceneObject> Pooled(int scene) =>
+        Modules.poolTerrains!.Get<CreatePoolTerrains>().listUseTerrain[scene].listTerrain;
 
     [Theory]
     [InlineData("NO")]

@@ -23,13 +23,15 @@ public class BlockDesignTests
 
     [Fact]
     public void Every_normal_scene_has_a_balloon_to_the_others() => Assert.All(NormalScenes, scene =>
-        Assert.Contains(scene.Blocks.SelectMany(block => Everything(block.Props)), prop => prop.Look == nameof(TypeItems.balloon)));
+        Assert.Contains(scene.Blocks.SelectMany(block => Everything(block.Props)), prop =>
+            prop.Look == nameof(TypeItems.balloon)));
 
     [Fact]
     public void Every_kind_of_item_lies_in_some_block_unless_it_is_switched_off_or_brought_by_someone()
     {
         var templates = TrackPools.Terrain(new GameSettings()).Get<CreatePoolTerrains>().listTypeTerrain;
-        var placed = templates.SelectMany(block => block.Tree()).Select(part => part.Find<ItemInformation>()).OfType<ItemInformation>();
+        var placed = templates.SelectMany(block => block.Tree()).Select(part => part.Find<ItemInformation>())
+            .OfType<ItemInformation>();
 
         Assert.Equal(
             [TypeItems.headStart, TypeItems.hoverbike, TypeItems.trap, TypeItems.endBag],
@@ -53,7 +55,8 @@ public class BlockDesignTests
     });
 
     [Fact]
-    public void From_any_lane_in_which_a_block_can_be_left_there_is_a_way_through_the_next_at_top_speed() => Assert.All(Neighbours(), pair =>
+    public void From_any_lane_in_which_a_block_can_be_left_there_is_a_way_through_the_next_at_top_speed() =>
+        Assert.All(Neighbours(), pair =>
     {
         foreach (var first in Outcomes(pair.First.Props))
         {
@@ -98,20 +101,25 @@ public class BlockDesignTests
             return sets.SelectMany(set => own.Select(added => (Placement[])[.. set, .. added])).ToList();
         });
 
-    private static bool IsWall(Placement prop) => Walls.Contains(prop.Prop) && (prop.Height > Tuning.JumpHeight || prop.Prop == "lane-end")
+    private static bool IsWall(Placement prop) =>
+        Walls.Contains(prop.Prop) && (prop.Height > Tuning.JumpHeight || prop.Prop == "lane-end")
         || prop.Prop == "ramp";
 
     /// <summary>Searches the three middle lanes. Whoever takes a ramp can stay on the roofs to their end.</summary>
     private static bool HasWayThrough(List<Placement> walls, int startLane, int start, int end)
     {
-        bool IsFree(int lane, int from, int to) => !walls.Any(wall => LaneOf(wall) == lane && wall.Z <= to && from <= FarEnd(wall));
+        bool IsFree(int lane, int from, int to) =>
+            !walls.Any(wall => LaneOf(wall) == lane && wall.Z <= to && from <= FarEnd(wall));
         HashSet<(int, int)> tried = [];
         bool Leads(int lane, int z) => z >= end || tried.Add((lane, z)) && (
-            walls.Any(wall => LaneOf(wall) == lane && wall.Prop.StartsWith("ramp") && wall.Z > z && wall.Z <= z + 1 && Leads(lane, RoofEnd(wall)))
+            walls.Any(wall => LaneOf(wall) == lane && wall.Prop.StartsWith("ramp") && wall.Z > z && wall.Z <= z + 1
+                && Leads(lane, RoofEnd(wall)))
             || IsFree(lane, z, z + 1) && Leads(lane, z + 1)
             || new[] { lane - 1, lane + 1 }.Any(next => Math.Abs(next) <= 1
-                && IsFree(lane, z, z + LaneChange * 2 / 3) && IsFree(next, z + LaneChange / 3, z + LaneChange) && Leads(next, z + LaneChange)));
-        int RoofEnd(Placement wall) => walls.Find(next => next.X == wall.X && Math.Abs(next.Z - FarEnd(wall)) < 2 && next != wall) is { } behind
+                && IsFree(lane, z, z + LaneChange * 2 / 3) && IsFree(next, z + LaneChange / 3, z + LaneChange)
+                && Leads(next, z + LaneChange)));
+        int RoofEnd(Placement wall) =>
+            walls.Find(next => next.X == wall.X && Math.Abs(next.Z - FarEnd(wall)) < 2 && next != wall) is { } behind
             ? RoofEnd(behind)
             : (int)FarEnd(wall) + 1;
 

@@ -63,7 +63,8 @@ public class PursuerTests
     [Fact]
     public void A_trap_that_holds_the_runner_when_the_run_is_left_is_there_for_the_next()
     {
-        var game = HeadlessGame.AtMenu().OnEmptyTrack().DropTrap().WaitUntil(() => Modules.listTrap[0].Parent!.Name == Bones.Trap);
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().DropTrap()
+            .WaitUntil(() => Modules.listTrap[0].Parent!.Name == Bones.Trap);
         Modules.MainPage.ResetGame();
         game.Wait(1).StartRun();
         Modules.coinPlayer = 100;
@@ -91,7 +92,8 @@ public class PursuerTests
     [Fact]
     public void A_drop_off_point_that_was_never_reached_is_gone_in_the_next_run()
     {
-        var game = HeadlessGame.AtMenu().OnEmptyTrack().CallCourier().WaitUntil(() => TrackStages.Delivery.stateBag == StateBag.nothing, 40);
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().CallCourier()
+            .WaitUntil(() => TrackStages.Delivery.stateBag == StateBag.nothing, 40);
 
         game.Click("pause").Click("Home").Wait(1).StartRun().Frames(2);
 

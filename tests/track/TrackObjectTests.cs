@@ -82,7 +82,8 @@ public class TrackObjectTests
         game.Wait(0.5f);
 
         Assert.Equal(1, Modules.coinPlayer);
-        Assert.All([arriving, swept], coin => Assert.Equal((home, false, null), (coin.Parent, coin.IsShown, coin.Find<MoveToMagnet>())));
+        Assert.All([arriving, swept], coin =>
+            Assert.Equal((home, false, null), (coin.Parent, coin.IsShown, coin.Find<MoveToMagnet>())));
 
         SceneObject CoinAhead()
         {
@@ -123,12 +124,14 @@ public class TrackObjectTests
     public void The_chest_pays_once_and_is_shut_and_empty_when_it_shows_again()
     {
         var game = HeadlessGame.AtMenu().OnEmptyTrack();
-        var chest = Scene.Spawn(ItemTemplates.Of(TypeItems.chestTemple), new Vector3(0, 0, 40), Quaternion.Identity).Get<OpenChestTemple>();
+        var chest = Scene.Spawn(ItemTemplates.Of(TypeItems.chestTemple), new Vector3(0, 0, 40), Quaternion.Identity)
+            .Get<OpenChestTemple>();
         var (boards, boosters) = (Modules.totalSkis, Modules.totalScoreBooster);
 
         chest.StartOpen();
         game.Wait(5);
-        Assert.True((Modules.totalSkis - boards, Modules.totalScoreBooster - boosters) is ( >= 8 and <= 18, 0) or (0, >= 3 and <= 6));
+        Assert.True((Modules.totalSkis - boards, Modules.totalScoreBooster - boosters) is ( >= 8 and <= 18, 0) or (0,
+            >= 3 and <= 6));
 
         chest.Object.Get<ItemInformation>().CallStart();
         game.Wait(0.5f);
@@ -139,7 +142,8 @@ public class TrackObjectTests
     private static List<Collider> Hazards() =>
     [
         .. from part in Modules.poolTerrains!.Tree()
-           where part.IsActive && part.Find<BarrierInformation>() is { neverDestroy: false, typeBarrier: not TypeBarrier.neverFall }
+           where part.IsActive
+               && part.Find<BarrierInformation>() is { neverDestroy: false, typeBarrier: not TypeBarrier.neverFall }
            select part.Get<Collider>(),
     ];
 

@@ -4,7 +4,8 @@ namespace Ravelline.Content;
 internal sealed class Atmosphere(TerrainController track, SceneObject horizon) : Behaviour
 {
     private static readonly Material Distant = new() { IsBackdrop = true };
-    private static readonly Lazy<Mesh>[] Skylines = [.. TrackScene.All.Select(scene => new Lazy<Mesh>(() => scene.Backdrop().ToMesh()))];
+    private static readonly Lazy<Mesh>[] Skylines =
+        [.. TrackScene.All.Select(scene => new Lazy<Mesh>(() => scene.Backdrop().ToMesh()))];
 
     /// <summary>Copies, since a sky is turned as the game goes on.</summary>
     public Sky[] Skies { get; } = [.. TrackScene.All.Select(scene => scene.Sky with { })];

@@ -9,8 +9,10 @@ internal static class DroneSetup
         .Move("Drone", time => new(0, 0.2f * MathF.Sin(time * MathF.PI), 0))
         .Turn("Drone", time => new(6, 0, 3 * MathF.Sin(time * MathF.PI)));
 
-    private static readonly Clip Dropping = new Clip("Dropping", 0.5f).Move("Drone", time => new(0, 0.9f * Swell(time / 0.5f), 0));
-    private static readonly Clip Carrying = new Clip("Carrying", 0.3f).Move("Drone", _ => new(0, 2.6f, 0)).Turn("Drone", _ => Vector3.Zero);
+    private static readonly Clip Dropping = new Clip("Dropping", 0.5f)
+        .Move("Drone", time => new(0, 0.9f * Swell(time / 0.5f), 0));
+    private static readonly Clip Carrying = new Clip("Carrying", 0.3f).Move("Drone", _ => new(0, 2.6f, 0))
+        .Turn("Drone", _ => Vector3.Zero);
 
     private static readonly Clip TrapOpen = Jaws(new Clip("Open", 0.1f), _ => 0).Scale("Trap", _ => 1.3f);
 
@@ -20,7 +22,8 @@ internal static class DroneSetup
         .At(0.69f, trap => trap.Get<DestroyTrap>().DestroyMyTrap());
 
     private static readonly Clip MineStill = new Clip("Still", 0.1f).Move("Mine", _ => Vector3.Zero);
-    private static readonly Clip MineBobs = new Clip("Bobs", 1.2f).Move("Mine", time => new(0, 0.6f + 0.2f * MathF.Sin(time / 1.2f * MathF.Tau), 0));
+    private static readonly Clip MineBobs = new Clip("Bobs", 1.2f)
+        .Move("Mine", time => new(0, 0.6f + 0.2f * MathF.Sin(time / 1.2f * MathF.Tau), 0));
 
     public static void Install(MainScene scene)
     {
@@ -45,7 +48,8 @@ internal static class DroneSetup
 
     private static float Swell(float share) => MathF.Sin(share * MathF.PI);
 
-    private static Clip Banking(string name, float roll) => new Clip(name, 0.6f).Turn("Drone", time => new(6, 0, roll * Swell(time / 0.6f)));
+    private static Clip Banking(string name, float roll) =>
+        new Clip(name, 0.6f).Turn("Drone", time => new(6, 0, roll * Swell(time / 0.6f)));
 
     private static Clip Jaws(Clip clip, Func<float, float> angle) => clip
         .Turn("RightJaw", time => new(0, 0, angle(time))).Turn("LeftJaw", time => new(0, 180, angle(time)));
@@ -83,18 +87,21 @@ internal static class DroneSetup
 
     private static SceneObject LandTrap()
     {
-        var trap = Trap(new TrapController { myAni = new StateMachine(new State(TrapOpen), new State(TrapShuts, Triggers.Play)) });
+        var trap = Trap(
+            new TrapController { myAni = new StateMachine(new State(TrapOpen), new State(TrapShuts, Triggers.Play)) });
         var jaws = new SceneObject("Trap").At(0, 0.35f, 0).With(new MeshView(SetPieceModels.TrapPlate)).Holding(
             new SceneObject("RightJaw").With(new MeshView(SetPieceModels.TrapJaw)),
             new SceneObject("LeftJaw").With(new MeshView(SetPieceModels.TrapJaw)).Turned(0, 180, 0));
-        return trap.With(trap.Get<TrapController>().myAni!, new DestroyTrap { parentTrap = trap, effectDestroy = Effects.LoneExplosion() })
+        return trap.With(
+            trap.Get<TrapController>().myAni!, new DestroyTrap { parentTrap = trap, effectDestroy = Effects.LoneExplosion() })
             .Holding(jaws);
     }
 
     private static SceneObject Mine()
     {
         var bobbing = new StateMachine(new State(MineStill, Triggers.Idle), new State(MineBobs, Triggers.Play, Loops: true));
-        var spray = new SceneObject("Spray").Hidden().With(new Particles { Burst = 14, Spread = 40, StartSpeed = 9, Pull = new(0, -25, 0) });
+        var spray = new SceneObject("Spray").Hidden()
+            .With(new Particles { Burst = 14, Spread = 40, StartSpeed = 9, Pull = new(0, -25, 0) });
         return Trap(new TrapController { exploNow = true, aniFloat = bobbing, effectFloat = spray })
             .With(bobbing).Holding(new SceneObject("Mine").With(new MeshView(SetPieceModels.SeaTrap)), spray);
     }

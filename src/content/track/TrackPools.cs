@@ -13,16 +13,20 @@ public static class TrackPools
         TypeItems.jetpack, TypeItems.jetball, TypeItems.hoverbike,
     ];
 
-    public static IEnumerable<BlockDescription> ShippedBlocks => TrackScene.All.SelectMany(scene => scene.Blocks).DistinctBy(block => block.Code);
+    public static IEnumerable<BlockDescription> ShippedBlocks =>
+        TrackScene.All.SelectMany(scene => scene.Blocks).DistinctBy(block => block.Code);
 
-    /// <summary>Begins to build the blocks' meshes on other threads, so that they are ready when the loading scene wants them.</summary>
+    /// <summary>
+    /// Begins to build the blocks' meshes on other threads, so that they are ready when the loading scene wants them.
+    /// </summary>
     public static void Prepare() => _ = ShippedTemplates.Value;
 
     public static SceneObject Terrain(GameSettings settings) => new SceneObject("PoolTerrains").With(new CreatePoolTerrains
     {
         listTypeTerrain = [.. ShippedTemplates.Value.GetAwaiter().GetResult()],
         listNameTerrain = [.. ShippedBlocks.Select(block => block.Code)],
-        listSceneTerrain = [.. TrackScene.All.Select(scene => new ListCodeTerrain([.. scene.Blocks.Select(block => block.Code)]))],
+        listSceneTerrain =
+            [.. TrackScene.All.Select(scene => new ListCodeTerrain([.. scene.Blocks.Select(block => block.Code)]))],
         useLocalAsset = !settings.UseTerrainPackage,
         readPackage = TerrainPackageFile.Read,
     });

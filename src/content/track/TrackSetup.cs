@@ -25,7 +25,8 @@ public static class TrackSetup
             pointBySpeed = Tuning.PointsPerUnit,
             timeChangeSpeed = Tuning.SpeedStepSeconds,
             stepSpeedMove = Tuning.SpeedStep,
-            fakeFogWater = new SceneObject("Mist").With(new MeshView(Mist, new Material { Blend = Blend.Transparent, Glow = 1 })).Hidden(),
+            fakeFogWater = new SceneObject("Mist").With(new MeshView(Mist, new Material { Blend = Blend.Transparent, Glow = 1 }))
+                .Hidden(),
         };
         scene.MainCamera.With(track, new RotateSkyBox { speed = 0.4f }, new ChangeHeightFog { Enabled = false });
         scene.Container.Holding(track.fakeFogWater);
@@ -57,7 +58,8 @@ public static class TrackSetup
     {
         var courier = Heroes.Courier(hero);
         var bag = courier.FindDescendant(Bones.HeldBag)!.With(new BagAddHero { listMater = [.. DeliveryBag.Looks] });
-        return courier.With(new HeroGiveBag { idHero = (hero + 1).Text("D3"), bagObject = bag, distanceMax = 2.2f, farToDeactive = -14 });
+        return courier.With(
+            new HeroGiveBag { idHero = (hero + 1).Text("D3"), bagObject = bag, distanceMax = 2.2f, farToDeactive = -14 });
     }
 
     private static void InstallAir(MainScene scene, TerrainController track)
@@ -68,7 +70,8 @@ public static class TrackSetup
         (page.colorFogNormal, page.colorFogTemple) = (TrackScene.All[RailYardScene].Fog, TrackScene.All[TempleScene].Fog);
         var horizon = new SceneObject("Horizon").Holding(page.panelFakeCity, page.panelFakeTemple);
         var air = new Atmosphere(track, horizon);
-        (resources.skyNormal, resources.skyBonus, resources.skyTemple) = (air.Skies[RailYardScene], air.Skies[BonusScene], air.Skies[TempleScene]);
+        (resources.skyNormal, resources.skyBonus, resources.skyTemple) =
+            (air.Skies[RailYardScene], air.Skies[BonusScene], air.Skies[TempleScene]);
 
         var drift = new CurvedController
         {
@@ -83,7 +86,8 @@ public static class TrackSetup
             speedXBend = new(-0.008f, 0.008f),
             speedYBend = new(-0.001f, 0.001f),
         };
-        var bend = new SceneObject("CurvedWorld").With(new WorldBend { BendX = 0.4f, BendY = -0.4f, BiasX = 20, BiasY = 20 }, drift);
+        var bend = new SceneObject("CurvedWorld")
+            .With(new WorldBend { BendX = 0.4f, BendY = -0.4f, BiasX = 20, BiasY = 20 }, drift);
         scene.Container.Holding(horizon.With(air), bend);
     }
 
@@ -106,5 +110,6 @@ public static class TrackSetup
 
     private static SceneObject Aircraft(Mesh model, SoundClip? sound, float speed, params PointStartEnd[] paths) =>
         new SceneObject("Aircraft").Hidden().With(
-            new MeshView(model), new PlaneFly { listPath = [.. paths], audioComming = sound, speedStandar = speed, rangeAudioComming = 70 });
+            new MeshView(model),
+            new PlaneFly { listPath = [.. paths], audioComming = sound, speedStandar = speed, rangeAudioComming = 70 });
 }

@@ -1,6 +1,8 @@
 namespace Ravelline.Content;
 
-/// <summary>Turns the chaser's model to the camera while he stands in the menu; the rules always point him down the track.</summary>
+/// <summary>
+/// Turns the chaser's model to the camera while he stands in the menu; the rules always point him down the track.
+/// </summary>
 internal sealed class WatchesMenu : Behaviour
 {
     protected override void OnLateFrame() => Object.Turned(0, Modules.statusGame == StatusGame.menu ? 168 : 0, 0);

@@ -1,6 +1,8 @@
 namespace Ravelline.Game;
 
-/// <summary>The chaser. It repeats the runner's moves a few frames late, close behind after a stumble and out of sight otherwise.</summary>
+/// <summary>
+/// The chaser. It repeats the runner's moves a few frames late, close behind after a stumble and out of sight otherwise.
+/// </summary>
 public sealed class EnemyController : Behaviour
 {
     // The steps of Modules.distanceEnemy.
@@ -68,7 +70,8 @@ public sealed class EnemyController : Behaviour
     public void SetNearFarPoint(bool newPointX)
     {
         var far = Modules.distanceEnemy > Near;
-        pointNewEnemy = new Vector3(newPointX ? pointX : Object.Position.X, Modules.Hero.Object.Position.Y, far ? pointZFar : pointZNear);
+        pointNewEnemy =
+            new Vector3(newPointX ? pointX : Object.Position.X, Modules.Hero.Object.Position.Y, far ? pointZFar : pointZNear);
         Object.Position = pointNewEnemy;
         if (far)
             HideMesh();
@@ -149,7 +152,8 @@ public sealed class EnemyController : Behaviour
         speedMove = Modules.speedGame * speedMoveNearFar;
         mesMoveNearFar = true;
         if (playAudio && !TrackState.InSideScene)
-            Modules.PlayAudioClipFree((oldDistanceEnemy == Far ? Modules.audioPoFar : Modules.audioPoNear)[Modules.indexLanguage]);
+            Modules.PlayAudioClipFree(
+                (oldDistanceEnemy == Far ? Modules.audioPoFar : Modules.audioPoNear)[Modules.indexLanguage]);
         if (oldDistanceEnemy == Near)
             ShowMesh();
     }

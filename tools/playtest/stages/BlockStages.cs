@@ -1,14 +1,19 @@
 namespace Ravelline.Playtest;
 
-/// <summary>A stage at the start of every block, for whoever builds levels. They are many, so they are shot only when named.</summary>
+/// <summary>
+/// A stage at the start of every block, for whoever builds levels. They are many, so they are shot only when named.
+/// </summary>
 public static class BlockStages
 {
     public static IEnumerable<Stage> Each() =>
         from scene in TrackScene.All.Index()
         from block in scene.Item.Blocks.Index().DistinctBy(block => block.Item.Code)
-        select new Stage($"block-{block.Item.Code.ToLowerInvariant()}", game => game.StartRun().Wait(1).GoToBlock(scene.Index, block.Index));
+        select new Stage($"block-{block.Item.Code.ToLowerInvariant()}", game =>
+            game.StartRun().Wait(1).GoToBlock(scene.Index, block.Index));
 
-    /// <summary>Lays the track anew, without variants, so that the runner stands at the start of a block and the chaser is gone.</summary>
+    /// <summary>
+    /// Lays the track anew, without variants, so that the runner stands at the start of a block and the chaser is gone.
+    /// </summary>
     public static HeadlessGame GoToBlock(this HeadlessGame game, int scene, int index)
     {
         var blocks = Modules.poolTerrains!.Get<CreatePoolTerrains>().listUseTerrain[scene].listTerrain;

@@ -5,13 +5,17 @@ public static class TrackStages
 {
     public static readonly Stage[] Stages =
     [
-        .. TrackScene.All.Take(3).Select((scene, index) => new Stage($"scene-{scene.Name}", game => game.StartRun().Wait(1).GoToBlock(index, 2))),
+        .. TrackScene.All.Take(3)
+        .Select((scene, index) => new Stage($"scene-{scene.Name}", game => game.StartRun().Wait(1).GoToBlock(index, 2))),
         new("train-roof", game => game.StartRun().Wait(1).GoToBlock(0, 13).Wait(1.1f)),
         new("train-oncoming", game => game.StartRun().Wait(1).GoToBlock(0, 7).Wait(0.5f)),
-        new("drone", game => game.OnEmptyTrack().LaunchDrone().WaitUntil(() => Modules.listTrap.Any(trap => trap.IsShown), 30).Wait(0.5f)),
-        new("drone-trap", game => game.OnEmptyTrack().DropTrap().WaitUntil(() => Modules.listTrap[0].Parent!.Name == Bones.Trap).Wait(0.2f)),
+        new("drone", game =>
+            game.OnEmptyTrack().LaunchDrone().WaitUntil(() => Modules.listTrap.Any(trap => trap.IsShown), 30).Wait(0.5f)),
+        new("drone-trap", game =>
+            game.OnEmptyTrack().DropTrap().WaitUntil(() => Modules.listTrap[0].Parent!.Name == Bones.Trap).Wait(0.2f)),
         new("courier", game => game.OnEmptyTrack().CallCourier().WaitUntil(() => Modules.Hero.useBag, 20).Frames(2)),
-        new("drop-off", game => game.OnEmptyTrack().CallCourier().WaitUntil(() => Delivery.stateBag == StateBag.nothing, 40).Wait(1.9f)),
+        new("drop-off", game =>
+            game.OnEmptyTrack().CallCourier().WaitUntil(() => Delivery.stateBag == StateBag.nothing, 40).Wait(1.9f)),
         new("aircraft", game => game.OnEmptyTrack().LaunchAeroplane()),
     ];
 

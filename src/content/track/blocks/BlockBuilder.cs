@@ -1,6 +1,8 @@
 namespace Ravelline.Content;
 
-/// <summary>Turns a block's description into its template: an object for each prop, and a few merged meshes for all that stands still.</summary>
+/// <summary>
+/// Turns a block's description into its template: an object for each prop, and a few merged meshes for all that stands still.
+/// </summary>
 public sealed class BlockBuilder
 {
     private static readonly Material Rippling = new() { IsWater = true };
@@ -15,7 +17,8 @@ public sealed class BlockBuilder
     private BlockBuilder(BlockDescription description)
     {
         this.description = description;
-        Scene = TrackScene.All.FirstOrDefault(scene => scene.Name == description.Scene) ?? throw Unknown("scene", description.Scene);
+        Scene = TrackScene.All.FirstOrDefault(scene =>
+            scene.Name == description.Scene) ?? throw Unknown("scene", description.Scene);
         Information = new TerrainInformation
         {
             codeTerrain = description.Code,
@@ -70,7 +73,8 @@ public sealed class BlockBuilder
     /// <summary>Lets the block swing about its centre.</summary>
     public void MakeJunction() => (Information.objectRotate, Information.supportMenu) = (body, false);
 
-    internal InvalidDataException Unknown(string what, string? name) => new($"Block {description.Code} names the unknown {what} '{name}'.");
+    internal InvalidDataException Unknown(string what, string? name) =>
+        new($"Block {description.Code} names the unknown {what} '{name}'.");
 
     private SceneObject Shelf(string name)
     {

@@ -40,7 +40,9 @@ public sealed record Placement(string Prop, float X, float Z)
     /// <summary>Its look is mirrored, left for right.</summary>
     public bool IsFlipped { get; init; }
 
-    /// <summary>-1 or 1 on the left or right arm of a junction, where its place is as the runner finds it after the turn.</summary>
+    /// <summary>
+    /// -1 or 1 on the left or right arm of a junction, where its place is as the runner finds it after the turn.
+    /// </summary>
     public int Arm { get; init; }
 
     /// <summary>In how many of a hundred layings it stays away.</summary>
@@ -65,7 +67,9 @@ public sealed record Placement(string Prop, float X, float Z)
     /// <summary>In another of the scene's looks.</summary>
     public Placement As(string look) => this with { Look = look };
 
-    /// <summary>It comes toward the runner and meets him at its place, so its lane must be clear for some 100 × speed beyond.</summary>
+    /// <summary>
+    /// It comes toward the runner and meets him at its place, so its lane must be clear for some 100 × speed beyond.
+    /// </summary>
     public Placement Oncoming(float speed = 0.35f) => this with { Speed = speed };
 
     public Placement Turned(float degrees) => this with { Turn = degrees };

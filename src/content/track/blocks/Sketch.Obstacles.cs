@@ -24,7 +24,9 @@ public static partial class Sketch
 
     public static Placement Monorail(int lane, float z, int cars = 2) => Train(lane, z, cars) with { Prop = "monorail" };
 
-    /// <summary>Any other solid thing a lane wide, such as a car or a barge. Like a train, it may have a livery and lights.</summary>
+    /// <summary>
+    /// Any other solid thing a lane wide, such as a car or a barge. Like a train, it may have a livery and lights.
+    /// </summary>
     public static Placement Blocker(string look, int lane, float z, float length, float height = Gauge.Roof) =>
         InLane("blocker", lane, z).As(look) with { Length = length, Height = height };
 
@@ -34,8 +36,11 @@ public static partial class Sketch
     /// <summary>Throws a boat into a jump. It is afloat already.</summary>
     public static Placement WaterRamp(int lane, float z) => InLane("water-ramp", lane, z).Afloat();
 
-    /// <summary>Obstacles, pickups and coins that show together, so many times in a hundred. Else gives the alternative.</summary>
-    public static Placement Maybe(int percent, params Placement[] props) => new Placement("choice", 0, 0).Chance(percent).With(props);
+    /// <summary>
+    /// Obstacles, pickups and coins that show together, so many times in a hundred. Else gives the alternative.
+    /// </summary>
+    public static Placement Maybe(int percent, params Placement[] props) =>
+        new Placement("choice", 0, 0).Chance(percent).With(props);
 
     /// <summary>As written or mirrored, with equal chance.</summary>
     public static Placement EitherWay(params Placement[] props) => Maybe(50, props).Else(Group(props).Mirrored());

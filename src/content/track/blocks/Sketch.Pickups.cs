@@ -25,12 +25,14 @@ public static partial class Sketch
     public static Placement OneOf(int lane, float z, params (TypeItems Kind, int Weight)[] kinds)
     {
         var first = Pickup(kinds[0].Kind, lane, z);
-        return kinds.Length == 1 ? first : first.Chance(100 * kinds[0].Weight / kinds.Sum(kind => kind.Weight)).Else(OneOf(lane, z, kinds[1..]));
+        return kinds.Length == 1 ? first
+            : first.Chance(100 * kinds[0].Weight / kinds.Sum(kind => kind.Weight)).Else(OneOf(lane, z, kinds[1..]));
     }
 
     /// <summary>Some power-up that keeps the runner on the ground.</summary>
     public static Placement PowerUp(int lane, float z, int chance = 100) => Maybe(chance, OneOf(
-        lane, z, (TypeItems.magnet, 32), (TypeItems.sneaker, 25), (TypeItems.xpoint, 23), (TypeItems.doubleCoin, 13), (TypeItems.blueArrow, 7)));
+        lane, z, (TypeItems.magnet, 32), (TypeItems.sneaker, 25), (TypeItems.xpoint, 23), (TypeItems.doubleCoin, 13),
+        (TypeItems.blueArrow, 7)));
 
     /// <summary>Some power-up that flies. It needs open sky for 40 beyond it.</summary>
     public static Placement Flight(int lane, float z, int chance = 100) =>

@@ -12,7 +12,8 @@ public static partial class Sketch
     public const int Right = 1;
     public const int FarRight = 2;
 
-    public static BlockDescription Block(string code, float length, params Placement[] props) => new(code, length, Flatten(props));
+    public static BlockDescription Block(string code, float length, params Placement[] props) =>
+        new(code, length, Flatten(props));
 
     /// <summary>Several props that are placed, raised or mirrored as one.</summary>
     public static Placement Group(params Placement[] props) => new Placement("group", 0, 0).With(props);
@@ -36,7 +37,9 @@ public static partial class Sketch
     /// <summary>A hole across the road, with a splash at the bottom. Up to 14 long can be jumped at any speed.</summary>
     public static Placement Gap(float from, float to, int lanes = 3) => Stretch("gap", from, to, lanes);
 
-    /// <summary>Ground for one lane, with no walls: a plank over a <see cref="Gap"/>, or a firm piece of the bonus road.</summary>
+    /// <summary>
+    /// Ground for one lane, with no walls: a plank over a <see cref="Gap"/>, or a firm piece of the bonus road.
+    /// </summary>
     public static Placement Plank(int lane, float from, float to) => InLane("plank", lane, from) with { Length = to - from };
 
     /// <summary>A plank that dips under the runner and then drops away.</summary>
@@ -51,11 +54,13 @@ public static partial class Sketch
 
     /// <summary>A roof under which no head start can be used.</summary>
     public static Placement Tunnel(float from, float to, float height = 15, int lanes = 3) =>
-        Group(Ceiling(from, to, height, lanes).As("tunnel"), Trigger(TypeItems.startTunner, from), Trigger(TypeItems.endTunner, to));
+        Group(Ceiling(from, to, height, lanes).As("tunnel"), Trigger(TypeItems.startTunner, from),
+            Trigger(TypeItems.endTunner, to));
 
     /// <summary>A roof under which a power jump from a train stays low.</summary>
     public static Placement Bridge(float from, float to, float height = 15, int lanes = 3) =>
-        Group(Ceiling(from, to, height, lanes).As("bridge"), Trigger(TypeItems.startBridge, from), Trigger(TypeItems.endBridge, to));
+        Group(Ceiling(from, to, height, lanes).As("bridge"), Trigger(TypeItems.startBridge, from),
+            Trigger(TypeItems.endBridge, to));
 
     /// <summary>A low arch, for which the camera ducks.</summary>
     public static Placement Gate(float z) => Group(Scenery("gate", 0, z), Trigger(TypeItems.nextGate, z - 4));
@@ -84,6 +89,7 @@ public static partial class Sketch
     [
         .. props.SelectMany(prop => prop.Prop == "group"
             ? Flatten(prop.More!)
-            : [prop with { More = prop.More is null ? null : Flatten(prop.More), Instead = prop.Instead is null ? null : Flatten(prop.Instead) }]),
+            : [prop with { More = prop.More is null ? null : Flatten(prop.More),
+                Instead = prop.Instead is null ? null : Flatten(prop.Instead) }]),
     ];
 }

@@ -1,6 +1,8 @@
 namespace Ravelline.Content;
 
-/// <summary>The model for a placement, from its length, height and number. It begins at z 0, stands on y 0 and runs toward +z.</summary>
+/// <summary>
+/// The model for a placement, from its length, height and number. It begins at z 0, stands on y 0 and runs toward +z.
+/// </summary>
 public delegate Shape Look(LookSize size);
 
 /// <summary>Makes the object for a placement, lying as it would at the origin; the builder puts it in its place.</summary>
@@ -13,7 +15,8 @@ public readonly record struct LookSize(float Length, float Height, int Number);
 public sealed class TrackScene(string name)
 {
     /// <summary>Every scene, by its index in the pool and in the saved resume point.</summary>
-    public static IReadOnlyList<TrackScene> All { get; } = [RailYard.Scene, Harbour.Scene, OldTown.Scene, BonusRoad.Scene, Temple.Scene];
+    public static IReadOnlyList<TrackScene> All { get; } =
+        [RailYard.Scene, Harbour.Scene, OldTown.Scene, BonusRoad.Scene, Temple.Scene];
 
     public string Name => name;
 

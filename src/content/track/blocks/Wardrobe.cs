@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Ravelline.Content;
 
-/// <summary>Finds the looks that blocks name, in their own scene or else among the shared ones, and makes each only once.</summary>
+/// <summary>
+/// Finds the looks that blocks name, in their own scene or else among the shared ones, and makes each only once.
+/// </summary>
 internal static class Wardrobe
 {
     private static readonly ConcurrentDictionary<(Look, LookSize), Lazy<Mesh>> Meshes = [];

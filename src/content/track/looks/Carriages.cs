@@ -20,7 +20,8 @@ public static class Carriages
     internal static Shape Undercarriage => Of(
         Floor(4.6f, Length + 1.4f).Paint(0x574C4C).At(0, 0.01f, Length / 2 + 0.2f),
         Box(3.5f, 1.1f, Length - 0.6f).Without(Vector3.UnitY).Paint(0x1E2233).At(0, 0.65f, Length / 2),
-        Plate(Outline.Circle(0.62f, 8)).Turned(0, -90, 0).Paint(0x6C748C).At(1.9f, 0.72f, 2).Repeat(2, 0, 0, 1.7f).Repeat(2, 0, 0, Length - 5.7f).MirroredX());
+        Plate(Outline.Circle(0.62f, 8)).Turned(0, -90, 0).Paint(0x6C748C).At(1.9f, 0.72f, 2).Repeat(2, 0, 0, 1.7f)
+            .Repeat(2, 0, 0, Length - 5.7f).MirroredX());
 
     /// <summary>Everything but the paintwork.</summary>
     public static Shape Body(int cars) => Car.Repeat(cars, 0, 0, Gauge.CarLength) + Cab
@@ -37,7 +38,8 @@ public static class Carriages
     internal static Shape Panel(float length, float height, float rounding = 0) =>
         (rounding > 0 ? Plate(Outline.RoundedRectangle(length, height, rounding, 1)) : Quad(length, height)).Turned(0, -90, 0);
 
-    private static Shape Shell => Extrusion(Outline.Symmetric(new(2.05f, 1.1f), new(2.15f, 1.6f), new(2.15f, 5.1f), new(1.95f, 5.75f), new(1.4f, 6.1f)), Length, 0.25f)
+    private static Shape Shell => Extrusion(Outline.Symmetric(
+        new(2.05f, 1.1f), new(2.15f, 1.6f), new(2.15f, 5.1f), new(1.95f, 5.75f), new(1.4f, 6.1f)), Length, 0.25f)
         .Without(-Vector3.UnitY).Shade(0.25f, 2).At(0, 0, Length / 2);
 
     private static Shape Car => Of(
@@ -56,9 +58,11 @@ public static class Carriages
     private static Shape Cab => Of(
         Plate(Outline.RoundedRectangle(3.75f, 2.15f, 0.45f)).Paint(Cream).At(0, 4.1f, -0.02f),
         Plate(Outline.RoundedRectangle(3.35f, 1.75f, 0.35f)).Paint(Glass, GlassTop).At(0, 4.1f, -0.05f),
-        Plate([new(-0.9f, -0.8f), new(-0.45f, -0.8f), new(0.25f, 0.8f), new(-0.2f, 0.8f)]).Paint(0xA8D4F5).At(-0.3f, 4.1f, -0.07f),
+        Plate([new(-0.9f, -0.8f), new(-0.45f, -0.8f), new(0.25f, 0.8f), new(-0.2f, 0.8f)]).Paint(0xA8D4F5)
+            .At(-0.3f, 4.1f, -0.07f),
         Cylinder(0.3f, 0.3f).AlongZ().Paint(0xFFF3B0).Glow().At(0, 5.55f, 0),
-        Of(Cylinder(0.5f, 0.2f).Paint(Cream), Cylinder(0.36f, 0.34f).Paint(0xFFE88A).Glow()).AlongZ().At(1.35f, 2.15f, -0.05f).MirroredX(),
+        Of(Cylinder(0.5f, 0.2f).Paint(Cream), Cylinder(0.36f, 0.34f).Paint(0xFFE88A).Glow()).AlongZ().At(1.35f, 2.15f, -0.05f)
+            .MirroredX(),
         Quad(1.2f, 0.12f).Paint(0x2A2F44).At(0, 1.9f, -0.03f).Repeat(3, 0, 0.26f, 0),
         Hazards.Stripes(BevelledBox(4.2f, 0.75f, 0.6f, 0.12f), 4.2f).At(0, 0.95f, 0.05f));
 }

@@ -8,17 +8,20 @@ public static class FreightCars
     private const float Length = Gauge.CarLength - 0.7f;
     private const uint Steel = 0x3C4358;
 
-    public static Shape Body(int cars) => Of(cars, car => (Frame + (car % 2 == 0 ? VanFittings : Containers)).At(0, 0, car * Gauge.CarLength))
+    public static Shape Body(int cars) =>
+        Of(cars, car => (Frame + (car % 2 == 0 ? VanFittings : Containers)).At(0, 0, car * Gauge.CarLength))
         + Hazards.Stripes(BevelledBox(4.3f, 0.7f, 0.5f, 0.1f), 4.3f).At(0, 1.15f, 0.05f)
         + Cylinder(0.36f, 0.5f).AlongZ().Paint(Steel).At(1.4f, 1.15f, -0.35f).MirroredX();
 
     public static Shape Livery(int cars) => Of(cars, car => car % 2 == 0 ? Van.At(0, 0, car * Gauge.CarLength) : Empty);
 
-    private static Shape Frame => Carriages.Undercarriage + Box(4.3f, 0.4f, Length + 0.5f).Paint(Steel).At(0, 1.3f, Length / 2 + 0.25f);
+    private static Shape Frame =>
+        Carriages.Undercarriage + Box(4.3f, 0.4f, Length + 0.5f).Paint(Steel).At(0, 1.3f, Length / 2 + 0.25f);
 
     private static Shape Van => Of(
         Box(4.1f, 4.5f, Length - 0.2f).Without(-Vector3.UnitY).Shade(0.2f).At(0, 3.75f, Length / 2),
-        Box(0.2f, 4.5f, 0.3f).Without(-Vector3.UnitY).Paint(0xB8B8B8).At(2.1f, 3.75f, 0.3f).Repeat(3, 0, 0, 2.4f).Repeat(2, 0, 0, 9.9f).MirroredX(),
+        Box(0.2f, 4.5f, 0.3f).Without(-Vector3.UnitY).Paint(0xB8B8B8).At(2.1f, 3.75f, 0.3f).Repeat(3, 0, 0, 2.4f)
+            .Repeat(2, 0, 0, 9.9f).MirroredX(),
         Quad(4.1f, 0.1f).Paint(0xA8A8A8).At(0, 2.3f, 0.08f).Repeat(5, 0, 0.75f, 0));
 
     private static Shape VanFittings => Of(

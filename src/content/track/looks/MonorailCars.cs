@@ -23,11 +23,13 @@ public static class MonorailCars
 
     /// <summary>A band along each flank, a stripe down the roof, and a chin.</summary>
     public static Shape Livery(int cars) => Of(
-        Of(Carriages.Panel(Length - NoseLength, 0.9f).At(2.23f, 2.5f, 0).MirroredX(), Floor(1.1f, Length - NoseLength).At(0, 6.23f, 0))
+        Of(Carriages.Panel(Length - NoseLength, 0.9f).At(2.23f, 2.5f, 0).MirroredX(),
+            Floor(1.1f, Length - NoseLength).At(0, 6.23f, 0))
             .At(0, 0, (Length + NoseLength) / 2).Repeat(cars, 0, 0, Gauge.CarLength),
         RoundedBox(3.5f, 1, 1.8f, 0.4f).At(0, 1, 0.7f));
 
-    private static Shape Hull(float from, float to) => Loft([Section.AtZ(from), Section.AtZ(to)]).Paint(0xF4F7FF).Shade(0.2f, 2.5f);
+    private static Shape Hull(float from, float to) =>
+        Loft([Section.AtZ(from), Section.AtZ(to)]).Paint(0xF4F7FF).Shade(0.2f, 2.5f);
 
     private static Shape Nose => Of(
         Loft([Section.AtZ(0, 0.6f, 0.4f), Section.AtZ(0.5f, 0.82f, 0.15f), Section.AtZ(1.3f, 0.95f), Section.AtZ(NoseLength)])

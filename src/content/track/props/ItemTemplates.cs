@@ -1,6 +1,8 @@
 namespace Ravelline.Content;
 
-/// <summary>The things that the runner collects or sets off, each with its trigger and its model. Every call makes a new template.</summary>
+/// <summary>
+/// The things that the runner collects or sets off, each with its trigger and its model. Every call makes a new template.
+/// </summary>
 public static class ItemTemplates
 {
     private static readonly Vector3 PickupReach = new(3.2f, 3.6f, 2);
@@ -15,7 +17,8 @@ public static class ItemTemplates
         Shape.Extrusion(Outline.Star(1.35f, 0.62f), 0.5f, 0.15f).Paint(0xFFB61E, 0xFFF09A).Glow(0.7f).At(0, 2.7f, 0),
         Shape.Torus(1.9f, 0.12f, 16, 4).AlongZ().Paint(0xFF6AE0).Glow().At(0, 2.7f, 0)).ToMesh();
 
-    private static readonly Clip ChestShut = new Clip("ChestShut", 0.1f).Turn("Lid", _ => Vector3.Zero).Move("Prize", _ => new(0, 0.8f, 0));
+    private static readonly Clip ChestShut = new Clip("ChestShut", 0.1f).Turn("Lid", _ => Vector3.Zero)
+        .Move("Prize", _ => new(0, 0.8f, 0));
 
     private static readonly Clip ChestOpens = new Clip("ChestOpens", 4)
         .Turn("Lid", time => new(110 * Ease.Overshoot(MathF.Min(1, time / 0.45f)), 0, 0))
@@ -32,11 +35,16 @@ public static class ItemTemplates
         TypeItems.balloon => Standing(kind, new(3.6f, 6, 3), View(SetPieceModels.Balloon)),
         TypeItems.endBag => Standing(kind, WholeRoad with { Y = 80 }, View(SetPieceModels.DropOff)),
         TypeItems.chestTemple => Chest(),
+
+        // The prize at the end of the road is not lost by jumping for joy.
+        TypeItems.boxBonus => Floating(kind, View(PickupModels.Of(kind)).Scaled(1.4f), new(Gauge.Lane, 20, 2)),
         TypeItems.missions or TypeItems.challenge => Floating(kind, model: null),
-        _ => Floating(kind, View(PickupModels.Of(kind)).Scaled(kind == TypeItems.boxBonus ? 1.4f : 1.1f)),
+        _ => Floating(kind, View(PickupModels.Of(kind)).Scaled(1.1f)),
     };
 
-    /// <param name="phase">Its place in its row. Each coin is turned a little behind the one before, so that a row ripples.</param>
+    /// <param name="phase">
+    /// Its place in its row. Each coin is turned a little behind the one before, so that a row ripples.
+    /// </param>
     public static SceneObject Coin(int phase = 0)
     {
         var model = View(PickupModels.Of(TypeItems.coin)).With(new CheckUsingDouble()).Turned(0, -12 * phase, 0);
@@ -55,20 +63,22 @@ public static class ItemTemplates
 
     private static SceneObject View(Mesh mesh) => new SceneObject("Model").With(new MeshView(mesh));
 
-    private static SceneObject Centred(TypeItems kind) => View(PickupModels.Of(kind)).At(0, -PickupModels.Of(kind).Bounds.Min.Y, 0);
+    private static SceneObject Centred(TypeItems kind) =>
+        View(PickupModels.Of(kind)).At(0, -PickupModels.Of(kind).Bounds.Min.Y, 0);
 
     private static BoxCollider Reach(Vector3 size, float centreHeight = 0) =>
         new() { IsTrigger = true, Size = size, Centre = Vector3.UnitY * centreHeight };
 
-    private static SceneObject Floating(TypeItems kind, SceneObject? model) => new SceneObject(kind.ToString())
-        .With(new ItemInformation { typeItem = kind, meshShow = model, speedRotate = 110 }, Reach(PickupReach))
+    private static SceneObject Floating(TypeItems kind, SceneObject? model, Vector3? reach = null) => new SceneObject(kind.ToString())
+        .With(new ItemInformation { typeItem = kind, meshShow = model, speedRotate = 110 }, Reach(reach ?? PickupReach))
         .Holding(model is null ? [PickupModels.Halo(kind)] : [model, PickupModels.Halo(kind)])
         .At(0, Gauge.Hover + 0.6f, 0);
 
     private static SceneObject Standing(TypeItems kind, Vector3 reach, SceneObject model) =>
         new SceneObject(kind.ToString()).With(new ItemInformation { typeItem = kind }, Reach(reach, reach.Y / 2)).Holding(model);
 
-    private static SceneObject Sparkles(uint colour, bool always = true) => new SceneObject("Sparkles").At(0, 1, 0).With(new Particles
+    private static SceneObject Sparkles(uint colour, bool always = true) =>
+        new SceneObject("Sparkles").At(0, 1, 0).With(new Particles
     {
         Shape = ParticleShape.Star,
         Colours = [Colour.Hex(colour), Colour.White],

@@ -21,13 +21,16 @@ internal static class ObstacleProps
 
     public static SceneObject Clutter(Placement at, BlockBuilder block)
     {
-        var solid = Solids.Box(Layers.Default, 3.4f, 0, 1.5f, 1.2f).With(new BarrierInformation { typeBarrier = TypeBarrier.slowSpeed });
+        var solid = Solids.Box(Layers.Default, 3.4f, 0, 1.5f, 1.2f)
+            .With(new BarrierInformation { typeBarrier = TypeBarrier.slowSpeed });
         return Obstacle("", length: 1.2f, Model(at, block, at.Look ?? at.Prop), solid);
     }
 
-    public static SceneObject Train(Placement at, BlockBuilder block) => Vehicle(at, block, "train", Tags.GroundTrain, Sounds.TrainHorn);
+    public static SceneObject Train(Placement at, BlockBuilder block) =>
+        Vehicle(at, block, "train", Tags.GroundTrain, Sounds.TrainHorn);
 
-    public static SceneObject Monorail(Placement at, BlockBuilder block) => Vehicle(at, block, "monorail", Tags.MonoTrain, Sounds.TrainHorn);
+    public static SceneObject Monorail(Placement at, BlockBuilder block) =>
+        Vehicle(at, block, "monorail", Tags.MonoTrain, Sounds.TrainHorn);
 
     public static SceneObject RampTrain(Placement at, BlockBuilder block) =>
         Vehicle(at, block, "train", Tags.GroundTrain, Sounds.TrainHorn, Gauge.RampLength);
@@ -39,14 +42,18 @@ internal static class ObstacleProps
     public static SceneObject Ramp(Placement at, BlockBuilder block) =>
         Obstacle("", at.Length, Model(at, block, at.Look ?? at.Prop), Incline(at));
 
-    /// <summary>An unseen obstacle that only draws lots. It stands at the block's far end, and is too long to be left out under a flight.</summary>
+    /// <summary>
+    /// An unseen obstacle that only draws lots. It stands at the block's far end, and is too long to be left out under a flight.
+    /// </summary>
     public static SceneObject Choice(Placement at, BlockBuilder block) =>
         new SceneObject().With(new BarrierController { lengthBarrier = 4 }).At(0, 0, block.Information.lengthTerrain);
 
     private static SceneObject Barrier(Placement at, BlockBuilder block, float bottom, float top, TypeFalling crash) =>
-        Obstacle(Tags.Barrier, BarrierDepth, Model(at, block, at.Look ?? at.Prop), Hazard(Gauge.BarrierWidth, bottom, top, BarrierDepth, crash));
+        Obstacle(Tags.Barrier, BarrierDepth, Model(at, block, at.Look ?? at.Prop),
+            Hazard(Gauge.BarrierWidth, bottom, top, BarrierDepth, crash));
 
-    private static SceneObject Vehicle(Placement at, BlockBuilder block, string usualLook, string tag, SoundClip horn, float ramp = 0)
+    private static SceneObject Vehicle(
+        Placement at, BlockBuilder block, string usualLook, string tag, SoundClip horn, float ramp = 0)
     {
         var look = at.Look ?? usualLook;
         var model = Model(at, block, look).At(0, 0, ramp);

@@ -3,7 +3,9 @@ namespace Ravelline.Content;
 /// <summary>Box colliders whose objects' scale is their size, which is how the runner measures them.</summary>
 internal static class Solids
 {
-    /// <summary>Deep enough that the ground is the lowest thing in its block, ramps included: the lanes are counted from below.</summary>
+    /// <summary>
+    /// Deep enough that the ground is the lowest thing in its block, ramps included: the lanes are counted from below.
+    /// </summary>
     public const float GroundDepth = 12;
 
     /// <summary>A box that is centred sideways, and begins at z 0.</summary>
@@ -23,5 +25,6 @@ internal static class Solids
             .At(new Vector3(0, rise, length) / 2 + down * thickness / 2);
     }
 
-    public static SceneObject Shifted(this SceneObject solid, float x, float y, float z) => solid.At(solid.LocalPosition + new Vector3(x, y, z));
+    public static SceneObject Shifted(this SceneObject solid, float x, float y, float z) =>
+        solid.At(solid.LocalPosition + new Vector3(x, y, z));
 }

@@ -14,34 +14,40 @@ internal static class YardBlocks
     [
         // The first four have open sky, for the menu and the guide.
         Yard("R01", "terrace", "platform", Scenery("bunting", 0, 72),
-            EitherWay(Train(Left, 20, 2), LowBarrier(Middle, 40).With(CoinArc(Middle, 40)), Coins(Right, 16, 6), MissionItem(Right, 56))),
+            EitherWay(Train(Left, 20, 2), LowBarrier(Middle, 40).With(CoinArc(Middle, 40)), Coins(Right, 16, 6),
+                MissionItem(Right, 56))),
 
         Yard("R02", "park", "terrace", Scenery("gantry", 0, 50),
             Coins(Middle, 2, 5), CoinsAcross(Middle, Right, 22), Coins(Right, 34, 2),
             LowBarrier(Middle, 50), HighBarrier(Left, 50).Chance(60), Letter(Right, 60), PowerUp(Right, 48, 45)),
 
         Yard("R03", "sheds", "park", Signal(8.6f, 20),
-            EitherWay(RampTrain(Middle, 16, 2).With(RampCoins(Middle, 16, 8)), Train(Left, 30, 2).As("freight"), HighBarrier(Right, 42).With(CoinDip(Right, 42)))),
+            EitherWay(RampTrain(Middle, 16, 2).With(RampCoins(Middle, 16, 8)), Train(Left, 30, 2).As("freight"),
+                HighBarrier(Right, 42).With(CoinDip(Right, 42)))),
 
         Yard("R04", "platform", "mural", Scenery("bunting", 0, 30),
             HighBarrier(Middle, 24).With(CoinDip(Middle, 24)),
-            EitherWay(Train(Right, 14, 2).Oncoming(), Clutter(Left, 24).Chance(50), CoinsAcross(Middle, Left, 40), Coins(Left, 52, 4), Treat(Left, 70, 25)))
+            EitherWay(Train(Right, 14, 2).Oncoming(), Clutter(Left, 24).Chance(50), CoinsAcross(Middle, Left, 40),
+                Coins(Left, 52, 4), Treat(Left, 70, 25)))
             .Or(25, "R09", "R13"),
 
         // A fence across all three lanes: jump or roll, as the lane has it.
         Yard("R05", "terrace", "siding", Scenery("crossing", 0, 44), Noise("bell", 44),
             EitherWay(
                 LowBarrier(Left, 22), HighBarrier(Middle, 22).With(CoinDip(Middle, 22)), LowBarrier(Right, 22).Chance(60),
-                CoinsAcross(Middle, Left, 36), LowBarrier(Left, 60).With(CoinArc(Left, 60)), Barrel(Middle, 60), MissionItem(Right, 60))),
+                CoinsAcross(Middle, Left, 36), LowBarrier(Left, 60).With(CoinArc(Left, 60)), Barrel(Middle, 60),
+                MissionItem(Right, 60))),
 
         // Over the roofs, or squeeze through under the bridge.
         Yard("R06", "mural", "mural", Bridge(52, 62, Headroom),
-            EitherWay(RampTrain(Left, 8, 3).With(RampCoins(Left, 8, 5), CoinsAcross(Left, Middle, 42).OnRoof()), Train(Middle, 22, 3).With(Coins(Middle, 54, 4).OnRoof()),
+            EitherWay(RampTrain(Left, 8, 3).With(RampCoins(Left, 8, 5), CoinsAcross(Left, Middle, 42).OnRoof()),
+                Train(Middle, 22, 3).With(Coins(Middle, 54, 4).OnRoof()),
                 LowBarrier(Right, 38).Chance(70), Letter(Right, 60))),
 
         Yard("R07", "park", "sheds", Scenery("gantry", 0, 24),
             Coins(Middle, 4, 4),
-            EitherWay(Clutter(Middle, 34), CoinsAcross(Middle, Right, 20), Coins(Right, 32, 4), Flight(Right, 54, 45), Monorail(Left, 20)))
+            EitherWay(Clutter(Middle, 34), CoinsAcross(Middle, Right, 20), Coins(Right, 32, 4), Flight(Right, 54, 45),
+                Monorail(Left, 20)))
             .Or(25, "R02", "R15"),
 
         // Two trains come at once, and the coins show the lane between them.
@@ -52,7 +58,8 @@ internal static class YardBlocks
         // A slalom between single wagons.
         Yard("R09", "sheds", "siding", Ceiling(36, 40, Headroom),
             EitherWay(
-                Train(Middle, 12).As("freight"), Train(Left, 12).As("freight").Chance(60), Coins(Right, 12, 5), CoinsAcross(Right, Middle, 34),
+                Train(Middle, 12).As("freight"), Train(Left, 12).As("freight").Chance(60), Coins(Right, 12, 5),
+                CoinsAcross(Right, Middle, 34),
                 Train(Right, 52), Coins(Middle, 46, 4), MissionItem(Middle, 66), Barrel(Left, 58).Chance(60))),
 
         // Through the great station.
@@ -69,7 +76,8 @@ internal static class YardBlocks
         // One train straight down the middle.
         Yard("R12", "mural", "sheds", Scenery("skyway", 0, 58),
             Monorail(Middle, 16).Oncoming(),
-            EitherWay(Coins(Left, 6, 5), HighBarrier(Left, 40).With(CoinDip(Left, 40)), LowBarrier(Right, 40).Chance(70), MissionItem(Right, 62), Coins(Left, 54, 3)))
+            EitherWay(Coins(Left, 6, 5), HighBarrier(Left, 40).With(CoinDip(Left, 40)), LowBarrier(Right, 40).Chance(70),
+                MissionItem(Right, 62), Coins(Left, 54, 3)))
             .Or(25, "R05", "R17"),
 
         Yard("R13", "park", "platform", Scenery("gantry", 0, 60),
@@ -85,12 +93,14 @@ internal static class YardBlocks
 
         Yard("R15", "terrace", "terrace", Scenery("crossing", 0, 10), Noise("bell", 10), Scenery("bunting", 0, 46),
             EitherWay(
-                CoinsAcross(Left, Right, 6), HighBarrier(Middle, 40), HighBarrier(Right, 40).With(CoinDip(Right, 40)), Clutter(Left, 40),
+                CoinsAcross(Left, Right, 6), HighBarrier(Middle, 40), HighBarrier(Right, 40).With(CoinDip(Right, 40)),
+                Clutter(Left, 40),
                 Flight(Right, 60, 40), Letter(Middle, 62))),
 
         // A train comes down one side while another stands in the middle.
         Yard("R16", "sheds", "park", Bridge(30, 40, Headroom),
-            EitherWay(Train(Left, 14, 2).Oncoming(), Train(Middle, 24, 2).As("freight"), Coins(Right, 8, 5), LowBarrier(Right, 44).With(CoinArc(Right, 44)), MissionItem(Right, 66)))
+            EitherWay(Train(Left, 14, 2).Oncoming(), Train(Middle, 24, 2).As("freight"), Coins(Right, 8, 5),
+                LowBarrier(Right, 44).With(CoinArc(Right, 44)), MissionItem(Right, 66)))
             .Or(25, "R03", "R08"),
 
         Yard("R17", "platform", "siding", Scenery("gantry", 0, 18),

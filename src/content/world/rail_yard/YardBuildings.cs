@@ -2,7 +2,9 @@ using static Ravelline.Content.Shape;
 
 namespace Ravelline.Content;
 
-/// <summary>The town along the line. Each is built facing −z with its front at z 0, and turned to the track by whoever places it.</summary>
+/// <summary>
+/// The town along the line. Each is built facing −z with its front at z 0, and turned to the track by whoever places it.
+/// </summary>
 internal static class YardBuildings
 {
     public const float HouseWidth = 10;
@@ -23,7 +25,8 @@ internal static class YardBuildings
         var (height, wall) = (storeys * Storey + 0.6f, Walls[seed * 3 % Walls.Length]);
         var upper = Of(storeys - 1, floor => Window.At(0, (floor + 1.55f) * Storey, 0));
         return Of(
-            Box(HouseWidth, height, HouseDepth).Without(-Vector3.UnitY).Without(Vector3.UnitY).Paint(wall).Shade(0.18f).At(0, height / 2, HouseDepth / 2),
+            Box(HouseWidth, height, HouseDepth).Without(-Vector3.UnitY).Without(Vector3.UnitY).Paint(wall).Shade(0.18f)
+                .At(0, height / 2, HouseDepth / 2),
             Box(HouseWidth + 0.3f, 0.4f, HouseDepth + 0.4f).Paint(Trim).At(0, height, HouseDepth / 2),
             Gable(HouseWidth, 3.8f, HouseDepth, wall, Roofs[seed % Roofs.Length]).At(0, height, 0),
             Plate(Outline.Circle(0.8f, 8)).Paint(Trim).At(0, height + 1.6f, -0.04f),
@@ -39,12 +42,14 @@ internal static class YardBuildings
     public static Shape Shed(int seed)
     {
         var wall = seed % 2 == 0 ? Brick : 0xE0A868u;
-        var door = Of(Quad(4.6f, 5.6f).Paint(Trim), Quad(4, 5.3f).Paint(seed % 3 == 0 ? 0x2F8A80u : 0x3F74B8u).At(0, -0.15f, -0.04f),
+        var door = Of(
+            Quad(4.6f, 5.6f).Paint(Trim), Quad(4, 5.3f).Paint(seed % 3 == 0 ? 0x2F8A80u : 0x3F74B8u).At(0, -0.15f, -0.04f),
             Quad(4, 0.12f).Paint(0x24406E).At(0, -2, -0.08f).Repeat(5, 0, 0.95f, 0));
         return Of(
             Box(18, 10, 12).Paint(wall).Shade(0.2f).At(0, 5, 6),
             Extrusion([new(-3, 0), new(3, 0), new(3, 2.8f)], 12.4f)
-                .Paint((_, normal) => Colour.Hex(normal.X > 0.9f ? 0x9FD4F5 : normal.Y > 0.3f ? 0x66759C : wall)).At(-6, 10, 6).Repeat(3, 6, 0, 0),
+                .Paint((_, normal) => Colour.Hex(normal.X > 0.9f ? 0x9FD4F5 : normal.Y > 0.3f ? 0x66759C : wall)).At(-6, 10, 6)
+                .Repeat(3, 6, 0, 0),
             Box(0.9f, 10, 0.5f).Paint(Colour.Hex(wall).Darker(0.18f)).At(-8.6f, 5, -0.2f).Repeat(3, 8.6f, 0, 0),
             Box(18.3f, 0.45f, 12.7f).Paint(Trim).At(0, 9.9f, 6),
             door.At(-4.3f, 2.8f, -0.04f).Repeat(2, 8.6f, 0, 0),
@@ -78,10 +83,13 @@ internal static class YardBuildings
         Cylinder(3.5f, 5, 10).Paint(0xFFF4DC).Striped(Vector3.UnitY, -0.8f, 0.8f, Colour.Hex(0x2C9CF5)).At(0, 12.5f, 0),
         Cone(4, 2.2f, 10).Paint(Roofs[0]).At(0, 16.1f, 0));
 
-    public static Shape Chimney => Frustum(1.9f, 1.2f, 26, 8).Paint(Brick).Striped(Vector3.UnitY, 8, 10, Colour.Hex(Trim)).At(0, 13, 0)
+    public static Shape Chimney =>
+        Frustum(1.9f, 1.2f, 26, 8).Paint(Brick).Striped(Vector3.UnitY, 8, 10, Colour.Hex(Trim)).At(0, 13, 0)
         + Of(3, i => Sphere(1.3f + i * 0.5f, 7).Paint(0xE4ECF8, 0xFFFFFF).Glow(0.6f).At(-i * 1.5f, 27.5f + i * 2.2f, 0));
 
-    /// <summary>A block of flats for the far side of the street: centred, and plain, since it is only ever seen in the haze.</summary>
+    /// <summary>
+    /// A block of flats for the far side of the street: centred, and plain, since it is only ever seen in the haze.
+    /// </summary>
     public static Shape Flats(int seed)
     {
         var floors = 4 + seed * 7 % 4;
@@ -99,7 +107,8 @@ internal static class YardBuildings
         Pane(1.45f, 1.95f).At(0, 0, -0.08f),
         Quad(0.12f, 1.95f).Paint(Trim).At(0, 0, -0.12f));
 
-    private static Shape Balcony => Box(5, 0.25f, 1.3f).Paint(Trim).At(0, 0, -0.65f) + Box(5, 1, 0.15f).Paint(YardFurniture.Ironwork).At(0, 0.6f, -1.25f);
+    private static Shape Balcony =>
+        Box(5, 0.25f, 1.3f).Paint(Trim).At(0, 0, -0.65f) + Box(5, 1, 0.15f).Paint(YardFurniture.Ironwork).At(0, 0.6f, -1.25f);
 
     private static Shape FlowerBox => Box(1.9f, 0.6f, 0.6f).Without(Vector3.UnitZ).Paint(0x3A9440, 0xFF7FA8).At(0, 0, -0.3f);
 
@@ -112,7 +121,8 @@ internal static class YardBuildings
         var drop = -0.6f * rise / half;
         return Of(
             Extrusion([new(-half, 0), new(half, 0), new(0, rise)], depth).Without(-Vector3.UnitY).Paint(wall),
-            Extrusion([new(0, rise), new(eave, drop), new(eave, drop + 0.5f), new(0, rise + 0.5f)], depth + 1).Flat().Paint(tiles).MirroredX()).At(0, 0, depth / 2);
+            Extrusion([new(0, rise), new(eave, drop), new(eave, drop + 0.5f), new(0, rise + 0.5f)], depth + 1).Flat().Paint(tiles)
+                .MirroredX()).At(0, 0, depth / 2);
     }
 
     private static Shape Shopfront(uint awning) => Of(

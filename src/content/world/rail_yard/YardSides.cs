@@ -4,7 +4,9 @@ using static Ravelline.Content.YardTracks;
 
 namespace Ravelline.Content;
 
-/// <summary>What lines the right-hand side of the track for the length of one block. The left side is one of these, mirrored.</summary>
+/// <summary>
+/// What lines the right-hand side of the track for the length of one block. The left side is one of these, mirrored.
+/// </summary>
 internal static class YardSides
 {
     public const float Length = 80;
@@ -23,13 +25,15 @@ internal static class YardSides
     /// <summary>A platform with its canopy, and the station house.</summary>
     public static Shape Platform(int seed) => Of(
         Patch(Edge, Beyond, 0, Length, Grass),
-        Lump(8, 1.7f, Length).Paint((_, normal) => Colour.Hex(normal.Y > 0.5f ? Paving : 0xA89A8Au)).At(Edge + 4, -0.3f, Length / 2),
+        Lump(8, 1.7f, Length).Paint((_, normal) => Colour.Hex(normal.Y > 0.5f ? Paving : 0xA89A8Au))
+            .At(Edge + 4, -0.3f, Length / 2),
         Patch(Edge + 0.5f, Edge + 1, 0, Length, 0xF5C542, 1.43f),
         Canopy(seed % 2 == 0 ? 0x3FA890u : 0x4C86D8u).At(12, 1.4f, 6).Repeat(2, 0, 0, 44),
         Bench.At(13, 1.4f, 12).Repeat(2, 0, 0, 12).Repeat(2, 0, 0, 44),
         Clock(0.9f).At(10.4f, 6.2f, 6).Repeat(2, 0, 0, 44),
         Lamp.At(10.2f, 1.4f, 40),
-        FacingTrack(seed % 2 == 0 ? YardBuildings.Station : YardBuildings.House(seed) + YardBuildings.House(seed + 1).At(10, 0, 1), 16.2f, 42),
+        FacingTrack(seed % 2 == 0 ? YardBuildings.Station : YardBuildings.House(seed)
+            + YardBuildings.House(seed + 1).At(10, 0, 1), 16.2f, 42),
         Of(6, i => Tree(seed + i).Scaled(1.25f).At(19.5f + i % 2 * 2, 0, 4 + i * 9 + i / 3 * 28)));
 
     /// <summary>Goods sheds, with their clutter.</summary>
@@ -57,7 +61,8 @@ internal static class YardSides
 
     /// <summary>A high wall that the neighbours have painted, with their houses above it.</summary>
     public static Shape Mural(int seed) => Of(
-        Lump(Beyond, 5.8f, Length).Paint((_, normal) => Colour.Hex(normal.Y > 0.5f ? Grass : 0xEADCC4u)).At(Edge + 0.5f + Beyond / 2, -0.3f, Length / 2),
+        Lump(Beyond, 5.8f, Length).Paint((_, normal) => Colour.Hex(normal.Y > 0.5f ? Grass : 0xEADCC4u))
+            .At(Edge + 0.5f + Beyond / 2, -0.3f, Length / 2),
         Box(1.2f, 0.45f, Length).Paint(YardBuildings.Brick).At(Edge + 0.8f, 5.6f, Length / 2),
         Lump(1.2f, 6.6f, 1.2f).Paint(YardBuildings.Brick).Shade().At(Edge + 0.55f, -0.3f, 0.5f).Repeat(5, 0, 0, 16),
         Of(5, i => FacingTrack(Painting(seed + i), Edge + 0.45f, 8.5f + i * 16).At(0, 2.7f, 0)),
@@ -71,8 +76,10 @@ internal static class YardSides
         Wall(0.9f, 0xB9B2A6),
         Track(Length - 8).At(13, 0, 4),
         Of(3, i => Tanker((seed + i) % 2 == 0 ? 0xE8ECF4u : 0x5CB8A8u).At(13, 0, 20 + i * 13)),
-        Of(Lump(3.6f, 1.8f, 0.8f).Paint(0x6B4630), Box(3.8f, 0.7f, 0.9f).Paint(0xD2543C).At(0, 1.6f, 0)).At(13, -0.2f, 4).Repeat(2, 0, 0, Length - 8),
-        Of(5, i => Of(2 + (i + seed) % 2, tier => Container(seed + i * 2 + tier).At(tier % 2 * 0.4f, tier * 4.2f, 0)).At(20, -0.2f, 9 + i * 15.5f)));
+        Of(Lump(3.6f, 1.8f, 0.8f).Paint(0x6B4630), Box(3.8f, 0.7f, 0.9f).Paint(0xD2543C).At(0, 1.6f, 0)).At(13, -0.2f, 4)
+            .Repeat(2, 0, 0, Length - 8),
+        Of(5, i => Of(2 + (i + seed) % 2, tier => Container(seed + i * 2 + tier).At(tier % 2 * 0.4f, tier * 4.2f, 0))
+            .At(20, -0.2f, 9 + i * 15.5f)));
 
     /// <summary>The far layer, behind any of the others.</summary>
     public static Shape Flats(int seed) => Of(3, i => YardBuildings.Flats(seed + i).At(37 + i % 2 * 6, 0, 12 + i * 27));
@@ -82,7 +89,8 @@ internal static class YardSides
     private static Shape Wall(float height, uint colour) => Of(
         Lump(0.7f, height + 0.3f, Length).Paint(colour).Shade(0.25f).At(0, -0.3f, Length / 2),
         Lump(0.95f, 0.22f, Length).Paint(0xF2E8D6).At(0, height, Length / 2),
-        (Lump(1.15f, height + 0.7f, 1.15f).Paint(colour).At(0, -0.3f, 0) + Lump(1.4f, 0.25f, 1.4f).Paint(0xF2E8D6).At(0, height + 0.4f, 0))
+        (Lump(1.15f, height + 0.7f, 1.15f).Paint(colour).At(0, -0.3f, 0)
+            + Lump(1.4f, 0.25f, 1.4f).Paint(0xF2E8D6).At(0, height + 0.4f, 0))
             .At(0, 0, 5).Repeat(8, 0, 0, 10)).At(Edge + 0.35f, 0, 0);
 
     private static Shape Canopy(uint colour) => Of(
@@ -91,7 +99,8 @@ internal static class YardSides
             .Paint(i % 2 == 0 ? colour : 0xFFF8EA).At(0, 6.2f, 1 + i * 2)));
 
     private static Shape Tanker(uint colour) => Of(
-        Capsule(1.9f, 11.4f, 9).AlongZ().Paint(colour).Striped(Vector3.UnitZ, -1, 1, Colour.Hex(0xF28A2E)).Shade(0.25f).At(0, 3.3f, 0),
+        Capsule(1.9f, 11.4f, 9).AlongZ().Paint(colour).Striped(Vector3.UnitZ, -1, 1, Colour.Hex(0xF28A2E)).Shade(0.25f)
+            .At(0, 3.3f, 0),
         Cylinder(0.7f, 0.7f, 6).Paint(0x6C748C).At(0, 5.3f, 0),
         Box(3.4f, 0.4f, 12.4f).Paint(0x3C4358).At(0, 1.3f, 0),
         Cylinder(0.62f, 2.8f, 7).AlongX().Paint(0x2A2F44).At(0, 0.66f, 4.2f).MirroredZ());
@@ -117,7 +126,8 @@ internal static class YardSides
         var motif = (seed % 3) switch
         {
             0 => Plate(Outline.Star(1.9f, 1.15f, 8)).Paint(first) + Plate(Outline.Circle(0.9f, 8)).Paint(second).At(0, 0, -0.03f),
-            1 => Plate(Outline.Circle(0.8f, 6)).At(0, 1.1f, 0).AroundZ(5).Paint(first) + Plate(Outline.Circle(0.7f, 8)).Paint(second).At(0, 0, -0.03f),
+            1 => Plate(Outline.Circle(0.8f, 6)).At(0, 1.1f, 0).AroundZ(5).Paint(first)
+                + Plate(Outline.Circle(0.7f, 8)).Paint(second).At(0, 0, -0.03f),
             _ => Plate(Outline.Star(2, 0.9f)).Paint(first) + Plate(Outline.Star(1.1f, 0.5f)).Paint(second).At(0, 0, -0.03f),
         };
         return (Quad(14, 4.4f).Paint(ground) + motif.Scaled(1.6f, 1, 1).At(-3.4f, 0, -0.04f).Repeat(2, 6.8f, 0, 0)).Glow(0.25f);

@@ -19,13 +19,16 @@ public static class YardSky
     /// <summary>Heaps of fair-weather cloud all round the sky, low enough for the run's camera to see.</summary>
     public static Mesh Clouds(Colour underside, Colour top) => Of(18, i =>
     {
-        var puffs = Of(5, puff => Dome(3.1f - 0.75f * Math.Abs(puff - 2) + (i + puff) % 3 * 0.3f, 10).At((puff - 2) * 2.5f, 0, puff % 2));
-        var cloud = (puffs + Ellipsoid(7.2f, 0.8f, 2.5f, 10)).Paint(underside, top).Scaled(0.7f + i * 5 % 4 * 0.15f, 0.6f + i % 3 * 0.14f, 1);
+        var puffs = Of(5, puff =>
+            Dome(3.1f - 0.75f * Math.Abs(puff - 2) + (i + puff) % 3 * 0.3f, 10).At((puff - 2) * 2.5f, 0, puff % 2));
+        var cloud = (puffs + Ellipsoid(7.2f, 0.8f, 2.5f, 10)).Paint(underside, top)
+            .Scaled(0.7f + i * 5 % 4 * 0.15f, 0.6f + i % 3 * 0.14f, 1);
         return cloud.At(0, 7 + i * 7 % 5 * 3.2f + i % 4 / 3 * 16, 100).Turned(0, i * 20 + i % 3 * 4, 0);
     }).ToMesh();
 
     /// <summary>Two rows of towers, fading into the mist at their feet.</summary>
-    public static Shape City() => Row(Colour.Hex(0xA6D0F5), distance: 340, tallest: 52, seed: 3) + Row(Colour.Hex(0x8CB8E8), distance: 300, tallest: 34, seed: 8);
+    public static Shape City() => Row(Colour.Hex(0xA6D0F5), distance: 340, tallest: 52, seed: 3)
+        + Row(Colour.Hex(0x8CB8E8), distance: 300, tallest: 34, seed: 8);
 
     private static Shape Row(Colour colour, float distance, float tallest, int seed) => Of(41, i =>
     {
@@ -38,9 +41,11 @@ public static class YardSky
             2 => Plate(Outline.Arc(width * 0.4f, 0, 180)),
             _ => Empty,
         };
-        var windows = Quad(width * 0.6f, 0.9f).Paint(colour.Lighter(0.3f)).At(0, height - 4, -1).Repeat((int)(height / 6), 0, -3.2f, 0);
+        var windows = Quad(width * 0.6f, 0.9f).Paint(colour.Lighter(0.3f)).At(0, height - 4, -1)
+            .Repeat((int)(height / 6), 0, -3.2f, 0);
         var tower = Quad(width, height).At(0, height / 2, 0).Paint(Colour.Lerp(Mist, colour, 0.55f), colour)
-            + Quad(width + 4, 26).At(0, -13, 0).Paint(Mist, Colour.Lerp(Mist, colour, 0.55f)) + cap.Paint(colour).At(0, height, 0) + windows;
+            + Quad(width + 4, 26).At(0, -13, 0).Paint(Mist, Colour.Lerp(Mist, colour, 0.55f)) + cap.Paint(colour).At(0, height, 0)
+            + windows;
         return tower.Glow().At(0, -4, distance + i % 2 * 4).Turned(0, (i - 20) * 2.6f, 0);
     });
 }

@@ -32,15 +32,18 @@ internal static class YardTracks
     public static Shape Lump(float width, float height, float depth) =>
         Box(width, height, depth).Without(-Vector3.UnitY).Without(Vector3.UnitZ).At(0, height / 2, 0);
 
-    private static Shape Tuft => Cone(0.14f, 0.7f, 3, capped: false).Paint(0x5FA83A, 0xA8DC5A).At(0, 0.3f, 0).Turned(20, 0, 0).At(0, 0, 0.1f).Around(3);
+    private static Shape Tuft =>
+        Cone(0.14f, 0.7f, 3, capped: false).Paint(0x5FA83A, 0xA8DC5A).At(0, 0.3f, 0).Turned(20, 0, 0).At(0, 0, 0.1f).Around(3);
 
     private static Shape Pebble(int seed) =>
-        Cone(0.2f + seed % 3 * 0.06f, 0.2f, 4, capped: false).Turned(0, seed * 37, 0).At(0, 0.08f, 0).Paint(seed % 3 == 0 ? 0x948373u : 0xD2C3B0u);
+        Cone(0.2f + seed % 3 * 0.06f, 0.2f, 4, capped: false).Turned(0, seed * 37, 0).At(0, 0.08f, 0)
+            .Paint(seed % 3 == 0 ? 0x948373u : 0xD2C3B0u);
 
     private static Shape Sleeper(int seed) =>
         (Floor(3.6f, 0.75f).At(0, 0.06f, 0).Paint((seed * 7 % 5) switch { 0 => 0x80624Au, 1 => 0x765842u, _ => 0x7A5D48u })
             + Quad(3.6f, 0.14f).At(0, -0.01f, -0.375f).Paint(0x5C4434)).Turned(0, seed * 11 % 3 - 1, 0);
 
     private static Shape Rail(float length) =>
-        Floor(0.24f, length).At(0, 0.12f, 0).Paint(0xBCC6D8) + Carriages.Panel(length, 0.2f).At(0.12f, 0.02f, 0).Paint(0x5A4E52).MirroredX();
+        Floor(0.24f, length).At(0, 0.12f, 0).Paint(0xBCC6D8)
+            + Carriages.Panel(length, 0.2f).At(0.12f, 0.02f, 0).Paint(0x5A4E52).MirroredX();
 }

@@ -4,7 +4,9 @@ namespace Ravelline.Game;
 public sealed partial class TerrainController
 {
     /// <summary>Where the menu's track can begin. Leaves the codes to replay in <see cref="listCodeTerrain"/>.</summary>
-    /// <returns>The scene; the first block's place in its list, or -1 when none fits; that block's depth; the ground's height.</returns>
+    /// <returns>
+    /// The scene; the first block's place in its list, or -1 when none fits; that block's depth; the ground's height.
+    /// </returns>
     public Vector4 GetPointRunTerrain()
     {
         if (!listIndexScenesNormal.Contains(indexScenesNow))
@@ -19,7 +21,8 @@ public sealed partial class TerrainController
             return new Vector4(indexScenesNow, SceneBlocks[..first].FindLastIndex(SuitsMenu), 0, 0);
 
         GetListCodeTerrainNow();
-        if (listShowTerrain is [_, var second, ..] && !SuitsMenu(second) && second.Position.Z < LengthOf(second) / 2 + destanShowMore)
+        if (listShowTerrain is [_, var second, ..] && !SuitsMenu(second) && second.Position.Z < LengthOf(second) / 2
+            + destanShowMore)
             return new Vector4(indexScenesNow, first, 0, 0);
 
         var depth = listShowTerrain is [var nearest, ..] ? nearest.Position.Z : 0;

@@ -42,7 +42,9 @@ public sealed partial class TerrainController
         LayChain(runCodeTerrain);
     }
 
-    /// <summary>Lays a bonus road from its end backward, to be shown in one rush before the runner is dropped on its start.</summary>
+    /// <summary>
+    /// Lays a bonus road from its end backward, to be shown in one rush before the runner is dropped on its start.
+    /// </summary>
     public void SetBonusScene()
     {
         Modules.scoreBonusRoadRun = 0;

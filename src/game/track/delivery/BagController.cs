@@ -17,7 +17,9 @@ public enum StateBag
     endBag,
 }
 
-/// <summary>The delivery job: a wait, a courier with a bag, a long run and a drop-off point. Its times shrink as the speed grows.</summary>
+/// <summary>
+/// The delivery job: a wait, a courier with a bag, a long run and a drop-off point. Its times shrink as the speed grows.
+/// </summary>
 public sealed class BagController : Behaviour
 {
     /// <summary>The seconds of the wait that are to be done again when a delivery is called off.</summary>

@@ -15,7 +15,9 @@ public enum StateFlyCam
     comeBack,
 }
 
-/// <summary>A drone: it overtakes the runner, hovers ahead, drops traps, makes low passes, and at last leaves or takes the runner.</summary>
+/// <summary>
+/// A drone: it overtakes the runner, hovers ahead, drops traps, makes low passes, and at last leaves or takes the runner.
+/// </summary>
 public sealed partial class FlyCamController : Behaviour
 {
     private const float HeightSmoothing = 2;

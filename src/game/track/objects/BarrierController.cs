@@ -1,6 +1,8 @@
 namespace Ravelline.Game;
 
-/// <summary>A barrier, wall or train: it moves, sounds its horn as it nears the runner, and counts as dodged once passed.</summary>
+/// <summary>
+/// A barrier, wall or train: it moves, sounds its horn as it nears the runner, and counts as dodged once passed.
+/// </summary>
 public sealed class BarrierController : TrackObject
 {
     /// <summary>Obstacles up to this length are left out under a flight.</summary>

@@ -8,7 +8,9 @@ public enum TypeMagnet
     hoverboard,
 }
 
-/// <summary>Looks for coins to pull while its power-up is worn. Sneakers and boards only lift those that pass under the runner.</summary>
+/// <summary>
+/// Looks for coins to pull while its power-up is worn. Sneakers and boards only lift those that pass under the runner.
+/// </summary>
 public sealed class MagnetController : Behaviour
 {
     private const float ScanSeconds = 0.1f;

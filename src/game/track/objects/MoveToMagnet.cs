@@ -1,6 +1,8 @@
 namespace Ravelline.Game;
 
-/// <summary>On a pulled coin for the length of its flight: flies it to its target, counts it, and gives it back to its block.</summary>
+/// <summary>
+/// On a pulled coin for the length of its flight: flies it to its target, counts it, and gives it back to its block.
+/// </summary>
 public sealed class MoveToMagnet : Behaviour
 {
     public SceneObject? myMagnet;

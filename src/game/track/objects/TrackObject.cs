@@ -1,6 +1,8 @@
 namespace Ravelline.Game;
 
-/// <summary>What obstacles and items share: each time their block is laid they decide whether to show, and may start others.</summary>
+/// <summary>
+/// What obstacles and items share: each time their block is laid they decide whether to show, and may start others.
+/// </summary>
 public abstract class TrackObject : Behaviour
 {
     /// <summary>Units a second for each unit of <see cref="speedMove"/> at a track speed of 1.</summary>

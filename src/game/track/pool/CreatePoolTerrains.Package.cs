@@ -74,7 +74,8 @@ public sealed partial class CreatePoolTerrains
         }
 
         if (package is null)
-            Host.Current.Log.Write("The terrain package is missing or damaged; going on with the blocks that came with the game.");
+            Host.Current.Log.Write(
+                "The terrain package is missing or damaged; going on with the blocks that came with the game.");
         Modules.myAsset = package;
         callback(Ready);
     }
@@ -89,5 +90,6 @@ public sealed partial class CreatePoolTerrains
         return codes.All(code => TemplateFor(code, templates) is not null) ? package : null;
     }
 
-    private List<SceneObject> TemplatesOf(TerrainPackage package) => [.. listNameTerrain.Select(package.Find).OfType<SceneObject>()];
+    private List<SceneObject> TemplatesOf(TerrainPackage package) =>
+        [.. listNameTerrain.Select(package.Find).OfType<SceneObject>()];
 }

@@ -63,7 +63,8 @@ public sealed partial class CreatePoolTerrains : Behaviour
 
     private SceneObject MakeBlock(string code)
     {
-        var template = TemplateFor(code, listTypeTerrain) ?? throw new InvalidOperationException($"No block has the code {code}.");
+        var template =
+            TemplateFor(code, listTypeTerrain) ?? throw new InvalidOperationException($"No block has the code {code}.");
         var block = template.Copy().Hidden();
         block.SetParent(Object);
         block.Get<TerrainInformation>().GetStart();

@@ -1,6 +1,8 @@
 namespace Ravelline.Game;
 
-/// <summary>Closes the fog in and veils the screen as a balloon or a drone lifts the runner, to hide the change of scene.</summary>
+/// <summary>
+/// Closes the fog in and veils the screen as a balloon or a drone lifts the runner, to hide the change of scene.
+/// </summary>
 public sealed class ChangeHeightFog : Behaviour
 {
     /// <summary>The height at which the veil is opaque.</summary>
