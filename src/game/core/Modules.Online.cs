@@ -35,7 +35,6 @@ public static partial class Modules
     // The player
     public static string Name = "Guest";
     public static string LinkAvatar = "";
-    public static Picture? fbMyAvatar;
 
     // The rivals, best first
     public static List<string> fbAvatarEnemy = [];

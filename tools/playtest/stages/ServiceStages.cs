@@ -23,6 +23,7 @@ public static class ServiceStages
         new("ad-video", game => game.Click("FreeGift").Wait(2)),
         new("ad-video-watched", game => game.Click("FreeGift").Wait(4.9f)),
         new("ad-interstitial", game => game.LeaveRun().LeaveRun()),
+        new("ad-native", game => game.Click("HighScore").Wait(1)),
         new("ad-banner", ShowBanner),
         new("store", game => game.AskStoreFor(Products.StarterPack)),
         new("store-declined", Decline),

@@ -56,7 +56,7 @@ internal abstract class AdView : Behaviour
 
     // The pieces of a card, for a layout to place
 
-    protected SceneObject Ground() => Ui.Panel(new PanelPicture(Colour.White, Colour.Hex(0x4A4F86), 0)).Keep(out ground);
+    protected SceneObject Ground() => Ui.Panel(new PanelPicture(Colour.White, Colour.Hex(0x7A7FB8), 0)).Keep(out ground);
 
     protected SceneObject Art(float size) => Ui.Art(null, size).Keep(out art);
 
@@ -74,7 +74,7 @@ internal abstract class AdView : Behaviour
         Ui.Group(Logo.Make().Scaled(0.62f)).BandFromTop(80, 96),
         Ui.Group(Ui.Group(Art(272).Looping(Motions.Rock, speed: 0.5f)).Looping(Motions.Bob)).BandFromTop(192, 288),
         Title(44).BandFromTop(480, 56, sides: 24),
-        Ui.Panel(Panels.Well, Pitch(19).Fill(16, 8, 16, 8)).BandFromTop(544, 112, sides: 32))
+        Ui.Panel(Panels.Well, Pitch(22).Fill(16, 8, 16, 8)).BandFromTop(548, 104, sides: 32))
         .Holding(controls)
         .Named(name)
         .With(this, new TouchArea(), new KeyCatcher(Dismiss))

@@ -5,10 +5,10 @@ internal sealed record HouseCard(Picture Picture, Colour Tone, IReadOnlyList<str
 {
     public static readonly IReadOnlyList<HouseCard> All =
     [
-        new(ItemIcons.Hoverboard, Palette.Blue, AllLanguages.shopHoverboard, AllLanguages.shopDetailHoverboard),
+        new(ItemIcons.Hoverboard, Colour.Hex(0x19BFB0), AllLanguages.shopHoverboard, AllLanguages.shopDetailHoverboard),
         new(ItemIcons.MysteryBox, Palette.Grape, AllLanguages.shopChestBox, AllLanguages.shopDetailChestbox),
-        new(ItemIcons.HeadStart, Palette.Green, AllLanguages.shopHeadStart, AllLanguages.shopDetailHeadstart),
-        new(ItemIcons.ScoreBooster, Palette.Coral, AllLanguages.shopScoreBooster, AllLanguages.shopDetailScoreBooster),
+        new(ItemIcons.HeadStart, Palette.Blue.Darker(0.1f), AllLanguages.shopHeadStart, AllLanguages.shopDetailHeadstart),
+        new(ItemIcons.ScoreBooster, Colour.Hex(0xFF8A2B), AllLanguages.shopScoreBooster, AllLanguages.shopDetailScoreBooster),
     ];
 
     public Picture Icon => ItemIcons.Diamond;

@@ -62,5 +62,6 @@ internal static class SocialBoxes
         Panels.Face(Palette.Green, 24),
         Ui.RaisedIcon("check", 32).Pin(Side.Left, 16, 3),
         Ui.Heading(size: 19).Wrapping().Saying(AllLanguages.shareCopied).Fill(56, 2, 16, 8))
-        .Sized(416, 72).Named("Copied").With(new StateMachine(new State(NoticeShows, Triggers.Open)) { RealTime = true }).Hidden();
+        .Sized(416, 72).Pin(Side.Bottom, 0, 168).Named("Copied")
+        .With(new StateMachine(new State(NoticeShows, Triggers.Open)) { RealTime = true }).Hidden();
 }

@@ -14,6 +14,11 @@ public static class Badges
           fill="#fff"/>
         """;
 
+    private const string Sunburst = """
+        <path d="M0-49L14-38L32-40L35-22L49-10L41 6L45 24L28 31L20 47L0 42L-20 47L-28 31L-45 24L-41 6L-49-10L-35-22L-32-40L-14-38Z"
+          fill="#ffc92e" stroke-width="4"/>
+        """;
+
     private const string Chevron = """<path d="M0-13L17 1V14L0 1L-17 14V1Z"/>""";
     private const string Chevrons = """<path d="M0-21L16-8V3L0-9L-16 3V-8ZM0-3L16 10V21L0 9L-16 21V10Z"/>""";
     private const string Gem = """<path d="M-11-14H11L20-3L0 19L-20-3Z"/>""";
@@ -28,7 +33,7 @@ public static class Badges
         Badge("#8cf08a", "#1f9e4c", Shield, Polygon(Star(5, 22, 10))),
         Badge("#ff9a8c", "#d62a45", Shield, Polygon(Star(5, 22, 10)), Wings),
         Badge("#a6f8ff", "#1e9be6", Hexagon, Gem, Wings),
-        Badge("#d3a8ff", "#7a35e0", Hexagon, Crown, Polygon(Star(12, 48, 36), """fill="#ffc92e" """)),
+        Badge("#d3a8ff", "#7a35e0", Disc, Crown, Sunburst),
     ];
 
     /// <summary>The corners of an upright star around the origin, as a polygon's points.</summary>
@@ -39,7 +44,7 @@ public static class Badges
         return $"{(sin * reach).Text("F1")},{(-cos * reach).Text("F1")}";
     }));
 
-    private static string Polygon(string points, string style = "") => $"""<polygon points="{points}" {style}/>""";
+    private static string Polygon(string points) => $"""<polygon points="{points}"/>""";
 
     private static DrawnPicture Badge(string light, string dark, string plate, string emblem, string behind = "") => new($"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-52 -52 104 104" stroke-linejoin="round">

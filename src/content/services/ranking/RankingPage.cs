@@ -10,7 +10,7 @@ internal static class RankingPage
     public static void Install(MainScene scene)
     {
         var page = new PageRank();
-        var list = Ui.ScrollList(out var tiers, gap: 16);
+        var list = Ui.ScrollList(out var tiers, gap: 16, padding: 2);
         tiers.Holding(
             Tier(Palette.Grape, Badges.All[6], "10,000,000+", out page.textLegendary, out page.colorLightLegendary)
                 .Keep(out page.parentLegendary),
@@ -22,7 +22,7 @@ internal static class RankingPage
             order: 0,
             ShopFrame.Wallet(out page.textKey, out page.textCoin, out page.textHighScore),
             Ui.Title(size: 44).Saying(AllLanguages.menuTopRun).BandFromTop(64, 56),
-            Ui.Panel(ShopFrame.Shelf, list.Fill(0, 3, 0, 3).Keep(out page.panelList), Loading().Keep(out page.panelLoading))
+            Ui.Panel(ShopFrame.Shelf, list.Fill(0, 8, 0, 8).Keep(out page.panelList), Loading().Keep(out page.panelLoading))
                 .Fill(16, 128, 16, 96),
             ShopFrame.Foot(page.ButtonGoHomeClick, page.ButtonPlayClick, page.ButtonRankClick, out page.textPlay));
         scene.Page.containRank = scene.AddPage("Rank", page, new SceneObject(), Ui.Backdrop(Palette.Blue, glowHeight: 320), sheet);
@@ -43,7 +43,7 @@ internal static class RankingPage
         var heading = Ui.Group(
             Ui.Panel(
                 Panels.Face(tone),
-                Ui.Art(badge, 52).Pin(Side.Left, 8, 2),
+                Ui.Art(badge, 46).Pin(Side.Left, 12, 2),
                 Ui.Heading(size: 24, across: Align.Start).Fill(68, 0, 136, 5).Keep(out title),
                 Ui.Heading(scores, 17, across: Align.End).Fill(296, 0, 14, 5)).BandFromTop(0, 52, sides: 0),
             nobody).Line(52).With(new EmptyTierNote(nobody));

@@ -30,8 +30,11 @@ public sealed class PretendStore : IPurchaseStore, IStoreController
                 Panels.Well,
                 Ui.Icon("info", 32, Palette.Cyan).Pin(Side.Left, 12),
                 Ui.Note(size: 17, across: Align.Start).Fill(54, 4, 10, 4).Keep(out notice)).BandFromTop(312, 76, sides: 0),
-            Ui.TextButton(Palette.Slate, Cancel, out var no, 22).Sized(152, 64).Pin(Side.BottomLeft).Named("Cancel"),
-            Ui.TextButton(Palette.Green, Confirm, out var yes, 26).Sized(188, 64).Pin(Side.BottomRight).Named("Confirm").Keep(out buy)));
+            Ui.Row(
+                12,
+                Ui.TextButton(Palette.Slate, Cancel, out var no, 22).Sized(152, 64).Named("Cancel"),
+                Ui.TextButton(Palette.Green, Confirm, out var yes, 26).Sized(188, 64).Named("Confirm").Keep(out buy))
+                .BandFromBottom(0, 64, sides: 0)));
         heading.Object.Saying(AllLanguages.storeTitle);
         no.Object.Saying(AllLanguages.menuCancel);
         yes.Object.Saying(AllLanguages.shopButtonBuy);

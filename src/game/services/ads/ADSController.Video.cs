@@ -8,11 +8,6 @@ public sealed partial class ADSController
     private bool rewardVideoAutoShow;
     private Action<bool>? callBack;
 
-    /// <summary>A video is on the screen, or will be as soon as it has loaded.</summary>
-    public bool IsVideoUnderWay => IsVideoShowing || rewardVideoAutoShow && rewardState == AdsState.Loading;
-
-    public bool IsVideoShowing { get; private set; }
-
     private IAd RewardBasedVideo => field ??= service.RewardedVideo(new AdListener(
         HandleRewardBasedVideoLoaded, HandleRewardBasedVideoFailedToLoad, HandleRewardBasedVideoOpened,
         HandleRewardBasedVideoClosed, HandleRewardBasedVideoLeftApplication)
@@ -54,9 +49,8 @@ public sealed partial class ADSController
         rewardState = AdsState.None;
     }
 
-    private void HoldGame(bool held)
+    private static void HoldGame(bool held)
     {
-        IsVideoShowing = held;
         Clock.Scale = held ? 0 : 1;
         Host.Current.Sound.IsMuted = held;
     }
@@ -83,7 +77,7 @@ public sealed partial class ADSController
         callBack?.Invoke(true);
     }
 
-    private void HandleRewardBasedVideoClosed()
+    private static void HandleRewardBasedVideoClosed()
     {
         Log("Reward Based Video: da dong");
         HoldGame(false);

@@ -61,8 +61,7 @@ public sealed partial class TerrainController
 
         changeScoreTop = true;
         Run(Modules.LoadImageTop(Modules.LinkAvatar));
-        var country = SaveLoadData.LoadData("CodeCountry", true);
-        Modules.flagTop.Picture = Modules.GetIconFlag(country == "" ? "Null" : country);
+        Modules.flagTop.Picture = Modules.GetIconFlag(Modules.OwnCountry);
         if (Modules.scoreTop >= 1)
             Modules.winRunning = PassedWeeklyTop;
         WeeklyTopPanel.Hide();
