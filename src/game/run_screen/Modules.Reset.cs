@@ -28,7 +28,7 @@ public static partial class Modules
         matBGChangeMap.Colour = colorBGChangeMap = colorBGChangeMap.WithAlpha(0);
         useSkisAfterBuy = reloadItemBuy = playDogecoinMode = lockControll = useTakeBag = false;
         nextPageOpenBox = nextPageScratchCard = "";
-        LoadNextVideo();
+        PreloadVideo();
         TaskData.ResetOneRun();
         StopAudioClipLoop(containMainGame);
     }
@@ -57,12 +57,5 @@ public static partial class Modules
         containButtonBuy.DestroyChildren();
         containMesItems.DestroyChildren();
         UpdateXPointText();
-    }
-
-    /// <summary>Has a rewarded video loaded, so that the next save-me box can offer it.</summary>
-    private static void LoadNextVideo()
-    {
-        if (admobAds)
-            ADSController.Instance.RequestRewardBasedVideo(false, null);
     }
 }

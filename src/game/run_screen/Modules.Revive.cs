@@ -42,7 +42,7 @@ public static partial class Modules
         timeSaveMeLatest = Clock.Time;
         panelCrackGlass.Hide();
         runGameOverEffect = getPointFirst = false;
-        LoadNextVideo();
+        PreloadVideo();
     }
 
     /// <summary>Takes away the obstacles and pickups near the hero; the faster the track, the further it reaches.</summary>
