@@ -15,7 +15,8 @@ public class AdsTests
         Assert.Empty(game.Sound.Looping);
 
         game.Wait(3);
-        Assert.Equal((1, StatusGame.menu, AdsState.Loaded), (Clock.Scale, Modules.statusGame, ADSController.Instance.rewardState));
+        Assert.Equal((1, StatusGame.menu), (Clock.Scale, Modules.statusGame));
+        Assert.Equal(AdsState.Loaded, ADSController.Instance.rewardState);
         Assert.NotEmpty(game.Sound.Looping);
         game.Relaunch();
         Assert.Equal(keys + 1, Modules.totalKey);

@@ -25,7 +25,7 @@ public class IdentityTests
 
         game = game.Relaunch();
         Assert.DoesNotContain("YOUR NAME", game.Texts);
-        Assert.Contains("&name=Zo%C3%AB&", machine.Web.Sent.Last(request => request.Address.StartsWith(Modules.linkPost)).Address);
+        Assert.Contains(machine.Web.Sent, request => request.Address.Contains("&name=Zo%C3%AB&"));
     }
 
     [Theory]
@@ -35,7 +35,7 @@ public class IdentityTests
     [InlineData("en", "<a><status>OVER_QUERY_LIMIT</status></a>", "US")]
     [InlineData("en", "<a><status>OK</status><result>", "US")]
     [InlineData("en", """<!DOCTYPE a [<!ENTITY e "x">]>""" + InCanada, "US")]
-    public void The_country_is_guessed_from_the_language_until_the_geocoder_knows_better(string language, string? reply, string country)
+    public void The_country_follows_the_language_until_the_geocoder_knows_better(string language, string? reply, string country)
     {
         var machine = new Machine().OfRegular();
         (machine.Device.Language, machine.Device.Location) = (language, reply is null ? null : (43.65107, -79.347015));

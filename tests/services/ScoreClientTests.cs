@@ -132,7 +132,8 @@ public class ScoreClientTests
             game.Machine.Web.Sent.Clear();
             (Modules.playDogecoinMode, Modules.scorePlayer) = (dogecoin, score);
             Modules.MainPage.UpdateScoreNow();
-            Assert.Equal(posted, game.Machine.Web.Sent.Select(request => $"{request.Form![5].Name} {request.Form[5].Value}").SingleOrDefault());
+            var best = game.Machine.Web.Sent.Select(request => request.Form![5]).Select(pair => $"{pair.Name} {pair.Value}");
+            Assert.Equal(posted, best.SingleOrDefault());
         }
     }
 

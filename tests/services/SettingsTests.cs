@@ -72,7 +72,8 @@ public class SettingsTests
     [Fact]
     public void Sharing_copies_the_boast_and_gives_the_promised_hero_once()
     {
-        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveScore", 12_345_678)).Click("share-network").Click("Accept");
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveScore", 12_345_678))
+            .Click("share-network").Click("Accept");
         Assert.Equal(
             "Ravelline is a fun, addicting, endless running game. I scored 12345678 points, in Ravelline, what about you?",
             game.Machine.Device.Clipboard);

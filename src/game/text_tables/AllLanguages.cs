@@ -183,7 +183,7 @@ public static class AllLanguages
     public static readonly IReadOnlyList<string> nameTitle = Texts.Row(nameof(nameTitle));
     public static readonly IReadOnlyList<string> nameNote = Texts.Row(nameof(nameNote));
     public static readonly IReadOnlyList<string> namePrompt = Texts.Row(nameof(namePrompt));
-    public static readonly IReadOnlyList<string> rankNobody = Texts.Row(nameof(rankNobody));
+    public static readonly IReadOnlyList<string> rankNoScores = Texts.Row(nameof(rankNoScores));
     public static readonly IReadOnlyList<string> shareCopied = Texts.Row(nameof(shareCopied));
     public static readonly IReadOnlyList<string> adMark = Texts.Row(nameof(adMark));
     public static readonly IReadOnlyList<string> adMore = Texts.Row(nameof(adMore));

@@ -29,7 +29,7 @@ public interface IStoreListener
 }
 
 /// <summary>A product as the game registers it.</summary>
-/// <param name="StoreIds">Its identifier in each storefront that has one of its own; the others use <paramref name="Id"/>.</param>
+/// <param name="StoreIds">Its identifier in each family of storefronts; any other store uses the plain one.</param>
 public sealed record StoreProduct(string Id, ProductKind Kind, IReadOnlyDictionary<Storefront, string> StoreIds);
 
 /// <summary>A product as the store sells it.</summary>

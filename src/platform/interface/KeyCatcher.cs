@@ -1,6 +1,6 @@
 namespace Ravelline.Platform;
 
-/// <summary>While it runs, no key reaches the game: for something that lies over everything. The one enabled last hears Escape.</summary>
+/// <summary>While it runs, no key reaches the game under it. The one enabled last hears Escape.</summary>
 public sealed class KeyCatcher(Action escaped) : Behaviour
 {
     protected override void OnEnable() => Engine.Current.Ui.KeyCatchers.Add(this);

@@ -18,7 +18,8 @@ public static class OtherPlayers
             ["scoreWeek"] = score.Text(),
             ["country"] = country,
         };
-        var reply = machine.Server.Handle(new Request("POST", "/Brackenfold/PostScoreQZ.php", "", form, GameSettings.BuiltInServer));
+        var request = new Request("POST", "/Brackenfold/PostScoreQZ.php", "", form, GameSettings.BuiltInServer);
+        var reply = machine.Server.Handle(request);
         return reply.Status == 200 ? machine : throw new ArgumentException($"The server refused {name}.", nameof(name));
     }
 

@@ -7,11 +7,8 @@ public static class ServiceStages
     [
         new("ranking-loading", game => game.Click("TopRun")),
         new("ranking-alone", game => game.OpenRanking()) { Save = machine => machine.Saved("SaveScore", 4_250) },
-        new("ranking", game => game.OpenRanking().Click("BGLike")) { Save = machine => machine.WithCrowd().Saved("SaveScore", 12_480) },
-        new("ranking-foot", game => game.OpenRanking().Drag(new(240, 120), new(240, 660)).Wait(1.5f))
-        {
-            Save = machine => machine.WithCrowd().Saved("SaveScore", 12_480),
-        },
+        new("ranking", game => game.OpenRanking().Click("BGLike")) { Save = Crowded },
+        new("ranking-foot", game => game.OpenRanking().Drag(new(240, 120), new(240, 660)).Wait(1.5f)) { Save = Crowded },
         new("name-form", game => game.Type("Robin")) { Save = machine => machine.Preferences.Delete("name") },
         new("name-form-empty", game => game.Press(Key.Escape).Frames(1)) { Save = machine => machine.Preferences.Delete("name") },
         new("settings", game => game.Click("gear").Click("music-notes")),
@@ -42,6 +39,8 @@ public static class ServiceStages
         Purchaser.Instance!.BuyProductID(Products.All.First(product => product.Name == productName).ID);
         return game.Wait(0.4f);
     }
+
+    private static void Crowded(Machine machine) => machine.WithCrowd().Saved("SaveScore", 12_480);
 
     private static void OpenInviteBox(HeadlessGame game)
     {

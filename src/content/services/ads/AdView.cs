@@ -64,7 +64,7 @@ internal abstract class AdView : Behaviour
 
     protected SceneObject Pitch(float size) => Ui.Note(size: size).Keep(out pitch);
 
-    /// <summary>A card that covers the screen and takes the pointer and the keys, with the format's own controls at its foot.</summary>
+    /// <summary>A card that takes the whole screen, the pointer and the keys, with the format's controls at its foot.</summary>
     protected SceneObject FullScreen(string name, params IEnumerable<SceneObject> controls) => Ui.Group(
         Ground(),
         Ui.Rays(1100, Colour.White.WithAlpha(0.3f)).At(0, 60),

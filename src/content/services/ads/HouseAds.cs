@@ -1,6 +1,6 @@
 namespace Ravelline.Content;
 
-/// <summary>Stands in for an ads service with cards that the game draws itself. It keeps real time, whatever game time does.</summary>
+/// <summary>Stands in for an ads service with cards that the game draws itself. It keeps real time.</summary>
 public sealed class HouseAds : Behaviour, IAdsService
 {
     private const float LoadSeconds = 0.25f;

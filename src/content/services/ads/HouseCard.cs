@@ -1,7 +1,8 @@
 namespace Ravelline.Content;
 
 /// <summary>An advertisement of the game's own, for one of its items. It serves as a native ad as it is.</summary>
-internal sealed record HouseCard(Picture Picture, Colour Tone, IReadOnlyList<string> Title, IReadOnlyList<string> Pitch) : INativeAd
+internal sealed record HouseCard(Picture Picture, Colour Tone, IReadOnlyList<string> Title, IReadOnlyList<string> Pitch)
+    : INativeAd
 {
     public static readonly IReadOnlyList<HouseCard> All =
     [

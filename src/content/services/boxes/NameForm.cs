@@ -3,7 +3,8 @@ namespace Ravelline.Content;
 /// <summary>The box that asks a new player for a name. Closing it puts the question off until the next launch.</summary>
 internal static class NameForm
 {
-    private static readonly Picture Paper = new PanelPicture(Palette.Mist, Colour.White, 16) { Border = Palette.Ink, BorderWidth = 3 };
+    private static readonly Picture Paper =
+        new PanelPicture(Palette.Mist, Colour.White, 16) { Border = Palette.Ink, BorderWidth = 3 };
 
     public static void Install(MainScene scene)
     {

@@ -28,17 +28,24 @@ internal static class SettingsBox
                 box.ButtonLanguageClick,
                 Flag(36).Pin(Side.Left, 20).Keep(out box.iconFlag),
                 Ui.Heading(size: 20).Fill(60, 0, 16, 0).Keep(out box.valueLanguage))),
-            Row("music-notes", out box.textBGMusic, Switch(box.ButtonVolumeBGClick, () => Modules.volumeBackground, out box.valueVolumeBG)),
-            Row("speaker-high", out box.textAGMusic, Switch(box.ButtonVolumeATClick, () => Modules.volumeAction, out box.valueVolumeAT)),
-            Row("sparkle", out box.textLevelEffect, Ui.TextButton(Palette.Blue, box.ButtonReducedEffects, out box.valueReducedEffect, 19)),
+            Row("music-notes", out box.textBGMusic, Switch(
+                box.ButtonVolumeBGClick, () => Modules.volumeBackground, out box.valueVolumeBG)),
+            Row("speaker-high", out box.textAGMusic, Switch(
+                box.ButtonVolumeATClick, () => Modules.volumeAction, out box.valueVolumeAT)),
+            Row("sparkle", out box.textLevelEffect, Ui.TextButton(
+                Palette.Blue, box.ButtonReducedEffects, out box.valueReducedEffect, 19)),
             Row("cloud", out box.textSkyEffect, Ui.Panel(
-                Panels.Well, Ui.Heading(size: 19, colour: Palette.Slate.Lighter(0.3f)).Fill(8, 0, 8, 0).Keep(out box.valueSkyEffect))),
+                Panels.Well,
+                Ui.Heading(size: 19, colour: Palette.Slate.Lighter(0.3f)).Fill(8, 0, 8, 0).Keep(out box.valueSkyEffect))),
             Row("hand-swipe-right", out box.textSensitivity, Ui.Group(Sensitivity(box).Fill(4, 0, 14, 0))),
-            Row("users", out box.textCompetitor, Ui.TextButton(Palette.Blue, box.ButtonCountryEnemy, out box.valueCountryEnemy, 19)),
-            Row("globe", out box.textCurvedWorld, Switch(box.ButtonCurvedWorld, () => Modules.curvedWorld, out box.valueCurvedWorld)))
+            Row("users", out box.textCompetitor, Ui.TextButton(
+                Palette.Blue, box.ButtonCountryEnemy, out box.valueCountryEnemy, 19)),
+            Row("globe", out box.textCurvedWorld, Switch(
+                box.ButtonCurvedWorld, () => Modules.curvedWorld, out box.valueCurvedWorld)))
             .Fill(0, 0, 0, 80),
         FootButton(Palette.Blue, box.ButtonPrivacyPolicy, "shield-check", out box.textButtonPrivacyPolicy).Pin(Side.BottomLeft),
-        FootButton(Palette.Coral, box.ButtonQuitGame, "sign-out", out box.textButtonQuitGame).Pin(Side.BottomRight)).At(0, -12)).With(box);
+        FootButton(Palette.Coral, box.ButtonQuitGame, "sign-out", out box.textButtonQuitGame).Pin(Side.BottomRight))
+        .At(0, -12)).With(box);
 
     /// <summary>An icon, a caption and a control, which is named after the icon.</summary>
     private static SceneObject Row(string icon, out Label caption, SceneObject control) => Ui.Panel(
@@ -70,11 +77,14 @@ internal static class SettingsBox
         var button = new ButtonLanguage();
         var row = Ui.Panel(
             Panels.Card,
-            Ui.Panel(Panels.CardOf(Palette.Green), Ui.RaisedIcon("check", 26).Pin(Side.Right, 14, 2)).Keep(out button.currentMark),
+            Ui.Panel(Panels.CardOf(Palette.Green), Ui.RaisedIcon("check", 26).Pin(Side.Right, 14, 2))
+                .Keep(out button.currentMark),
             Flag(42).Pin(Side.Left, 14, 2).Named("Avatar"),
-            Ui.Heading(size: 21).Fill(64, 0, 64, 4).Named("Name")).Line(52).Named("Item").With(button).Clickable(button.ClickButton);
+            Ui.Heading(size: 21).Fill(64, 0, 64, 4).Named("Name"))
+            .Line(52).Named("Item").With(button).Clickable(button.ClickButton);
         return Ui.Popup("Languages", list.CloseListLanguage, Ui.Framed(
-            368, 692, out list.textTitle, list.CloseListLanguage, Ui.Column(4, row).Keep(out list.contentList)).At(0, -12)).With(list);
+            368, 692, out list.textTitle, list.CloseListLanguage, Ui.Column(4, row).Keep(out list.contentList))
+            .At(0, -12)).With(list);
     }
 
     /// <summary>Keeps a button green while its setting is on, and grey while it is off.</summary>

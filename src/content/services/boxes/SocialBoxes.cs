@@ -15,11 +15,12 @@ internal static class SocialBoxes
     public static void Install(MainScene scene)
     {
         var (rate, share, invite) = (new MessageRate(), new MessageShareFB(), new MessageInviteFB());
+        var diamonds = Ui.Art(ItemIcons.DiamondHeaps[1], 176);
         scene.Boxes.Holding(
             Box("Rate", rate, rate.ButtonRateClick, "star", noteHeight: 48, Stars()).Keep(out scene.Page.rateBox),
             Box("Share", share, share.ButtonShareClick, "share-network", noteHeight: 104, Prize(PromisedHero()))
                 .Keep(out scene.Page.shareFBBox),
-            Box("Invite", invite, invite.ButtonCloseClick, "user-plus", noteHeight: 128, Prize(Ui.Art(ItemIcons.DiamondHeaps[1], 176)))
+            Box("Invite", invite, invite.ButtonCloseClick, "user-plus", noteHeight: 128, Prize(diamonds))
                 .Keep(out scene.Page.inviteFBBox),
             CopiedNotice().Keep(out Modules.sharedNotice));
     }
@@ -31,7 +32,8 @@ internal static class SocialBoxes
             400, 172 + artHeight + noteHeight, out box.textTitle, box.ButtonCloseClick,
             art.Pin(Side.Top),
             Ui.Note(size: 20).BandFromTop(artHeight + 8, noteHeight, sides: 0).Keep(out box.textNote),
-            Ui.TextButton(Palette.Green, act, icon, out box.textButton, 26).Sized(296, 72).Pin(Side.Bottom).Named("Accept"))).With(box);
+            Ui.TextButton(Palette.Green, act, icon, out box.textButton, 26).Sized(296, 72).Pin(Side.Bottom).Named("Accept")))
+            .With(box);
     }
 
     private static SceneObject Prize(SceneObject prize) =>
@@ -46,7 +48,9 @@ internal static class SocialBoxes
     {
         var star = new DrawnPicture($"""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -52 100 100" stroke-linejoin="round">
-              <linearGradient id="gold" x2="0" y2="1"><stop offset="0" stop-color="#fff7b0"/><stop offset="1" stop-color="#ffa51e"/></linearGradient>
+              <linearGradient id="gold" x2="0" y2="1">
+                <stop offset="0" stop-color="#fff7b0"/><stop offset="1" stop-color="#ffa51e"/>
+              </linearGradient>
               <polygon points="{Badges.Star(5, 42, 22)}" fill="#141a47" stroke="#141a47" stroke-width="15"/>
               <polygon points="{Badges.Star(5, 42, 22)}" fill="url(#gold)" stroke="url(#gold)" stroke-width="5"/>
             </svg>

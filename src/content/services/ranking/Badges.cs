@@ -10,13 +10,13 @@ public static class Badges
     private const string Ribbons = """<path d="M-24 10L-34 44L-20 40L-11 48L0 16L11 48L20 40L34 44L24 10Z" fill="#f5504a"/>""";
 
     private const string Wings = """
-        <path d="M-20-16L-48-30Q-50-16-42-10L-47-8Q-46 4-37 7L-40 11Q-34 22-20 20H20Q34 22 40 11L37 7Q46 4 47-8L42-10Q50-16 48-30L20-16Z"
-          fill="#fff"/>
+        <path d="M-20-16L-48-30Q-50-16-42-10L-47-8Q-46 4-37 7L-40 11Q-34 22-20 20H20Q34 22 40 11L37 7
+          Q46 4 47-8L42-10Q50-16 48-30L20-16Z" fill="#fff"/>
         """;
 
     private const string Sunburst = """
-        <path d="M0-49L14-38L32-40L35-22L49-10L41 6L45 24L28 31L20 47L0 42L-20 47L-28 31L-45 24L-41 6L-49-10L-35-22L-32-40L-14-38Z"
-          fill="#ffc92e" stroke-width="4"/>
+        <path d="M0-49L14-38L32-40L35-22L49-10L41 6L45 24L28 31L20 47L0 42L-20 47L-28 31L-45 24
+          L-41 6L-49-10L-35-22L-32-40L-14-38Z" fill="#ffc92e" stroke-width="4"/>
         """;
 
     private const string Chevron = """<path d="M0-13L17 1V14L0 1L-17 14V1Z"/>""";
@@ -37,18 +37,20 @@ public static class Badges
     ];
 
     /// <summary>The corners of an upright star around the origin, as a polygon's points.</summary>
-    internal static string Star(int tips, float outer, float inner) => string.Join(' ', Enumerable.Range(0, 2 * tips).Select(corner =>
-    {
-        var (sin, cos) = MathF.SinCos(corner * MathF.PI / tips);
-        var reach = corner % 2 == 0 ? outer : inner;
-        return $"{(sin * reach).Text("F1")},{(-cos * reach).Text("F1")}";
-    }));
+    internal static string Star(int tips, float outer, float inner) => string.Join(
+        ' ',
+        from corner in Enumerable.Range(0, 2 * tips)
+        let angle = corner * MathF.PI / tips
+        let reach = corner % 2 == 0 ? outer : inner
+        select $"{(MathF.Sin(angle) * reach).Text("F1")},{(-MathF.Cos(angle) * reach).Text("F1")}");
 
     private static string Polygon(string points) => $"""<polygon points="{points}"/>""";
 
     private static DrawnPicture Badge(string light, string dark, string plate, string emblem, string behind = "") => new($"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-52 -52 104 104" stroke-linejoin="round">
-          <linearGradient id="rim" x2="0" y2="1"><stop offset="0" stop-color="{light}"/><stop offset="1" stop-color="{dark}"/></linearGradient>
+          <linearGradient id="rim" x2="0" y2="1">
+            <stop offset="0" stop-color="{light}"/><stop offset="1" stop-color="{dark}"/>
+          </linearGradient>
           <g stroke="#141a47" stroke-width="5">{behind}<g fill="url(#rim)">{plate}</g></g>
           <g fill="{dark}" stroke="{light}" stroke-width="3" transform="scale(.76)">{plate}</g>
           <g fill="#141a47" opacity=".35" transform="translate(0 3) scale(.92)">{emblem}</g>

@@ -6,7 +6,9 @@ public static class PlayerArt
     /// <summary>A runner in a cap, square like an avatar.</summary>
     public static readonly Picture NoAvatar = new DrawnPicture("""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128">
-          <linearGradient id="sky" x2="0" y2="1"><stop offset="0" stop-color="#8fd8ff"/><stop offset="1" stop-color="#3f8fe8"/></linearGradient>
+          <linearGradient id="sky" x2="0" y2="1">
+            <stop offset="0" stop-color="#8fd8ff"/><stop offset="1" stop-color="#3f8fe8"/>
+          </linearGradient>
           <rect width="128" height="128" fill="url(#sky)"/>
           <path d="M18 128Q20 92 64 92T110 128Z" fill="#2b3f9e"/>
           <circle cx="64" cy="60" r="30" fill="#eaf3ff"/>

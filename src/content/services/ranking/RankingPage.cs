@@ -4,7 +4,8 @@ namespace Ravelline.Content;
 internal static class RankingPage
 {
     private static readonly Picture TintedCard = Panels.CardOf(Colour.White);
-    private static readonly Picture Frame = new PanelPicture(Colour.White, Colour.White, 12) { Border = Palette.Ink, BorderWidth = 2 };
+    private static readonly Picture Frame =
+        new PanelPicture(Colour.White, Colour.White, 12) { Border = Palette.Ink, BorderWidth = 2 };
     private static readonly Colour RowTone = Colour.Hex(0x3A58C4);
 
     public static void Install(MainScene scene)
@@ -14,9 +15,12 @@ internal static class RankingPage
         tiers.Holding(
             Tier(Palette.Grape, Badges.All[6], "10,000,000+", out page.textLegendary, out page.colorLightLegendary)
                 .Keep(out page.parentLegendary),
-            Tier(Palette.Blue, Badges.All[5], "1,000,000+", out page.textDiamond, out page.colorLightDiamond).Keep(out page.parentDiamond),
-            Tier(Palette.Amber, Badges.All[2], "500,000+", out page.textGold, out page.colorLightGold).Keep(out page.parentGold),
-            Tier(Colour.Hex(0x9AA8CC), Badges.All[1], "1,000+", out page.textSilver, out page.colorLightSilver).Keep(out page.parentSilver));
+            Tier(Palette.Blue, Badges.All[5], "1,000,000+", out page.textDiamond, out page.colorLightDiamond)
+                .Keep(out page.parentDiamond),
+            Tier(Palette.Amber, Badges.All[2], "500,000+", out page.textGold, out page.colorLightGold)
+                .Keep(out page.parentGold),
+            Tier(Colour.Hex(0x9AA8CC), Badges.All[1], "1,000+", out page.textSilver, out page.colorLightSilver)
+                .Keep(out page.parentSilver));
 
         var sheet = Ui.Sheet(
             order: 0,
@@ -25,7 +29,8 @@ internal static class RankingPage
             Ui.Panel(ShopFrame.Shelf, list.Fill(0, 8, 0, 8).Keep(out page.panelList), Loading().Keep(out page.panelLoading))
                 .Fill(16, 128, 16, 96),
             ShopFrame.Foot(page.ButtonGoHomeClick, page.ButtonPlayClick, page.ButtonRankClick, out page.textPlay));
-        scene.Page.containRank = scene.AddPage("Rank", page, new SceneObject(), Ui.Backdrop(Palette.Blue, glowHeight: 320), sheet);
+        var backdrop = Ui.Backdrop(Palette.Blue, glowHeight: 320);
+        scene.Page.containRank = scene.AddPage("Rank", page, new SceneObject(), backdrop, sheet);
     }
 
     private static SceneObject Loading()
@@ -39,14 +44,14 @@ internal static class RankingPage
     private static SceneObject Tier(Colour tone, Picture badge, string scores, out Label title, out Colour oddRows)
     {
         oddRows = Colour.Lerp(RowTone, tone, 0.2f).Lighter(0.06f);
-        var nobody = Ui.Note(size: 16).Saying(AllLanguages.rankNobody).BandFromBottom(0, 28);
+        var note = Ui.Note(size: 16).Saying(AllLanguages.rankNoScores).BandFromBottom(0, 28);
         var heading = Ui.Group(
             Ui.Panel(
                 Panels.Face(tone),
                 Ui.Art(badge, 46).Pin(Side.Left, 12, 2),
                 Ui.Heading(size: 24, across: Align.Start).Fill(68, 0, 136, 5).Keep(out title),
                 Ui.Heading(scores, 17, across: Align.End).Fill(296, 0, 14, 5)).BandFromTop(0, 52, sides: 0),
-            nobody).Line(52).With(new EmptyTierNote(nobody));
+            note).Line(52).With(new EmptyTierNote(note));
         return Ui.Group(heading, Row()).Line(0, sides: 8).With(new UiStack { Gap = 4, FitsContent = true });
     }
 
@@ -56,7 +61,8 @@ internal static class RankingPage
         var row = Ui.Group(
             Ui.Heading(size: 22, colour: Palette.Amber.Lighter(0.3f)).Sized(36, 40).Pin(Side.Left, 4, 2).Named("Index"),
             Ui.Panel(Frame).Sized(56, 56).Pin(Side.Left, 42, 2),
-            Ui.Group().With(new Image(PlayerArt.NoAvatar) { CornerRadius = 8 }).Sized(48, 48).Pin(Side.Left, 46, 2).Named("Avatar"),
+            Ui.Group().With(new Image(PlayerArt.NoAvatar) { CornerRadius = 8 })
+                .Sized(48, 48).Pin(Side.Left, 46, 2).Named("Avatar"),
             Ui.Panel(Panels.Well, Ui.Group().With(new Image { CornerRadius = 3 }).Fill(1.5f))
                 .Sized(29, 22.5f).Pin(Side.BottomLeft, 108, 13).Named("Flag"),
             Ui.Heading(size: 20, across: Align.Start).Fill(108, 6, 148, 38).Named("Name"),

@@ -1,6 +1,6 @@
 namespace Ravelline.Content;
 
-/// <summary>Stands in for a purchase store with a box that asks, says that no money is charged, and hands the product over.</summary>
+/// <summary>Stands in for a purchase store: a box that says that no money is charged, and hands the product over.</summary>
 public sealed class PretendStore : IPurchaseStore, IStoreController
 {
     private IReadOnlyList<StoreProduct> products = [];
@@ -22,7 +22,8 @@ public sealed class PretendStore : IPurchaseStore, IStoreController
     {
         box = Ui.Popup("Store", Cancel, Ui.Framed(
             400, 552, out var heading, Cancel,
-            Ui.Group(Ui.Rays(240, Palette.Cyan.WithAlpha(0.5f)), Ui.Art(null, 152).Keep(out art).Looping(Motions.Bob)).BandFromTop(0, 160),
+            Ui.Group(Ui.Rays(240, Palette.Cyan.WithAlpha(0.5f)), Ui.Art(null, 152).Keep(out art).Looping(Motions.Bob))
+                .BandFromTop(0, 160),
             Ui.Title(size: 28).BandFromTop(160, 40, sides: 0).Keep(out title),
             Ui.Note().BandFromTop(200, 56, sides: 0).Keep(out description),
             Ui.Heading(size: 32).BandFromTop(256, 44).Keep(out price),

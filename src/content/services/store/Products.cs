@@ -46,7 +46,9 @@ public static class Products
     /// <param name="size">0 for the small package, 1 for the big one, 2 for the lavish one.</param>
     private static ProductIAP Pack(ModificationType type, int size, int count)
     {
-        var (goods, pictures) = type == ModificationType.Coin ? ("diamonds", ItemIcons.DiamondHeaps) : ("keys", ItemIcons.KeyBunches);
+        var (goods, pictures) = type == ModificationType.Coin
+            ? ("diamonds", ItemIcons.DiamondHeaps)
+            : ("keys", ItemIcons.KeyBunches);
         return new($"{count.Text()} {goods}", $"ravelline.{goods}_{count.Text()}", type, size, count)
         {
             Image = pictures[size],

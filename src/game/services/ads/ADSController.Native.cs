@@ -6,7 +6,7 @@ public sealed partial class ADSController
     private INativeAd? nativeAd;
     private bool unifiedNativeAdLoaded;
 
-    /// <summary>An ad is ready. It is set only in the game's own frame, so no page sees one arrive half-way through opening.</summary>
+    /// <summary>An ad is ready. Set only in the game's own frame, so that none arrives while a page is opening.</summary>
     public bool IsNativeAdLoaded { get; set; }
 
     public void RequestNativeAd() => service.LoadNativeAd(Units.Native, HandleUnifiedNativeAdLoaded, HandleNativeAdFailedToLoad);

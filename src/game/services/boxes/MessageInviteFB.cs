@@ -1,6 +1,6 @@
 namespace Ravelline.Game;
 
-/// <summary>The box that offers diamonds for inviting friends. Nothing opens it: no service could count the invitations.</summary>
+/// <summary>Offers diamonds for inviting friends. Nothing opens it, because no service counts the invitations.</summary>
 public sealed class MessageInviteFB : SocialBox
 {
     public override void StartShowMessage() =>

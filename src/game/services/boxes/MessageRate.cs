@@ -3,7 +3,8 @@ namespace Ravelline.Game;
 /// <summary>The box that leads to the game's store page.</summary>
 public sealed class MessageRate : SocialBox
 {
-    public override void StartShowMessage() => ShowTexts(AllLanguages.menuRate, AllLanguages.menuNoteRate, AllLanguages.menuButtonRate);
+    public override void StartShowMessage() =>
+        ShowTexts(AllLanguages.menuRate, AllLanguages.menuNoteRate, AllLanguages.menuButtonRate);
 
     public void ButtonRateClick()
     {

@@ -9,7 +9,7 @@ public static partial class Avatars
     private const int MostPixels = 128;
     private const float PollSeconds = 0.1f;
 
-    /// <summary>A routine that puts the picture at a link on an image. If anything goes wrong, the image keeps what it shows.</summary>
+    /// <summary>A routine that puts the picture at a link on an image. On any failure the image keeps what it shows.</summary>
     public static IEnumerable<Wait> Load(string url, Image target)
     {
         if (!IsInAvatarFolder(url))
@@ -23,7 +23,8 @@ public static partial class Avatars
 
     /// <summary>Links are posted by other players, who must not be able to send the game anywhere else.</summary>
     private static bool IsInAvatarFolder(string url) =>
-        url.StartsWith(Modules.linkAvatarNull, StringComparison.Ordinal) && FileName().IsMatch(url.AsSpan(Modules.linkAvatarNull.Length));
+        url.StartsWith(Modules.linkAvatarNull, StringComparison.Ordinal)
+        && FileName().IsMatch(url.AsSpan(Modules.linkAvatarNull.Length));
 
     [GeneratedRegex(@"\A[A-Za-z0-9_-]{1,32}\.jpg\z")]
     private static partial Regex FileName();

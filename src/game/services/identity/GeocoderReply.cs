@@ -6,7 +6,7 @@ namespace Ravelline.Game;
 /// <summary>Reads the answer of the reverse-geocoding service.</summary>
 public static class GeocoderReply
 {
-    /// <summary>The two-letter code of the country in the first result; none when the reply is a failure or makes no sense.</summary>
+    /// <summary>The two-letter code of the country in the first result; none for a failure or for nonsense.</summary>
     public static string? Country(byte[] reply)
     {
         if (Parse(reply) is not { } document || Text(document.Descendants("status").FirstOrDefault()) != "OK")

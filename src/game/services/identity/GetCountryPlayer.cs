@@ -1,6 +1,6 @@
 namespace Ravelline.Game;
 
-/// <summary>Publishes the flags and finds the player's country: a guess from the language, then the location if it is known.</summary>
+/// <summary>Publishes the flags and finds the player's country, from the location or else from the language.</summary>
 public sealed class GetCountryPlayer : Behaviour
 {
     public const string CountryKey = "CodeCountry";

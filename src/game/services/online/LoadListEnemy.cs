@@ -116,7 +116,8 @@ public sealed class LoadListEnemy : Behaviour
 
         if (lines.Take(Places).Any(line => !line.IsEmpty && !line.HasId))
             yield break;
-        var ids = Enumerable.Range(0, Places).Select(place => place < lines.Length && lines[place].HasId ? lines[place].Id : "-1");
+        var ids = Enumerable.Range(0, Places)
+            .Select(place => place < lines.Length && lines[place].HasId ? lines[place].Id : "-1");
         Run(Modules.PostUpdateTopper("", string.Join(',', ids), ""));
     }
 

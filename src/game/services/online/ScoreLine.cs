@@ -1,6 +1,6 @@
 namespace Ravelline.Game;
 
-/// <summary>One player's line in a reply of the score server. A reader asks first whether the fields that it takes are there.</summary>
+/// <summary>One player's line in a reply of the score server. Ask whether a field is there before taking it.</summary>
 internal readonly struct ScoreLine(string line)
 {
     private readonly string[] fields = line.Split(';');

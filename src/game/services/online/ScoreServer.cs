@@ -14,9 +14,11 @@ internal static class ScoreServer
 
     public static bool HasDeviceId => DeviceId != Nothing;
 
-    public static WebRequest PostScoreAsQuery() => Query(Modules.linkPost, OwnRow(QueryTable, "scoreWeek", Modules.totalScoreWeek));
+    public static WebRequest PostScoreAsQuery() =>
+        Query(Modules.linkPost, OwnRow(QueryTable, "scoreWeek", Modules.totalScoreWeek));
 
-    public static WebRequest PostScore() => WebRequest.Post(Modules.linkPost, OwnRow(FormTable, "scoreWeek", Modules.totalScoreWeek));
+    public static WebRequest PostScore() =>
+        WebRequest.Post(Modules.linkPost, OwnRow(FormTable, "scoreWeek", Modules.totalScoreWeek));
 
     public static WebRequest PostDogecoinScore() =>
         WebRequest.Post(Modules.linkPostDCScore, OwnRow(FormTable, "scoreDoge", Modules.totalScoreDoge));
@@ -49,7 +51,7 @@ internal static class ScoreServer
             yield return Wait.For(request);
     }
 
-    /// <summary>The lines of a reply, empty ones included; none when it failed or holds no data. No list is longer than a tier.</summary>
+    /// <summary>A reply's lines, empty ones included, up to the longest list; none when it failed or holds no data.</summary>
     public static string[] Lines(WebRequest request)
     {
         var body = request.Text.TrimEnd('\n');

@@ -49,8 +49,11 @@ public sealed class Purchaser : Behaviour, IStoreListener
         return entries.Count > 0 ? PurchaseResult.Complete : PurchaseResult.Pending;
     }
 
-    public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason) =>
-        Log($"OnPurchaseFailed: FAIL. Product: '{m_StoreController?.Find(product.Id)?.StoreId}', PurchaseFailureReason: {reason}");
+    public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)
+    {
+        var storeId = m_StoreController?.Find(product.Id)?.StoreId;
+        Log($"OnPurchaseFailed: FAIL. Product: '{storeId}', PurchaseFailureReason: {reason}");
+    }
 
     public void OnInitialized(IStoreController controller)
     {
