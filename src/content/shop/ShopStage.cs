@@ -50,7 +50,7 @@ internal static class ShopStage
             scaleShowSkis = scale,
             pointShowHoverbike = Floor,
             scaleShowHoverbike = scale,
-            pointShowJetpack = Floor + new Vector3(0, 0.6f, 0),
+            pointShowJetpack = Floor + new Vector3(-0.45f, 0.6f, 0),
             scaleShowJetpack = scale,
             pointShowBoat = Floor,
             scaleShowBoat = scale * 0.9f,
