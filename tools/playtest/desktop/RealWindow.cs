@@ -13,7 +13,7 @@ public static class RealWindow
     public static Outcome Run(Arguments arguments)
     {
         const string Name = "Zoe 7";
-        using var home = new ScratchHome().Holding(machine => machine.OfRegular(name: ""));
+        using var home = new ScratchHome().Holding(machine => machine.OfRegular(name: "Guest"));
         int colours;
         using (var game = new DesktopGame(home.Settings(arguments.Option("seed", 1)), Size))
         {
