@@ -13,7 +13,8 @@ public sealed class LaunchSettings(Func<string, string?> variable)
 
     /// <summary>The folder of all the player's files.</summary>
     public string Home => Path.GetFullPath(Text("RAVELLINE_HOME") ?? Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Ravelline"));
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "Ravelline"));
 
     public GameSettings Game => new()
     {
@@ -37,7 +38,8 @@ public sealed class LaunchSettings(Func<string, string?> variable)
             : null;
 
     /// <summary>The same seed and the same input give the same game.</summary>
-    public int Seed => int.TryParse(Text("RAVELLINE_SEED"), CultureInfo.InvariantCulture, out var seed) ? seed : Random.Shared.Next();
+    public int Seed =>
+        int.TryParse(Text("RAVELLINE_SEED"), CultureInfo.InvariantCulture, out var seed) ? seed : Random.Shared.Next();
 
     /// <summary>A locale that overrides the system's, in the way of Unix.</summary>
     public string? Locale => Text("LC_ALL") ?? Text("LC_MESSAGES");

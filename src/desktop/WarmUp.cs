@@ -5,7 +5,9 @@ using Ravelline.Game;
 
 namespace Ravelline.Desktop;
 
-/// <summary>Does on spare cores, while the window opens and the title plays, what would otherwise stall a frame the first time.</summary>
+/// <summary>
+/// Does on spare cores, while the window opens and the title plays, what would otherwise stall a frame the first time.
+/// </summary>
 internal static class WarmUp
 {
     private const BindingFlags Own =
@@ -18,10 +20,12 @@ internal static class WarmUp
         Task.Run(() => PictureArt.ReadSvg("""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
               <linearGradient id="a"><stop stop-color="#fff"/><stop offset="1" stop-opacity=".5"/></linearGradient>
-              <g transform="rotate(9)"><path d="M0 0h9Q9 9 0 9z" fill="url(#a)" stroke="#000"/><circle r="2"/><rect width="2" height="2"/></g>
+              <g transform="rotate(9)"><path d="M0 0h9Q9 9 0 9z" fill="url(#a)" stroke="#000"/></g>
+              <circle r="2"/><rect width="2" height="2"/>
             </svg>
             """));
-        Task.Run(() => new TextLayout(TextRequest.Of(new Label("<color=red>Ready</color>, steady") { Wraps = true }, new Vector2(80))));
+        var label = new Label("<color=red>Ready</color>, steady") { Wraps = true };
+        Task.Run(() => new TextLayout(TextRequest.Of(label, new Vector2(80))));
         Task.Run(() => Compile(typeof(WarmUp), typeof(Engine), typeof(Modules)));
         Task.Run(() => Compile(typeof(GameScenes)));
     }
@@ -29,15 +33,12 @@ internal static class WarmUp
     /// <summary>Has the runtime compile every method in the assemblies of some types.</summary>
     private static void Compile(params Type[] samples)
     {
-        foreach (var type in samples.SelectMany(sample => sample.Assembly.GetTypes()).Where(type => !type.ContainsGenericParameters))
+        foreach (var type in samples.SelectMany(sample => sample.Assembly.GetTypes()))
         {
             foreach (var method in type.GetMethods(Own).Concat<MethodBase>(type.GetConstructors(Own)))
             {
-                if (!method.ContainsGenericParameters && !method.IsDefined(typeof(CompilerGeneratedAttribute)) | method.Name.StartsWith('<')
-                    && method.GetMethodBody() is not null)
-                {
+                if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                }
             }
         }
     }

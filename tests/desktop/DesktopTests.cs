@@ -36,7 +36,8 @@ public sealed class DesktopTests
     {
         var shipped = new LaunchSettings(_ => null).Game;
         Assert.All([shipped.StorePage, shipped.PrivacyPage], page => Assert.True(File.Exists(new Uri(page).LocalPath)));
-        Assert.All([shipped.StorePage, shipped.PrivacyPage, "https://example.org/a?b"], page => Assert.True(DesktopDevice.MayOpen(page)));
+        Assert.All([shipped.StorePage, shipped.PrivacyPage, "https://example.org/a?b"],
+            page => Assert.True(DesktopDevice.MayOpen(page)));
         Assert.All(["", "/bin/sh", "file:///etc/passwd", "javascript:alert(1)", shipped.StorePage + "/../../x"],
             page => Assert.False(DesktopDevice.MayOpen(page)));
     }

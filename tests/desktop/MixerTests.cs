@@ -36,7 +36,8 @@ public sealed class MixerTests
         Assert.InRange(SecondsHeard(Hear(1)), 0.001f, 0.01f);
     }
 
-    private static float SecondsHeard(Vector2[] frames) => (float)Array.FindLastIndex(frames, frame => frame != default) / Mixer.SampleRate;
+    private static float SecondsHeard(Vector2[] frames) =>
+        (float)Array.FindLastIndex(frames, frame => frame != default) / Mixer.SampleRate;
 
     private void Start(SoundSource source)
     {

@@ -57,7 +57,8 @@ public sealed class SaveFileTests : IDisposable
         Save("coins", 1);
         using (var first = new HomeFolder(home.Path))
         {
-            foreach (var (path, access) in new[] { (home.Path, HomeAccess.TakenByAnotherCopy), (home.PathOf("lock/inside"), HomeAccess.ReadOnly) })
+            foreach (var (path, access) in new[] { (home.Path, HomeAccess.TakenByAnotherCopy),
+                (home.PathOf("lock/inside"), HomeAccess.ReadOnly) })
             {
                 using var second = new HomeFolder(path);
                 using var save = new FilePreferences(second, new RecordingLog());
@@ -71,7 +72,8 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
-    public void A_kill_while_saving_leaves_the_old_state_or_the_new() => Assert.Equal(0, KilledSaves.Kill(times: 8, seed: 1).Damaged);
+    public void A_kill_while_saving_leaves_the_old_state_or_the_new() =>
+        Assert.Equal(0, KilledSaves.Kill(times: 8, seed: 1).Damaged);
 
     private void Save(string key, object value) => home.WithSave(save => save.Values[key] = value);
 }

@@ -38,7 +38,8 @@ public sealed class TextLayoutTests
 
         var runs = Lay("<color=red>ع</color> 12 <color=green>م</color>").Runs;
         var (first, last) = (runs.Single(run => run.Colour?.Red == 255), runs.Single(run => run.Colour?.Red < 255));
-        var digits = runs.SelectMany(run => run.Glyphs.Zip(run.Places)).Where(glyph => Lay("12").Runs[0].Glyphs.Contains(glyph.First))
+        var digits =
+            runs.SelectMany(run => run.Glyphs.Zip(run.Places)).Where(glyph => Lay("12").Runs[0].Glyphs.Contains(glyph.First))
             .OrderBy(glyph => glyph.Second.X).ToList();
         Assert.Equal(Lay("12").Runs[0].Glyphs, digits.Select(digit => digit.First));
         Assert.InRange(digits[0].Second.X, last.Places[0].X, first.Places[0].X);
@@ -67,6 +68,8 @@ public sealed class TextLayoutTests
         Assert.Equal(Text.Length, Lay(Text, hasMarkup: false).Runs.Sum(run => run.Glyphs.Length));
     }
 
-    private static TextLayout Lay(string text, Font? font = null, Vector2 room = default, bool wraps = false, bool hasMarkup = true) =>
-        new(new TextRequest(text, font ?? new Font(Script.Latin, true), 20, 14, room, Align.Middle, Align.Middle, wraps, hasMarkup));
+    private static TextLayout Lay(
+        string text, Font? font = null, Vector2 room = default, bool wraps = false, bool hasMarkup = true) =>
+        new(new TextRequest(
+            text, font ?? new Font(Script.Latin, true), 20, 14, room, Align.Middle, Align.Middle, wraps, hasMarkup));
 }

@@ -52,7 +52,8 @@ public sealed class WebCourierTests : IDisposable
 
     private static WebRequest Exchange(Func<WebRequest> send, double patienceSeconds = 600)
     {
-        using var web = new WebCourier(new GameServer(null, TimeProvider.System), new RecordingLog(), TimeSpan.FromSeconds(patienceSeconds));
+        using var web =
+            new WebCourier(new GameServer(null, TimeProvider.System), new RecordingLog(), TimeSpan.FromSeconds(patienceSeconds));
         var engine = new Engine(new Machine().NewHost() with { Web = web }, 1, _ => []);
         var request = send();
         Assert.True(SpinWait.SpinUntil(IsDone, TimeSpan.FromMinutes(1)));

@@ -6,7 +6,9 @@ internal enum Exposure
     None, Fogged, FoggedAndBent,
 }
 
-/// <summary>One showing of a mesh, as the vertex shader reads it. Meshes that differ only in this are drawn in one call.</summary>
+/// <summary>
+/// One showing of a mesh, as the vertex shader reads it. Meshes that differ only in this are drawn in one call.
+/// </summary>
 /// <param name="AxisX">Where the mesh's x axis points and, in w, the x of its origin; likewise the other two.</param>
 /// <param name="Finish">The least glow, the exposure, whether it covers what is behind it, and whether it is solid.</param>
 internal readonly record struct MeshInstance(Vector4 AxisX, Vector4 AxisY, Vector4 AxisZ, Colour Tint, Vector4 Finish)

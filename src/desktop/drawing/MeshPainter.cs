@@ -5,7 +5,9 @@ namespace Ravelline.Desktop;
 /// <summary>Draws queues of meshes.</summary>
 internal sealed unsafe class MeshPainter(Gpu gpu)
 {
-    /// <summary>The end of the part of the depth buffer that the world has. Backdrops, dome and sky have the rest, in turn.</summary>
+    /// <summary>
+    /// The end of the part of the depth buffer that the world has. Backdrops, dome and sky have the rest, in turn.
+    /// </summary>
     public const float WorldDepth = 0.8f;
 
     private readonly GL gl = gpu.Gl;
@@ -63,7 +65,8 @@ internal sealed unsafe class MeshPainter(Gpu gpu)
             DrawCells(cells);
             return;
         }
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)draw.Mesh.IndexCount, DrawElementsType.UnsignedInt, null, (uint)count);
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles, (uint)draw.Mesh.IndexCount, DrawElementsType.UnsignedInt, null, (uint)count);
         gpu.Tally(draw.Mesh.IndexCount / 3 * count);
     }
 

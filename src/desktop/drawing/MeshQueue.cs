@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Ravelline.Desktop;
 
-/// <summary>The passes in which meshes are drawn, in order. The sky comes late, so that only what shows of it is painted.</summary>
+/// <summary>
+/// The passes in which meshes are drawn, in order. The sky comes late, so that only what shows of it is painted.
+/// </summary>
 internal enum Pass
 {
     Solid, Backdrop, Sky, Dome, ClearBackdrop, ClearWater, Clear, Light,
@@ -48,14 +50,16 @@ internal sealed class MeshQueue(MeshStore store)
             Vector3.Transform(mesh.Bounds.Centre, place).Z);
 
     /// <param name="shownCells">The only parts of it to draw; by default all.</param>
-    public void Add(Mesh mesh, Pass pass, bool isWater, in MeshInstance instance, float depth, ReadOnlySpan<MeshCell> shownCells = default)
+    public void Add(
+        Mesh mesh, Pass pass, bool isWater, in MeshInstance instance, float depth, ReadOnlySpan<MeshCell> shownCells = default)
     {
         if (mesh.TriangleCount == 0 || instance.Tint.A <= 0)
             return;
         var blends = pass >= Pass.Dome || instance.Tint.A < 1;
         var range = shownCells.IsEmpty ? default : cells.Count..(cells.Count + shownCells.Length);
         cells.AddRange(shownCells);
-        added.Add((new MeshDraw(store.Get(mesh, pass == Pass.Solid), pass, isWater, instance.IsMirrored, blends, range), instance, depth));
+        added.Add((new MeshDraw(store.Get(mesh, pass == Pass.Solid), pass, isWater, instance.IsMirrored, blends, range), instance,
+            depth));
     }
 
     public void Sort()
@@ -74,7 +78,8 @@ internal sealed class MeshQueue(MeshStore store)
             var (mesh, pass, _, isMirrored, _, _) = all[i].Draw;
             var depth = pass is Pass.Solid or Pass.Backdrop or Pass.Light ? mesh.Nearest : -all[i].Depth;
             var steps = (ulong)Math.Clamp(depth * 256 + (1 << 21), 0, (1 << 22) - 1);
-            order.Add((ulong)pass << 60 | steps << 38 | (ulong)(mesh.Id & 0x1FFFF) << 21 | (isMirrored ? 1ul << 20 : 0) | (uint)i);
+            order.Add(
+                (ulong)pass << 60 | steps << 38 | (ulong)(mesh.Id & 0x1FFFF) << 21 | (isMirrored ? 1ul << 20 : 0) | (uint)i);
         }
         order.Sort();
 

@@ -30,6 +30,7 @@ internal sealed unsafe class MeshStore(Gpu gpu)
     private const int FramesKept = 3600;
 
     private readonly Dictionary<Mesh, StoredMesh> stored = new(1024);
+    private int[] sorted = new int[1 << 17];
     private int lastId;
     private long frame;
 
@@ -60,7 +61,11 @@ internal sealed unsafe class MeshStore(Gpu gpu)
     private StoredMesh Upload(Mesh mesh, bool isSolid)
     {
         var gl = gpu.Gl;
-        var (indices, cells) = isSolid ? MeshCell.Divide(mesh) : (mesh.Indices, []);
+        var divides = isSolid && MeshCell.IsWorthDividing(mesh);
+        if (divides && sorted.Length < mesh.Indices.Length)
+            sorted = new int[2 * mesh.Indices.Length];
+        var cells = divides ? MeshCell.Divide(mesh, sorted) : [];
+        var indices = divides ? sorted.AsSpan(0, mesh.Indices.Length) : mesh.Indices;
         var made = new StoredMesh(++lastId, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), indices.Length, cells);
         gl.BindVertexArray(made.VertexArray);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, made.Indices);

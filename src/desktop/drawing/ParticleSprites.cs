@@ -101,7 +101,8 @@ internal sealed class ParticleSprites
         void Disc(float x, float y, float radius, params (float At, byte Alpha)[] stops)
         {
             using var fade = SKShader.CreateRadialGradient(new SKPoint(x, y), radius,
-                [.. stops.Select(stop => SKColors.White.WithAlpha(stop.Alpha))], [.. stops.Select(stop => stop.At)], SKShaderTileMode.Clamp);
+                [.. stops.Select(stop => SKColors.White.WithAlpha(stop.Alpha))], [.. stops.Select(stop => stop.At)],
+                    SKShaderTileMode.Clamp);
             paint.Shader = fade;
             canvas.DrawCircle(x, y, radius, paint);
         }

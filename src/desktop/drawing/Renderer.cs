@@ -28,7 +28,8 @@ public sealed class Renderer
         var particles = new ParticleSprites(atlas);
         portraits = new Portraits(gpu, store, painter);
         world = new WorldPicture(gpu, store, painter, particles);
-        ui = new InterfacePicture(gpu, store, painter, particles, new ImageSprites(atlas, portraits), new LabelSprites(atlas, TextFaults));
+        ui = new InterfacePicture(
+            gpu, store, painter, particles, new ImageSprites(atlas, portraits), new LabelSprites(atlas, TextFaults));
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
     }

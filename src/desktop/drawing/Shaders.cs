@@ -6,7 +6,9 @@ namespace Ravelline.Desktop;
 /// </summary>
 internal static class Shaders
 {
-    /// <summary>Its uniform block is <see cref="View"/>, and its inputs are <see cref="Vertex"/> and <see cref="MeshInstance"/>.</summary>
+    /// <summary>
+    /// Its uniform block is <see cref="View"/>, and its inputs are <see cref="Vertex"/> and <see cref="MeshInstance"/>.
+    /// </summary>
     public const string MeshVertex = """
         layout(std140) uniform View
         {
@@ -29,7 +31,7 @@ internal static class Shaders
 
         void main()
         {
-            vec3 world = axisX.xyz * position.x + axisY.xyz * position.y + axisZ.xyz * position.z + vec3(axisX.w, axisY.w, axisZ.w);
+            vec3 world = mat3(axisX.xyz, axisY.xyz, axisZ.xyz) * position + vec3(axisX.w, axisY.w, axisZ.w);
             vec3 scales = vec3(dot(axisX.xyz, axisX.xyz), dot(axisY.xyz, axisY.xyz), dot(axisZ.xyz, axisZ.xyz)) + 1e-12;
             vec3 facing = normalize(mat3(axisX.xyz, axisY.xyz, axisZ.xyz) * (normal / scales) + 1e-12);
 
@@ -43,7 +45,8 @@ internal static class Shaders
             vec3 own = paint.rgb * tint.rgb;
             float sunny = clamp(dot(facing, towardSun.xyz) * 0.72 + 0.42, 0.0, 1.0);
 
-            // Shade leans toward the surface's own hue, as bounced light would make it; a cool one alone turns warm colours to mud.
+            // Shade leans toward the surface's own hue, as bounced light would make it; a cool one alone turns warm
+            // colours to mud.
             vec3 shaded = shade.rgb * (1.05 + (own - dot(own, vec3(0.333))) * 0.8);
             vec3 lit = own * mix(shaded, sunlight.rgb, sunny) * (0.97 + 0.04 * facing.y);
 
@@ -95,7 +98,8 @@ internal static class Shaders
             vec2 swell = wave(ripple.xy * vec2(0.17, 0.2) + sway * vec2(0.55, 0.45) + ripple.z * vec2(0.07, 0.3));
             float height = swell.x * 0.4 + swell.y * 0.6;
             float glint = clamp((height + sway.x * 0.06 - 0.95) * 22.0, 0.0, 1.0);
-            pixel = vec4(colour.rgb + ((height - 0.5) * vec3(0.07, 0.1, 0.08) + glint * vec3(0.4, 0.26, 0.22)) * ripple.w, colour.a);
+            vec3 shine = (height - 0.5) * vec3(0.07, 0.1, 0.08) + glint * vec3(0.4, 0.26, 0.22);
+            pixel = vec4(colour.rgb + shine * ripple.w, colour.a);
         }
         """;
 

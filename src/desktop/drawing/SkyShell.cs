@@ -1,6 +1,8 @@
 namespace Ravelline.Desktop;
 
-/// <summary>The sky's gradient: a shell around the camera, so far away that the fog, which has the sky's colours, is all that shows.</summary>
+/// <summary>
+/// The sky's gradient: a shell around the camera, so far away that the fog, which has the sky's colours, is all that shows.
+/// </summary>
 internal static class SkyShell
 {
     private const float Radius = 1500;

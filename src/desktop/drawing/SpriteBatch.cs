@@ -3,14 +3,18 @@ using Silk.NET.OpenGL;
 
 namespace Ravelline.Desktop;
 
-/// <summary>A corner of a sprite: where it is in the viewport (from −1 to 1) and in the atlas, and its premultiplied tint.</summary>
+/// <summary>
+/// A corner of a sprite: where it is in the viewport (from −1 to 1) and in the atlas, and its premultiplied tint.
+/// </summary>
 internal readonly record struct SpriteVertex(Vector3 Position, Vector2 Texel, uint Colour)
 {
     /// <param name="isLight">It adds to what is behind it and covers nothing.</param>
     public static uint Tint(Colour colour, bool isLight = false) => (colour * colour.A).WithAlpha(isLight ? 0 : colour.A).Packed;
 }
 
-/// <summary>Triangles cut from the atlas, drawn in the order in which they were added and in as few calls as their pages allow.</summary>
+/// <summary>
+/// Triangles cut from the atlas, drawn in the order in which they were added and in as few calls as their pages allow.
+/// </summary>
 internal sealed unsafe class SpriteBatch
 {
     private readonly Gpu gpu;
@@ -23,7 +27,8 @@ internal sealed unsafe class SpriteBatch
     public SpriteBatch(Gpu gpu)
     {
         this.gpu = gpu;
-        (program, vertexArray, buffer) = (gpu.Link(Shaders.SpriteVertex, Shaders.SpriteFragment), gpu.Gl.GenVertexArray(), gpu.Gl.GenBuffer());
+        (program, vertexArray, buffer) =
+            (gpu.Link(Shaders.SpriteVertex, Shaders.SpriteFragment), gpu.Gl.GenVertexArray(), gpu.Gl.GenBuffer());
         gpu.Gl.BindVertexArray(vertexArray);
         gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gpu.Attribute(0, 3, sizeof(SpriteVertex), 0);
@@ -56,7 +61,8 @@ internal sealed unsafe class SpriteBatch
     public void Upload()
     {
         gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
-        gpu.Gl.BufferData<SpriteVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
+        gpu.Gl.BufferData<SpriteVertex>(
+            BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
     }
 
     /// <summary>Draws a range of the uploaded vertices, by default all.</summary>

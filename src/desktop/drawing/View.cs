@@ -39,7 +39,8 @@ internal struct View
             0, zoom.Y, 0, 0,
             0, 0, (Far + Near) / (Far - Near), 1,
             0, 0, -2 * Far * Near / (Far - Near), 0);
-        view.ToClip = Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation)) * lens;
+        view.ToClip =
+            Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation)) * lens;
         view.Eye.W = Clock.Time % 1000;
         if (camera.Sky is not { } sky)
             return view;
@@ -47,7 +48,8 @@ internal struct View
         var fog = Fog.Current;
         view.FogRange = new Vector4(fog.Start, 1 / Math.Max(fog.End - fog.Start, 0.01f), 0, 0);
         view.TowardSun = new Vector4(Vector3.Normalize(sky.TowardSun), 0);
-        (view.Sunlight, view.Shade, view.Horizon, view.Haze, view.Zenith) = (sky.Sunlight, sky.Shade, fog.Colour, sky.Haze, sky.Zenith);
+        (view.Sunlight, view.Shade, view.Horizon, view.Haze, view.Zenith) =
+            (sky.Sunlight, sky.Shade, fog.Colour, sky.Haze, sky.Zenith);
         if (WorldBend.Current is { } bend)
             view.Bend = new Vector4(bend.BendX / 1000, bend.BendY / 1000, position.Z + bend.BiasX, position.Z + bend.BiasY);
         return view;

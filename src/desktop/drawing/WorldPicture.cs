@@ -47,7 +47,8 @@ internal sealed class WorldPicture(Gpu gpu, MeshStore store, MeshPainter painter
     }
 
     /// <summary>Whether some of a box in the world may be seen in the frame that was gathered last.</summary>
-    public bool Shows(in Bounds box, Material material) => material.IsBackdrop ? IsInSight(box) : !IsLostInFog(box) && IsInSight(Bent(box));
+    public bool Shows(in Bounds box, Material material) =>
+        material.IsBackdrop ? IsInSight(box) : !IsLostInFog(box) && IsInSight(Bent(box));
 
     private void Gather(SceneObject node)
     {

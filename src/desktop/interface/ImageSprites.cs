@@ -65,7 +65,8 @@ internal sealed class ImageSprites
 
     private void AddPicture(Pen pen, Image image, Picture picture)
     {
-        var request = new Request(picture, Vector2.Round(pen.Size * pen.Density), image.Stretches, image.CornerRadius * pen.Density);
+        var request =
+            new Request(picture, Vector2.Round(pen.Size * pen.Density), image.Stretches, image.CornerRadius * pen.Density);
         var version = (picture as PixelPicture)?.Version ?? 0;
         if (!pictures.TryGetValue(request, out var painted) || painted.Version != version)
             pictures[request] = painted = (Paint(request, painted.Sprite), version);
@@ -82,7 +83,8 @@ internal sealed class ImageSprites
     }
 
     /// <summary>A picture much larger than the screen is painted more coarsely, so that it leaves room in the atlas.</summary>
-    private float Reduction(in Request request) => Math.Min(1, atlas.LongestSide * 0.6f / Math.Max(request.Room.X, request.Room.Y));
+    private float Reduction(in Request request) =>
+        Math.Min(1, atlas.LongestSide * 0.6f / Math.Max(request.Room.X, request.Room.Y));
 
     private Sprite Paint(Request request, Sprite old)
     {
@@ -90,7 +92,8 @@ internal sealed class ImageSprites
         var fits = request.Room / shape;
         var size = Vector2.Round((request.Stretches ? request.Room : shape * Math.Min(fits.X, fits.Y)) * Reduction(request));
         if (old == default)
-            return atlas.Paint((int)size.X, (int)size.Y, canvas => art.Paint(canvas, request.Picture, size, request.CornerRadius));
+            return atlas.Paint(
+                (int)size.X, (int)size.Y, canvas => art.Paint(canvas, request.Picture, size, request.CornerRadius));
         atlas.Repaint(old, canvas => art.Paint(canvas, request.Picture, size, request.CornerRadius));
         return old;
     }

@@ -21,7 +21,9 @@ internal sealed class InterfacePicture(
     private int afterLastModel;
     private Size pixels;
 
-    /// <summary>Models that follow one another share a layer, and hide each other by depth. A later layer covers an earlier one.</summary>
+    /// <summary>
+    /// Models that follow one another share a layer, and hide each other by depth. A later layer covers an earlier one.
+    /// </summary>
     private int layer;
     private bool layerIsCovered;
 
@@ -144,7 +146,8 @@ internal sealed class InterfacePicture(
             {
                 // Each layer has a slice of the depth buffer, nearer than the last, which spares clearing it in between.
                 var view = Studio;
-                view.ToClip *= Matrix4x4.CreateScale(1, 1, 1f / layer) * Matrix4x4.CreateTranslation(0, 0, 1 - (2f * step.Layer - 1) / layer);
+                view.ToClip *= Matrix4x4.CreateScale(1, 1, 1f / layer)
+                    * Matrix4x4.CreateTranslation(0, 0, 1 - (2f * step.Layer - 1) / layer);
                 models.Sort();
                 painter.Draw(models, view);
             }

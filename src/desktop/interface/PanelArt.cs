@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Ravelline.Desktop;
 
-/// <summary>A panel in pixels, with no more of its plain middle than it takes to stretch it. Panels that look alike share one.</summary>
+/// <summary>
+/// A panel in pixels, with no more of its plain middle than it takes to stretch it. Panels that look alike share one.
+/// </summary>
 /// <param name="Width">Without the shadow; likewise the height.</param>
 internal readonly record struct PanelArt(
     int Width, int Height, float Radius, float BorderWidth, float LipHeight, int Spill,

@@ -5,7 +5,9 @@ namespace Ravelline.Desktop;
 /// <summary>Lays sprites down in the own space of one object of the interface.</summary>
 internal struct Pen
 {
-    /// <summary>Above this scale a picture is painted twice as finely. Boxes that pop in overshoot by less, and are painted once.</summary>
+    /// <summary>
+    /// Above this scale a picture is painted twice as finely. Boxes that pop in overshoot by less, and are painted once.
+    /// </summary>
     private const float LargeScale = 1.35f;
 
     private readonly SpriteBatch batch;
@@ -63,7 +65,8 @@ internal struct Pen
         if (end.X <= min.X || end.Y <= min.Y)
             return;
         to = Vector2.Lerp(from, to, (end - min) / (max - min));
-        batch.AddQuad(sprite.Texture, Corner(sprite, min, from), Corner(sprite, new Vector2(end.X, min.Y), new Vector2(to.X, from.Y)),
+        batch.AddQuad(
+            sprite.Texture, Corner(sprite, min, from), Corner(sprite, new Vector2(end.X, min.Y), new Vector2(to.X, from.Y)),
             Corner(sprite, end, to), Corner(sprite, new Vector2(min.X, end.Y), new Vector2(from.X, to.Y)));
     }
 

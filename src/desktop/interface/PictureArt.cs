@@ -73,7 +73,8 @@ internal sealed class PictureArt(Portraits portraits)
         var reach = model.Outline.A > 0 ? Math.Max(1, box.Width * OutlineShare) : 0;
         box.Inflate(-MathF.Ceiling(reach), -MathF.Ceiling(reach));
         var side = Math.Max(1, (int)box.Width);
-        using var large = portraits.Take([(model.Mesh, Material.Plain, Matrix4x4.CreateFromQuaternion(Turn.By(model.Angles)))], side * 2);
+        using var large =
+            portraits.Take([(model.Mesh, Material.Plain, Matrix4x4.CreateFromQuaternion(Turn.By(model.Angles)))], side * 2);
         using var small = large.Resize(new SKSizeI(side, side), Skia.Smooth);
         using var image = SKImage.FromBitmap(small);
         if (reach > 0)
@@ -84,7 +85,8 @@ internal sealed class PictureArt(Portraits portraits)
             for (var i = 0; i < Copies; i++)
             {
                 var (sin, cos) = MathF.SinCos(MathF.Tau * i / Copies);
-                canvas.DrawImage(image, SKRect.Create(box.Location + new SKPoint(cos * reach, sin * reach), box.Size), Skia.Smooth, paint);
+                canvas.DrawImage(
+                    image, SKRect.Create(box.Location + new SKPoint(cos * reach, sin * reach), box.Size), Skia.Smooth, paint);
             }
         }
         canvas.DrawImage(image, box, Skia.Smooth);

@@ -22,7 +22,9 @@ internal sealed class DesktopDevice(LaunchSettings settings, HomeFolder home, IL
 
     public (double Latitude, double Longitude)? Location => settings.Location;
 
-    /// <summary>Whether an address may be handed to the system, which would as readily start a program. Some come from a server.</summary>
+    /// <summary>
+    /// Whether an address may be handed to the system, which would as readily start a program. Some come from a server.
+    /// </summary>
     public static bool MayOpen(string address) =>
         address == LaunchSettings.ShippedStorePage || address == LaunchSettings.ShippedPrivacyPage
         || Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";

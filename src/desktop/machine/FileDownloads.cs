@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Ravelline.Desktop;
 
-/// <summary>Downloads in the home folder, each named by a hash of its address. One that cannot be kept is simply fetched again.</summary>
+/// <summary>
+/// Downloads in the home folder, each named by a hash of its address. One that cannot be kept is simply fetched again.
+/// </summary>
 internal sealed class FileDownloads(HomeFolder home) : IDownloadCache
 {
     private const string Prefix = "download-";
@@ -25,5 +27,6 @@ internal sealed class FileDownloads(HomeFolder home) : IDownloadCache
         }
     }
 
-    private static string NameOf(string address) => Prefix + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(address)))[..24];
+    private static string NameOf(string address) =>
+        Prefix + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(address)))[..24];
 }

@@ -1,6 +1,8 @@
 namespace Ravelline.Desktop;
 
-/// <summary>The log in the home folder. When it is full it becomes the old log, so that the two never outgrow a megabyte.</summary>
+/// <summary>
+/// The log in the home folder. When it is full it becomes the old log, so that the two never outgrow a megabyte.
+/// </summary>
 internal sealed class FileLog(HomeFolder home) : ILog
 {
     private const int MostBytes = 500_000;

@@ -65,10 +65,12 @@ public sealed class FilePreferences : MemoryPreferences, IDisposable
         {
             using var document = JsonDocument.Parse(File.ReadAllText(path));
             foreach (var entry in document.RootElement.EnumerateObject())
-                Values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+                Values[entry.Name] =
+                    entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
             return true;
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException || Disk.Refused(fault))
+        catch (Exception fault)
+            when (fault is JsonException or InvalidOperationException or FormatException || Disk.Refused(fault))
         {
             Values.Clear();
             log.Write($"{name} cannot be read: {fault.Message}");
@@ -81,7 +83,8 @@ public sealed class FilePreferences : MemoryPreferences, IDisposable
     {
         try
         {
-            File.Move(path, Enumerable.InfiniteSequence(1, 1).Select(n => home.PathOf($"prefs.unreadable-{n}.json")).First(free => !Path.Exists(free)));
+            var names = Enumerable.InfiniteSequence(1, 1).Select(number => home.PathOf($"prefs.unreadable-{number}.json"));
+            File.Move(path, names.First(name => !Path.Exists(name)));
             return true;
         }
         catch (Exception fault) when (Disk.Refused(fault))

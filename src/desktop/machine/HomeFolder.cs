@@ -9,7 +9,9 @@ public enum HomeAccess
     Writable, ReadOnly, TakenByAnotherCopy,
 }
 
-/// <summary>The folder of all the player's files. One copy of the game at a time holds it, until it is disposed or the copy dies.</summary>
+/// <summary>
+/// The folder of all the player's files. One copy of the game at a time holds it, until it is disposed or the copy dies.
+/// </summary>
 public sealed class HomeFolder : IDisposable
 {
     /// <summary>What Linux, macOS and Windows each report for a file that another process has locked.</summary>

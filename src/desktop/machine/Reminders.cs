@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Ravelline.Desktop;
 
-/// <summary>Stands in for the system's notifications: a pending one is a file in the home folder, and nothing is installed.</summary>
+/// <summary>
+/// Stands in for the system's notifications: a pending one is a file in the home folder, and nothing is installed.
+/// </summary>
 internal sealed class Reminders(HomeFolder home, ILog log)
 {
     public void Schedule(Notification reminder)

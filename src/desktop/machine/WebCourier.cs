@@ -9,7 +9,9 @@ internal sealed class WebCourier(GameServer builtIn, ILog log, TimeSpan patience
 {
     private readonly Lazy<HttpClient> http = new(() => new HttpClient());
 
-    /// <summary>The built-in server takes requests one after another, so that a score is posted before the ranking is read.</summary>
+    /// <summary>
+    /// The built-in server takes requests one after another, so that a score is posted before the ranking is read.
+    /// </summary>
     private Task lastBuiltIn = Task.CompletedTask;
 
     public void Send(WebRequest request)
@@ -36,7 +38,8 @@ internal sealed class WebCourier(GameServer builtIn, ILog log, TimeSpan patience
         {
             var form = request.Form?.ToDictionary(field => field.Name, field => field.Value);
             var reply = builtIn.Handle(
-                new Request(form is null ? "GET" : "POST", address.AbsolutePath, address.Query, form, GameSettings.BuiltInServer));
+                new Request(
+                    form is null ? "GET" : "POST", address.AbsolutePath, address.Query, form, GameSettings.BuiltInServer));
             request.Finish(reply.Status, reply.Bytes);
         }
         catch (Exception fault)
@@ -73,7 +76,10 @@ internal sealed class WebCourier(GameServer builtIn, ILog log, TimeSpan patience
         }
     }
 
-    /// <summary>Whatever went wrong, the game must hear of it, or it would wait for ever. The query may name the player, and is not logged.</summary>
+    /// <summary>
+    /// Whatever went wrong, the game must hear of it, or it would wait for ever. The query may name the player, and is not
+    /// logged.
+    /// </summary>
     private void Fail(WebRequest request, Uri address, string reason)
     {
         log.Write($"{address.GetLeftPart(UriPartial.Path)} failed: {reason}");

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Ravelline.Desktop;
 
-/// <summary>Sums the sounds that are playing. The game's thread starts and stops them, and the loudspeaker's takes the result.</summary>
+/// <summary>
+/// Sums the sounds that are playing. The game's thread starts and stops them, and the loudspeaker's takes the result.
+/// </summary>
 internal sealed class Mixer(Recordings recordings) : ISoundOutput
 {
     public const int SampleRate = 44100;

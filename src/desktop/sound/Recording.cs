@@ -47,7 +47,8 @@ internal sealed class Recording(string path)
                 frames += piece.Length / channels;
             }
         }
-        catch (Exception fault) when (fault is IOException or InvalidDataException or ArgumentException or UnauthorizedAccessException)
+        catch (Exception fault)
+            when (fault is IOException or InvalidDataException or ArgumentException or UnauthorizedAccessException)
         {
             log.Write($"{path} cannot be played: {fault.Message}");
         }

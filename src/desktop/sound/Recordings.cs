@@ -9,7 +9,9 @@ internal sealed class Recordings(ILog log)
     private readonly Dictionary<string, Recording> known = [];
     private readonly List<string> tunes = [];
 
-    /// <summary>Begins to decode every file of a folder under the assets, one after another, so that none is late when it is wanted.</summary>
+    /// <summary>
+    /// Begins to decode every file of a folder under the assets, one after another, so that none is late when it is wanted.
+    /// </summary>
     public void Preload(string folder)
     {
         var all = Directory.GetFiles(AssetFiles.PathOf(folder), "*.ogg")

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Ravelline.Desktop;
 
-/// <summary>Writes numbers glyph by glyph, so that a score can change in every frame with nothing shaped, painted or allocated.</summary>
+/// <summary>
+/// Writes numbers glyph by glyph, so that a score can change in every frame with nothing shaped, painted or allocated.
+/// </summary>
 internal sealed class Figures
 {
     private const string Characters = "0123456789 +-.,:/%x";
@@ -13,7 +15,8 @@ internal sealed class Figures
     private static readonly Metrics Light = new(Typefaces.Latin(isHeavy: false));
 
     private readonly Atlas atlas;
-    private readonly Dictionary<(TextArt Art, float Size, bool IsHeavy, int Index, TextLayers Layer), TextSprite> painted = new(512);
+    private readonly Dictionary<(TextArt Art, float Size, bool IsHeavy, int Index, TextLayers Layer), TextSprite> painted =
+        new(512);
 
     public Figures(Atlas atlas)
     {

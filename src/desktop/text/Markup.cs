@@ -17,7 +17,8 @@ internal static partial class Markup
         ["red"] = 0xFF6B6BFF,
     };
 
-    [GeneratedRegex("<color=(#[0-9a-f]{8}|#[0-9a-f]{6}|[a-z]+)>|</color>", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
+    [GeneratedRegex(
+        "<color=(#[0-9a-f]{8}|#[0-9a-f]{6}|[a-z]+)>|</color>", RegexOptions.IgnoreCase | RegexOptions.CultureInvariant)]
     private static partial Regex Tag { get; }
 
     /// <summary>The stretches of a text between its tags, each with its colour or with none for the label's own.</summary>
@@ -39,7 +40,8 @@ internal static partial class Markup
 
     private static SKColor? Parse(string name)
     {
-        var rgba = name[0] == '#' ? uint.Parse(name[1..].PadRight(8, 'F'), NumberStyles.HexNumber) : Named.GetValueOrDefault(name);
+        var rgba =
+            name[0] == '#' ? uint.Parse(name[1..].PadRight(8, 'F'), NumberStyles.HexNumber) : Named.GetValueOrDefault(name);
         return rgba == 0 ? null : new SKColor(BitOperations.RotateRight(rgba, 8));
     }
 }

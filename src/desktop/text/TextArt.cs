@@ -15,7 +15,8 @@ internal enum TextLayers
 }
 
 /// <summary>The look of a label's letters. It leaves out the label's opacity, so that fading paints nothing anew.</summary>
-internal readonly record struct TextArt(SKColor Head, SKColor Foot, SKColor Outline, float OutlineWidth, float Drop, float Density)
+internal readonly record struct TextArt(
+    SKColor Head, SKColor Foot, SKColor Outline, float OutlineWidth, float Drop, float Density)
 {
     public bool HasOutline => OutlineWidth > 0 || Drop != 0;
 
@@ -27,7 +28,8 @@ internal readonly record struct TextArt(SKColor Head, SKColor Foot, SKColor Outl
     {
         var art = this;
         var traced = runs.Select(run => (Run: run, Path: art.Trace(run, size))).ToList();
-        var box = traced.Where(each => !each.Path.IsEmpty).Select(each => each.Path.Bounds).DefaultIfEmpty().Aggregate(SKRect.Union);
+        var box =
+            traced.Where(each => !each.Path.IsEmpty).Select(each => each.Path.Bounds).DefaultIfEmpty().Aggregate(SKRect.Union);
         box.Inflate(OutlineWidth * Density + 1, (OutlineWidth + Math.Abs(Drop)) * Density + 1);
         var pixels = SKRectI.Ceiling(box, outwards: true);
         var sprite = atlas.Paint(pixels.Width, pixels.Height, canvas =>

@@ -21,6 +21,9 @@ internal sealed class TextLayout
     /// <summary>The height of the Latin capitals, as a share of the font's size. A line is centred on them.</summary>
     public const float CapHeight = 0.705f;
 
+    /// <summary>Used again and again, because a new one brings tens of kilobytes of buffers.</summary>
+    [ThreadStatic] private static TextBlock? scratch;
+
     private readonly TextRequest request;
     private readonly (string Text, SKColor? Colour)[] stretches;
     private readonly bool hasArabic;
@@ -72,7 +75,8 @@ internal sealed class TextLayout
         return inked.Count == 0 ? default : (inked.Min(run => run.XCoord), inked.Max(run => run.XCoord + run.Width));
     }
 
-    private static float Widest(TextBlock block) => block.Lines.Select(Extent).Select(line => line.Right - line.Left).DefaultIfEmpty().Max();
+    private static float Widest(TextBlock block) =>
+        block.Lines.Select(Extent).Select(line => line.Right - line.Left).DefaultIfEmpty().Max();
 
     private static bool BreaksAWord(TextBlock block)
     {
@@ -86,14 +90,11 @@ internal sealed class TextLayout
 
     private TextBlock Shape(bool wraps, int? mostLines = null)
     {
-        var block = new TextBlock
-        {
-            FontMapper = Typefaces.For(request.Font),
-            MaxWidth = wraps ? Room.X : null,
-            MaxLines = mostLines,
-            Alignment = TextAlignment.Left,
-            BaseDirection = hasArabic ? TextDirection.RTL : TextDirection.LTR,
-        };
+        var block = scratch ??= new TextBlock { Alignment = TextAlignment.Left };
+        block.Clear();
+        block.FontMapper = Typefaces.For(request.Font);
+        (block.MaxWidth, block.MaxLines) = (wraps ? Room.X : null, mostLines);
+        block.BaseDirection = hasArabic ? TextDirection.RTL : TextDirection.LTR;
         foreach (var (text, colour) in stretches)
             block.AddText(text, new Style { FontSize = Size, TextColor = colour ?? SKColor.Empty });
         block.Layout();
@@ -114,7 +115,8 @@ internal sealed class TextLayout
             foreach (var run in line.Runs.Where(run => run.RunKind != FontRunKind.TrailingWhitespace))
             {
                 SKColor? colour = run.Style.TextColor == SKColor.Empty ? null : run.Style.TextColor;
-                Runs.Add(new GlyphRun(run.Typeface, run.Glyphs.ToArray(), [.. run.GlyphPositions.Select(at => at + shift)], baseline, colour));
+                Runs.Add(new GlyphRun(
+                    run.Typeface, run.Glyphs.ToArray(), [.. run.GlyphPositions.Select(at => at + shift)], baseline, colour));
                 for (var i = 0; i < run.Glyphs.Length; i++)
                 {
                     if (run.Glyphs[i] == 0)

@@ -30,7 +30,8 @@ internal sealed class Typefaces : FontMapper, ICharacterMatcher
 
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Latin(wanted!.IsHeavy);
 
-    public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
+    public SKTypeface? MatchCharacter(
+        string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
         Enum.GetValues<Script>().Prepend(wanted!.Script)
             .SelectMany(script => new[] { new Font(script, wanted.IsHeavy), new Font(script, IsHeavy: false) })
             .Select(Load).FirstOrDefault(font => font.ContainsGlyph(character))?.Typeface;

@@ -7,7 +7,9 @@ internal sealed class FramePacer
 {
     private const ulong FrameNanoseconds = 1_000_000_000 / 60;
 
-    /// <summary>A frame this close to its proper length counts as exact, so that jitter in the timing is not jitter in the motion.</summary>
+    /// <summary>
+    /// A frame this close to its proper length counts as exact, so that jitter in the timing is not jitter in the motion.
+    /// </summary>
     private const float Tolerance = 0.2f;
 
     private ulong lastStart = SDL_GetTicksNS();
@@ -19,7 +21,8 @@ internal sealed class FramePacer
         if (now < due)
             SDL_DelayPrecise(due - now);
 
-        // A late frame is not caught up on. That way a 60 Hz monitor, by holding a frame back, pulls the pace into step with itself.
+        // A late frame is not caught up on. That way a 60 Hz monitor, by holding a frame back, pulls the pace into step
+        // with itself.
         var start = Math.Max(now, due);
         var seconds = (start - lastStart) / 1e9f;
         lastStart = start;

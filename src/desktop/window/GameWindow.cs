@@ -32,7 +32,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var (width, height) = size is { } given ? (given.Width, given.Height) : FittingSize();
         Handle = SDL_CreateWindow("Ravelline", width, height,
-            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+                | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
             throw new CannotStartException($"Ravelline needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
@@ -62,7 +63,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
-    /// <summary>Whether presenting waits for the monitor, so that the picture does not tear. A late frame is shown at once if it can be.</summary>
+    /// <summary>
+    /// Whether presenting waits for the monitor, so that the picture does not tear. A late frame is shown at once if it can be.
+    /// </summary>
     public void WaitForMonitor(bool wait) => _ = SDL_GL_SetSwapInterval(wait ? -1 : 0) || SDL_GL_SetSwapInterval(wait ? 1 : 0);
 
     public void Dispose()

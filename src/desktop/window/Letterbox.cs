@@ -27,7 +27,8 @@ internal static class Letterbox
         Band(side, side * 1.2f, shadow, shadow, Colour.Clear, Colour.Clear);
 
         void Band(float left, float right, Colour lowLeft, Colour highLeft, Colour lowRight, Colour highRight) =>
-            batch.AddQuad(white.Texture, At(left, -1, lowLeft), At(right, -1, lowRight), At(right, 1, highRight), At(left, 1, highLeft));
+            batch.AddQuad(
+                white.Texture, At(left, -1, lowLeft), At(right, -1, lowRight), At(right, 1, highRight), At(left, 1, highLeft));
 
         SpriteVertex At(float x, float y, Colour colour) =>
             new(new Vector3(x, y, 0), white.At(new Vector2(0.5f)), SpriteVertex.Tint(colour));

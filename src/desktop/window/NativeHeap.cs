@@ -8,7 +8,9 @@ internal static partial class NativeHeap
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
 
-    /// <summary>Stops glibc from giving that memory back after every frame, which can make a frame several times slower.</summary>
+    /// <summary>
+    /// Stops glibc from giving that memory back after every frame, which can make a frame several times slower.
+    /// </summary>
     public static void KeepFreedMemory()
     {
         if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl"))

@@ -4,7 +4,9 @@ using Ravelline.Desktop;
 
 namespace Ravelline.Playtest;
 
-/// <summary>Times the bot's runs through every scene in the real window, as fast as they will go. The bot's own thinking is left out.</summary>
+/// <summary>
+/// Times the bot's runs through every scene in the real window, as fast as they will go. The bot's own thinking is left out.
+/// </summary>
 public static class Bench
 {
     private const int FloorFrames = 120;
@@ -22,8 +24,10 @@ public static class Bench
         for (var scene = 0; scene < Modules.poolTerrains!.Get<CreatePoolTerrains>().listSceneTerrain.Count; scene++)
         {
             var samples = Play(game, scene, frames, stills);
-            Console.WriteLine($"scene {scene}: frame {Rank(samples, each => each.Ms, 0.5)} ms, p99 {Rank(samples, each => each.Ms, 0.99)} ms, "
-                + $"at most {samples.Max(each => each.DrawCalls)} draw calls and {samples.Max(each => each.Triangles)} triangles, "
+            Console.WriteLine(
+                $"scene {scene}: frame {Rank(samples, each => each.Ms, 0.5)} ms, p99 {Rank(samples, each => each.Ms, 0.99)} ms, "
+                + $"at most {samples.Max(each => each.DrawCalls)} draw calls "
+                + $"and {samples.Max(each => each.Triangles)} triangles, "
                 + $"{samples.Average(each => each.Bytes):F0} bytes a frame");
             all.AddRange(samples);
         }
@@ -76,12 +80,14 @@ public static class Bench
 
     private static Sample TimeFrame(DesktopGame game)
     {
-        var (bytes, collections, start) = (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2), Stopwatch.GetTimestamp());
+        var (bytes, collections, start) =
+            (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2), Stopwatch.GetTimestamp());
         game.Engine.Frame();
         var logic = Stopwatch.GetElapsedTime(start);
         game.Window.Draw();
         game.Window.Present();
-        return new Sample(Stopwatch.GetElapsedTime(start).TotalMilliseconds, logic.TotalMilliseconds, game.Window.Renderer.DrawCalls,
+        return new Sample(
+            Stopwatch.GetElapsedTime(start).TotalMilliseconds, logic.TotalMilliseconds, game.Window.Renderer.DrawCalls,
             game.Window.Renderer.Triangles, GC.GetAllocatedBytesForCurrentThread() - bytes, GC.CollectionCount(2) - collections);
     }
 
@@ -103,5 +109,6 @@ public static class Bench
     private static double Rank<T>(List<T> samples, Func<T, double> value, double share) =>
         Math.Round(samples.Select(value).Order().ElementAt((int)(share * (samples.Count - 1))), 2);
 
-    private readonly record struct Sample(double Ms, double LogicMs, int DrawCalls, int Triangles, long Bytes, int FullCollections);
+    private readonly record struct Sample(
+        double Ms, double LogicMs, int DrawCalls, int Triangles, long Bytes, int FullCollections);
 }

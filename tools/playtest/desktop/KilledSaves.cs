@@ -17,7 +17,9 @@ public static class KilledSaves
         return new Outcome(damaged == 0, new { kills, damaged, mid_write = midWrite });
     }
 
-    /// <summary>How many kills left a save that was lost, older than before or part old and part new; and how many cut a write short.</summary>
+    /// <summary>
+    /// How many kills left a save that was lost, older than before or part old and part new; and how many cut a write short.
+    /// </summary>
     public static (int Damaged, int MidWrite) Kill(int times, int seed)
     {
         using var home = new ScratchHome();
@@ -34,7 +36,8 @@ public static class KilledSaves
 
             midWrite += File.Exists(home.PathOf(FilePreferences.FileName + ".new")) ? 1 : 0;
             var rounds = home.WithSave(save => Enumerable.Range(0, Keys)
-                .SelectMany(key => new[] { save.GetInteger($"value{key}").Text(), save.GetText($"check{key}") }).Distinct().ToList());
+                .SelectMany(key => new[] { save.GetInteger($"value{key}").Text(), save.GetText($"check{key}") }).Distinct()
+                    .ToList());
             if (rounds is [var only] && int.Parse(only) > reached && !File.Exists(home.PathOf("prefs.unreadable-1.json")))
                 reached = int.Parse(only);
             else

@@ -4,7 +4,9 @@ using Ravelline.Desktop;
 
 namespace Ravelline.Playtest;
 
-/// <summary>A first game from launch to exit in the real window, by the X server's own mouse and keys. It needs xdotool.</summary>
+/// <summary>
+/// A first game from launch to exit in the real window, by the X server's own mouse and keys. It needs xdotool.
+/// </summary>
 public static class RealWindow
 {
     /// <summary>Wider than the picture, and not at its density, so that a click has to be mapped.</summary>

@@ -33,6 +33,7 @@ public sealed class StillFrame
         : node.Behaviours.OfType<MeshView>().Where(view => view.IsRunning).Concat(node.Children.SelectMany(InWorld));
 
     private static Mesh Placed(MeshView view) => new(
-        [.. view.Mesh.Vertices.Select(vertex => vertex with { Position = Vector3.Transform(vertex.Position, view.Object.ToWorld) })],
+        [.. view.Mesh.Vertices.Select(
+            vertex => vertex with { Position = Vector3.Transform(vertex.Position, view.Object.ToWorld) })],
         view.Mesh.Indices);
 }

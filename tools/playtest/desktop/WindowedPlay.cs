@@ -12,7 +12,8 @@ public static class WindowedPlay
     public static bool IsAtMenu => Scene.Name == GameScenes.Main && Modules.mainCharacter is not null;
 
     /// <summary>Plays until something holds, and fails if it does not in time.</summary>
-    public static void WaitUntil(this DesktopGame game, Func<bool> holds, [CallerArgumentExpression(nameof(holds))] string what = "")
+    public static void WaitUntil(
+        this DesktopGame game, Func<bool> holds, [CallerArgumentExpression(nameof(holds))] string what = "")
     {
         var limit = Clock.RealTime + PatienceSeconds;
         game.Run(() => holds() || Clock.RealTime > limit);
@@ -29,7 +30,8 @@ public static class WindowedPlay
         return Find()!.Rect!.Centre;
 
         SceneObject? Find() => game.Engine.Ui.Canvases.SelectMany(canvas => canvas.Object.Tree()).LastOrDefault(widget =>
-            widget is { IsActive: true, Rect: { } rect } && widget.Name == name && game.Engine.Ui.ControlAt(rect.Centre)?.Object == widget);
+            widget is { IsActive: true, Rect: { } rect } && widget.Name == name
+                && game.Engine.Ui.ControlAt(rect.Centre)?.Object == widget);
     }
 
     /// <summary>The faults that the game has logged and lived through.</summary>

@@ -40,13 +40,17 @@ public static class Gallery
         }
         var columns = Math.Max(1, SheetWidth / cell);
         sheet.Save(path, columns < views ? columns : columns / views * views);
-        return new Outcome(models.Count > 0, new { models = models.Count, triangles = models.Sum(each => TrianglesIn(each.Model)) });
+        return new Outcome(
+            models.Count > 0, new { models = models.Count, triangles = models.Sum(each => TrianglesIn(each.Model)) });
     }
 
     private static int TrianglesIn(SceneObject model) =>
-        model.Behaviours.OfType<MeshView>().Sum(view => view.Mesh.TriangleCount) + model.Children.Where(child => child.IsShown).Sum(TrianglesIn);
+        model.Behaviours.OfType<MeshView>().Sum(view => view.Mesh.TriangleCount)
+        + model.Children.Where(child => child.IsShown).Sum(TrianglesIn);
 
-    /// <summary>The value of a static field, property or method of the scene data, whose arguments may be numbers or names of an enum.</summary>
+    /// <summary>
+    /// The value of a static field, property or method of the scene data, whose arguments may be numbers or names of an enum.
+    /// </summary>
     private static object? Evaluate(string name)
     {
         const BindingFlags Static = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;

@@ -56,7 +56,8 @@ public static class Shots
             .Where(stage => name.EndsWith('*') ? stage.Name.StartsWith(name[..^1], StringComparison.Ordinal) : stage.Name == name)
             .ToList() is [_, ..] found
             ? found
-            : throw new UsageException($"There is no stage {name}. There are: {string.Join(' ', Stage.All.Select(stage => stage.Name))}");
+            : throw new UsageException(
+                $"There is no stage {name}. There are: {string.Join(' ', Stage.All.Select(stage => stage.Name))}");
 
     private static Size SizeOf(string text) =>
         text.Split('x') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height)
@@ -74,8 +75,7 @@ public static class Shots
     /// <summary>A sheet on which a few pictures keep their size and many grow smaller.</summary>
     private static ContactSheet SheetFor(int pictures, Size size, out int columns)
     {
-        columns = Math.Max(4, (int)Math.Ceiling(Math.Sqrt(pictures * 1.5 * size.Height / size.Width)));
-        columns = pictures <= 8 ? 4 : columns;
+        columns = pictures <= 8 ? 4 : (int)Math.Ceiling(Math.Sqrt(pictures * 1.5 * size.Height / size.Width));
         var width = Math.Min(size.Width, SheetWidth / columns);
         return new ContactSheet(new SKSizeI(width, width * size.Height / size.Width), Ground);
     }
