@@ -21,13 +21,15 @@ public sealed class DailyOfferTests
         var game = HeadlessGame.AtMenu(Served(mission, challenge, status));
         Assert.Contains("No missions", game.Click("Missions").Texts);
         Assert.Contains("No challenge", game.Click("Apply").Click("Challenge").Texts);
-        Assert.Equal("", game.Machine.Preferences.GetText("SaveDataMissions") + game.Machine.Preferences.GetText("SaveDataChallenge"));
+        Assert.Equal("", game.Machine.Preferences.GetText("SaveDataMissions"));
+        Assert.Equal("", game.Machine.Preferences.GetText("SaveDataChallenge"));
     }
 
     [Fact]
     public void A_stored_offer_that_cannot_be_played_gives_way_to_a_fresh_one()
     {
-        HeadlessGame.InRun(Served(Mission + "\r\n", Challenge + "\n").Saved("SaveDataMissions", "1;x;99;3;1;4").Saved("SaveDataChallenge", "1"));
+        HeadlessGame.InRun(Served(Mission + "\r\n", Challenge + "\n").Saved("SaveDataMissions", "1;x;99;3;1;4")
+            .Saved("SaveDataChallenge", "1"));
         Assert.Equal((Mission, Challenge), (Modules.dataMissionsUse, Modules.dataChallengeUse));
     }
 
@@ -90,7 +92,8 @@ public sealed class DailyOfferTests
         var machine = new Machine().OfRegular();
         machine.Web.Intercept = request =>
         {
-            var line = request.Address == Modules.linkGetMissions ? mission : request.Address == Modules.linkGetChallenge ? challenge : null;
+            var line = request.Address == Modules.linkGetMissions ? mission
+                : request.Address == Modules.linkGetChallenge ? challenge : null;
             if (line is not null)
                 request.Finish(status, Encoding.UTF8.GetBytes(line));
             return line is not null;

@@ -6,7 +6,7 @@ public sealed class PrizePageTests
 {
     private static PageSpinWheel Wheel => Modules.containWheelSpin.FindInTree<PageSpinWheel>()!;
 
-    /// <summary>Everything that a prize can add to, in the order of <see cref="RewardKind"/>, and then the mystery boxes.</summary>
+    /// <summary>What a prize can add to, in the order of <see cref="RewardKind"/>, and then the mystery boxes.</summary>
     private static int[] Stocks =>
     [
         Modules.totalCoin, Modules.totalKey, Modules.totalSkis, Modules.totalHeadStart, Modules.totalScoreBooster,

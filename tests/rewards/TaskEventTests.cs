@@ -37,7 +37,8 @@ public sealed class TaskEventTests
         ["jump off a train"] = (15, 1, game => JumpOnto(game, Train(Middle, 70, cars: 5)).Press(Key.Up).Wait(0.5f)),
         ["hoverboard used"] = (74, 1, game => game.OnCourse().Press(Key.Space)),
         ["hoverboard finished"] = (56, 1, game => game.OnCourse(2000).Press(Key.Space).WaitUntil(() => !Modules.useSkis, 30)),
-        ["hoverboard crashed"] = (56, 0, game => game.OnCourse(Train(Middle, 70)).Press(Key.Space).WaitUntil(() => !Modules.useSkis)),
+        ["hoverboard crashed"] = (56, 0, game => game.OnCourse(Train(Middle, 70)).Press(Key.Space)
+            .WaitUntil(() => !Modules.useSkis)),
         ["bounce"] = (55, 1, Bounce),
         ["bounce ended"] = (27, 1, Bounce),
         ["caught early"] = (29, Ticked, game => game.OnCourse(Clutter(Middle, 40), Clutter(Middle, 80)).Wait(3)),
@@ -86,7 +87,8 @@ public sealed class TaskEventTests
     private static HeadlessGame Roll(HeadlessGame game) => game.Press(Key.Down).Wait(0.8f);
 
     private static HeadlessGame JumpOnto(HeadlessGame game, Placement train) =>
-        game.OnCourse(train).Take(TypeItems.sneaker).RunTo(52).Press(Key.Up).Wait(0.3f).WaitUntil(Modules.Hero.IsFinishJump).Wait(0.1f);
+        game.OnCourse(train).Take(TypeItems.sneaker).RunTo(52).Press(Key.Up).Wait(0.3f).WaitUntil(Modules.Hero.IsFinishJump)
+            .Wait(0.1f);
 
     private static void Bounce(HeadlessGame game) => game.OnCourse(Train(Left, 30, cars: 3)).RunTo(45).Press(Key.Left).Wait(1);
 

@@ -18,7 +18,8 @@ public static class MysteryBoxModel
         Box(Side - 0.1f, Side - 0.1f, 0.12f).Paint(0x6A28D8, 0xB573FF),
         BevelledBox(0.3f, Side, 0.3f, 0.06f).At(Side / 2 - 0.08f, 0, 0).AroundZ(4).Paint(0xE88A0C, 0xFFD84A).Glow(0.2f),
         Sphere(0.09f).At(Side / 2 - 0.08f, Side / 2 - 0.08f, -0.15f).AroundZ(4).Paint(0xFFF7B0),
-        Lettering.Text("?", 1.15f, 0.22f, 0.04f).At(0, 0, -0.12f).Paint(0xFFD84A, 0xFFFFFF).Glow(0.6f)).At(0, Side / 2, 0).ToMesh();
+        Lettering.Text("?", 1.15f, 0.22f, 0.04f).At(0, 0, -0.12f).Paint(0xFFD84A, 0xFFFFFF).Glow(0.6f)).At(0, Side / 2, 0)
+            .ToMesh();
 
     private static readonly Mesh Lid = Of(
         BevelledBox(Side + 0.5f, 0.34f, Side + 0.5f, 0.1f).Paint(0xF0A014, 0xFFD84A).Glow(0.2f),
@@ -39,7 +40,7 @@ public static class MysteryBoxModel
             .Move("Body", _ => Vector3.Zero)
             .Scale("Body", time => new Vector3(1 / MathF.Sqrt(Squash.At(time)), Squash.At(time), 1 / MathF.Sqrt(Squash.At(time))))
             .Turn("Body", time => new Vector3(0, 0, time < BurstTime ? 5 * Motions.Wave(time * 14) : 0))
-            .Move("Lid", time => new Vector3(2 * Flown(time), Side + 14 * Ease.Out(Flown(time)), 0))
+            .Move("Lid", time => new Vector3(2 * Flown(time), Side + 11 * Flown(time), 0))
             .Turn("Lid", time => new Vector3(160, 0, -240) * Flown(time)),
         (clip, wall) => clip
             .Move(wall, time => new Vector3(0, 0, -Side / 2 - 2.5f * Flown(time)))

@@ -45,7 +45,8 @@ internal static class MysteryBoxPage
                 new MeshView(PickupModels.Of(prize.Model)),
                 new ItemBonusInformation { indexInfo = row, valueItem = new(prize.Least, prize.Most) }))],
             containItemBonus = new SceneObject("Prizes")
-                .With(new StateMachine(new(Waits), new(PrizePops, Triggers.Open, PrizeFloats.Name), new(PrizeFloats, Loops: true))),
+                .With(new StateMachine(
+                    new(Waits), new(PrizePops, Triggers.Open, PrizeFloats.Name), new(PrizeFloats, Loops: true))),
             effectAura = Ui.Sheet(order: -1, Ui.Group(Ui.Rays(760, Colour.Hex(0xFFE45A))).At(0, 84).Scaled(0.45f).Named("Aura"))
                 .With(new StateMachine(new(Waits), new(AuraFlares, Triggers.Open))),
             effectExplosion = new SceneObject("Burst").Holding(Effects.Confetti().At(0, PrizeHeight, -1).Hidden())

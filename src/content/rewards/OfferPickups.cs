@@ -18,7 +18,8 @@ public static class OfferPickups
     private static IEnumerable<string> Alphabet => Enumerable.Range('A', 26).Select(char.ConvertFromUtf32);
 
     private static Shape Apple => Of(
-        Lathe(Outline.Smooth([new(0, -0.8f), new(0.45f, -0.92f), new(0.98f, -0.2f), new(0.95f, 0.5f), new(0.45f, 0.85f), new(0, 0.62f)], 2), 14)
+        Lathe(Outline.Smooth(
+            [new(0, -0.8f), new(0.45f, -0.92f), new(0.98f, -0.2f), new(0.95f, 0.5f), new(0.45f, 0.85f), new(0, 0.62f)], 2), 14)
             .Paint(0xC4162A, 0xFF5A44),
         Rod(new(0, 0.6f, 0), new(-0.12f, 1.25f, 0), 0.08f).Paint(0x6B4226),
         Ellipsoid(0.42f, 0.2f, 0.07f).Turned(0, 0, 28).At(0.38f, 1.12f, 0).Paint(0x3DAA22, 0x8BE84A));
@@ -41,7 +42,8 @@ public static class OfferPickups
         Cone(0.36f, 0.7f).Pointing(new(0, 1, 0.9f)).At(0, 0.38f, 0.9f).Paint(0xFFDD3C),
         Sphere(0.54f, 12).At(0, 0.85f, -0.42f).Paint(0xFFDD3C),
         Ellipsoid(0.3f, 0.11f, 0.32f).At(0, 0.74f, -0.96f).Paint(0xFF6A1E),
-        (Sphere(0.09f).At(0.3f, 1.02f, -0.82f).Paint(0x141A47) + Ellipsoid(0.14f, 0.3f, 0.5f).At(0.66f, 0.1f, 0.1f).Paint(0xF5AE14)).MirroredX())
+        Sphere(0.09f).At(0.3f, 1.02f, -0.82f).Paint(0x141A47).MirroredX(),
+        Ellipsoid(0.14f, 0.3f, 0.5f).At(0.66f, 0.1f, 0.1f).Paint(0xF5AE14).MirroredX())
         .Scaled(1.1f).Turned(0, 50, 0);
 
     private static Shape BeachBall => Of(
@@ -52,7 +54,8 @@ public static class OfferPickups
         Slice(1.3f, 0.44f).Paint(0x2E9E32),
         Slice(1.16f, 0.48f).Paint(0xE6FFC8),
         Slice(1.04f, 0.52f).Paint(0xFF4560),
-        Of(5, i => BevelledBox(0.12f, 0.22f, 0.58f, 0.04f).At(0, -0.66f, 0).Turned(0, 0, 30 * (i - 2))).Paint(0x2A1A28)).Turned(0, 0, 24);
+        Of(5, i => BevelledBox(0.12f, 0.22f, 0.58f, 0.04f).At(0, -0.66f, 0).Turned(0, 0, 30 * (i - 2))).Paint(0x2A1A28))
+            .Turned(0, 0, 24);
 
     public static List<ListMissionsClass> MissionItems() =>
     [
@@ -79,5 +82,6 @@ public static class OfferPickups
         + Lettering.Text(letter, 1.6f, 0.6f, 0.05f).Paint(0xFFA21E, 0xFFF06A).Glow(0.6f);
 
     /// <summary>It sways where other pickups spin, because a letter cannot be read from behind.</summary>
-    private static SceneObject Pickup(Mesh mesh) => new SceneObject("Model").With(new MeshView(mesh), new ClipPlayer { Idle = Sway });
+    private static SceneObject Pickup(Mesh mesh) =>
+        new SceneObject("Model").With(new MeshView(mesh), new ClipPlayer { Idle = Sway });
 }

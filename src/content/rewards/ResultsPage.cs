@@ -26,7 +26,8 @@ internal static class ResultsPage
                 Wallet(out page.textKey, out page.textCoin),
                 Ui.Column(12, Figures(page).Line(232), Advertisement(page).Line(72)).BandFromBottom(100, 320, 24),
                 Ui.IconButton(Palette.Blue, page.ButtonGoHomeClick, "house", 72).Pin(Side.BottomLeft, 24, 20),
-                Ui.TextButton(Palette.Green, page.ButtonPlayClick, "play", out page.textPlay, 32).Sized(256, 72).Pin(Side.Bottom, 0, 20),
+                Ui.TextButton(Palette.Green, page.ButtonPlayClick, "play", out page.textPlay, 32).Sized(256, 72)
+                    .Pin(Side.Bottom, 0, 20),
                 Ui.IconButton(Palette.Blue, page.ButtonShopClick, "shopping-cart", 72).Pin(Side.BottomRight, 24, 20),
                 StarterPackBox.Make().Keep(out page.messageStarterPack)));
     }
@@ -39,7 +40,8 @@ internal static class ResultsPage
         Ui.Panel(
             Panels.Well,
             Ui.Art(ItemIcons.Diamond, 52).Pin(Side.Left, 8),
-            Ui.Heading("0", 28, Palette.Cyan).With(new EffectUpScore { timeEffect = 40 }).Fill(64, 0, 64, 0).Keep(out page.textHighCoin))
+            Ui.Heading("0", 28, Palette.Cyan).With(new EffectUpScore { timeEffect = 40 }).Fill(64, 0, 64, 0)
+                .Keep(out page.textHighCoin))
             .BandFromTop(100, 48, 48),
         Ui.TextButton(Colour.White, Sounding(page.DoubleCoins), "video-camera", out page.textDoubleCoin, 22)
             .BandFromBottom(20, 56, 48).Keep(out page.doubleCoin));

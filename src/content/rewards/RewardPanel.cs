@@ -13,7 +13,8 @@ internal static class RewardPanel
         ShadowSize = 18,
     };
 
-    private static readonly Curve Size = new((0, 0), (0.22f, 1.15f), (0.36f, 1), (Seconds - 0.3f, 1), (Seconds - 0.18f, 1.1f), (Seconds, 0));
+    private static readonly Curve Size =
+        new((0, 0), (0.22f, 1.15f), (0.36f, 1), (Seconds - 0.3f, 1), (Seconds - 0.18f, 1.1f), (Seconds, 0));
 
     private static readonly Clip Shows = new Clip("Shows", Seconds)
         .Scale("", Size.At)

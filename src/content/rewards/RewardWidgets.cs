@@ -3,7 +3,8 @@ namespace Ravelline.Content;
 /// <summary>What the layouts of the rewards have in common.</summary>
 internal static class RewardWidgets
 {
-    private static readonly Colour[] Party = [Palette.Amber, Palette.Coral, Palette.Cyan, Palette.Green, Palette.Grape, Colour.White];
+    private static readonly Colour[] Party =
+        [Palette.Amber, Palette.Coral, Palette.Cyan, Palette.Green, Palette.Grape, Colour.White];
 
     /// <summary>The keys and coins along the top of a page.</summary>
     public static SceneObject Wallet(out Label keys, out Label coins) => Ui.Group(

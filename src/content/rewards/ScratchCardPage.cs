@@ -8,9 +8,11 @@ internal static class ScratchCardPage
     private const float DealSeconds = 0.45f;
     private const float FieldWidth = 336, FieldHeight = 224, FieldCorner = 18;
 
+    private static readonly Colour Trim = Colour.Hex(0xFFE98A);
+
     private static readonly Picture Card = new PanelPicture(Colour.Hex(0xFF6A5C), Colour.Hex(0xD62F55), 28)
     {
-        Border = Colour.Hex(0xFFE98A),
+        Border = Trim,
         BorderWidth = 6,
         Shadow = Palette.Ink.WithAlpha(0.55f),
         ShadowSize = 18,
@@ -18,7 +20,7 @@ internal static class ScratchCardPage
 
     private static readonly Picture Field = new PanelPicture(Colour.Hex(0x4468D6), Palette.Navy, FieldCorner + 5)
     {
-        Border = Colour.Hex(0xFFE98A),
+        Border = Trim,
         BorderWidth = 5,
     };
 
@@ -37,7 +39,8 @@ internal static class ScratchCardPage
         var page = new PageScratchCard
         {
             audioShowCard = Sounds.ShowCard,
-            listIconBonus = [ItemIcons.Hoverboard, ItemIcons.Key, ItemIcons.SpinWheel, ItemIcons.ScoreBooster, .. ItemIcons.DiamondHeaps],
+            listIconBonus =
+                [ItemIcons.Hoverboard, ItemIcons.Key, ItemIcons.SpinWheel, ItemIcons.ScoreBooster, .. ItemIcons.DiamondHeaps],
         };
         var prompt = Ui.Heading(size: 28).BandFromBottom(56, 48).Looping(Motions.Blink).Keep(out page.textStatus);
         var confetti = Confetti(whenShown: false);
@@ -58,7 +61,7 @@ internal static class ScratchCardPage
     private static SceneObject Ticket(PageScratchCard page, ScratchSurface surface, ScratchFeel feel) => Ui.Panel(
         Card,
         Ui.Rays(392, Colour.White.WithAlpha(0.35f)),
-        Ui.Row(8, Ui.Icon("star", 22, Palette.Amber), Ui.Icon("star", 32, Colour.Hex(0xFFE98A)), Ui.Icon("star", 22, Palette.Amber))
+        Ui.Row(8, Ui.Icon("star", 22, Palette.Amber), Ui.Icon("star", 32, Trim), Ui.Icon("star", 22, Palette.Amber))
             .BandFromTop(16, 32),
         Ui.Title(size: 30).BandFromTop(50, 48, 24).Keep(out page.textTitleCard),
         Ui.Panel(

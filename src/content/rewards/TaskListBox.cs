@@ -25,7 +25,8 @@ internal static class TaskListBox
                 Ui.Group(Ui.Art(ItemIcons.ScratchCard, 120).Looping(Motions.Rock)).Sized(120, 120).Pin(Side.Left, 16),
                 Ui.Note(size: 21).Fill(152, 8, 16, 12).Keep(out list.textNote))
                 .BandFromBottom(4, 152, 0).Keep(out list.containNote),
-            Ui.Column(4, Enumerable.Range(0, TaskTable.TasksPerPage).Select(Row)).Fill(-10, -4, -10, -6).Hidden().Keep(out list.containTask)))
+            Ui.Column(4, Enumerable.Range(0, TaskTable.TasksPerPage).Select(Row)).Fill(-10, -4, -10, -6).Hidden()
+                .Keep(out list.containTask)))
             .With(list);
     }
 
@@ -41,7 +42,8 @@ internal static class TaskListBox
             .Sized(86, 102).Pin(Side.TopLeft, 13 + 96 * (page % Columns), 13 + 112 * (page / Columns));
 
         SceneObject Marked(Picture face, string icon, Colour colour) =>
-            Ui.Panel(face, Ui.RaisedIcon(icon, 38).Pin(Side.Top, 0, 14), Ui.Heading(number, 24, colour).BandFromBottom(12, 34, 4));
+            Ui.Panel(face, Ui.RaisedIcon(icon, 38).Pin(Side.Top, 0, 14), Ui.Heading(number, 24, colour)
+                .BandFromBottom(12, 34, 4));
     }
 
     private static SceneObject Row(int slot)
@@ -61,9 +63,11 @@ internal static class TaskListBox
                 Disc(Palette.Green, Ui.RaisedIcon("check", 22)).Keep(out skip.tickIcon)).Sized(32, 32).Pin(Side.Left, 8, 2),
             Ui.Note(size: 16, across: Align.Start).Fill(46, 0, 102, 2).Keep(out skip.textDetails),
             Ui.Panel(Panels.Face(Colour.White, 12), Ui.Heading(size: 17).Fill(2, 0, 2, Panels.Lip - 1))
-                .Clickable(Sounding(skip.ClickSkipTask)).With(skip).Named("Skip" + (slot + 1).Text()).Sized(96, 44).Pin(Side.Right, 5, 2))
+                .Clickable(Sounding(skip.ClickSkipTask)).With(skip).Named("Skip" + (slot + 1).Text()).Sized(96, 44)
+                .Pin(Side.Right, 5, 2))
             .Line(61);
     }
 
-    private static SceneObject Disc(Colour colour, SceneObject mark) => Ui.Group(mark).With(new Image(Panels.Round) { Colour = colour });
+    private static SceneObject Disc(Colour colour, SceneObject mark) =>
+        Ui.Group(mark).With(new Image(Panels.Round) { Colour = colour });
 }

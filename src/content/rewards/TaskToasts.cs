@@ -14,12 +14,14 @@ internal static class TaskToasts
     /// <summary>A finished task matters more, so it lies on top.</summary>
     public static SceneObject[] Make(MessageTaskController toasts) =>
     [
-        Toast(Palette.Blue, "target", Ui.Heading(size: 17, across: Align.Start).Wrapping().Fill(52, 4, 8, 10).Keep(out toasts.textRemid))
+        Toast(Palette.Blue, "target", Ui.Heading(size: 17, across: Align.Start).Wrapping().Fill(52, 4, 8, 10)
+            .Keep(out toasts.textRemid))
             .Named("TaskReminder").Keep(out toasts.messageRemid),
         Toast(
             Palette.Green,
             "check",
-            Ui.Heading(size: 15, colour: Colour.Hex(0xFFF7B0), across: Align.Start).Fill(52, 6, 8, 50).Keep(out toasts.textMessage),
+            Ui.Heading(size: 15, colour: Colour.Hex(0xFFF7B0), across: Align.Start).Fill(52, 6, 8, 50)
+                .Keep(out toasts.textMessage),
             Ui.Heading(size: 17, across: Align.Start).Wrapping().Fill(52, 25, 8, 8).Keep(out toasts.textDetails))
             .Named("TaskToast").Keep(out toasts.messageBox),
     ];

@@ -5,21 +5,27 @@ namespace Ravelline.Content;
 /// <summary>The drawings of the prize wheel.</summary>
 internal static class WheelArt
 {
+    private const string Gold = """
+        <linearGradient id="gold" x2="0" y2="1">
+          <stop offset="0" stop-color="#ffe98a"/><stop offset="1" stop-color="#e88a0c"/>
+        </linearGradient>
+        """;
+
     private static readonly string[] Paints = ["#f5504a", "#2c9cf5", "#ffb61e", "#9257f0", "#4fc52c", "#ff6fb0"];
 
-    public static readonly Picture Rim = new DrawnPicture("""
+    public static readonly Picture Rim = new DrawnPicture($"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-220 -220 440 440">
-          <linearGradient id="gold" x2="0" y2="1"><stop offset="0" stop-color="#ffe98a"/><stop offset="1" stop-color="#e88a0c"/></linearGradient>
+          {Gold}
           <circle r="217" fill="url(#gold)" stroke="#141a47" stroke-width="5"/>
           <circle r="200" fill="none" stroke="#a8233c" stroke-width="20"/>
           <circle r="186" fill="#141a47"/>
         </svg>
         """);
 
-    public static readonly Picture Hub = new DrawnPicture("""
+    public static readonly Picture Hub = new DrawnPicture($"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-64 -64 128 128">
-          <linearGradient id="gold" x2="0" y2="1"><stop offset="0" stop-color="#ffe98a"/><stop offset="1" stop-color="#e88a0c"/></linearGradient>
-          <radialGradient id="blue"><stop offset="0" stop-color="#4468d6"/><stop offset="1" stop-color="#1f2c78"/></radialGradient>
+          {Gold}
+          <radialGradient id="blue"><stop stop-color="#4468d6"/><stop offset="1" stop-color="#1f2c78"/></radialGradient>
           <circle r="61" fill="url(#gold)" stroke="#141a47" stroke-width="4"/>
           <circle r="52" fill="url(#blue)" stroke="#141a47" stroke-width="3"/>
         </svg>
@@ -35,13 +41,14 @@ internal static class WheelArt
         """);
 
     public static readonly Picture Stand = new DrawnPicture("""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-130 -130 260 260" stroke="#141a47" stroke-width="5" stroke-linejoin="round">
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-130 -130 260 260" stroke="#141a47" stroke-width="5">
           <path d="M-34-70H34L74 30H-74Z" fill="#7a1c38"/>
           <rect x="-112" y="20" width="224" height="26" rx="13" fill="#ffb61e"/>
         </svg>
         """);
 
-    public static readonly Picture Stud = new PanelPicture(Colour.White, Colour.Hex(0xB9C3E6), 20) { Border = Palette.Ink, BorderWidth = 2 };
+    public static readonly Picture Stud =
+        new PanelPicture(Colour.White, Colour.Hex(0xB9C3E6), 20) { Border = Palette.Ink, BorderWidth = 2 };
 
     /// <summary>The painted disc, with its first segment at the top.</summary>
     public static Picture Face(int segments)

@@ -68,7 +68,7 @@ internal static class WheelPage
                 Ui.Heading(AmountOf(first), 24).Sized(88, 32).At(0, -26).Keep(out arrow.textResult))
                 .With(new StateMachine(new(Still), new(Cheer, Triggers.Play))).Keep(out page.containResult),
             Ui.Art(WheelArt.Arrow, 128).At(0, ArrowPivot).Named("Arrow")
-                .With(new Body2D { Motion = Motion2D.Hinged, Size = new(8, 52), Centre = new(0, -26) }, arrow),
+                .With(new Body2D { Motion = Motion2D.Hinged, Size = new(6, 46), Centre = new(0, -23) }, arrow),
             Confetti(whenShown: false).Keep(out page.particleEffect)).Sized(440, 440);
     }
 
@@ -89,14 +89,18 @@ internal static class WheelPage
     }
 
     private static SceneObject Peg(int segment) =>
-        Ui.Panel(WheelArt.Stud).Sized(13, 13).At(Clockwise(360f * (segment + 0.5f) / Codes.Length, PegRadius)).With(new Body2D { Radius = 6 });
+        Ui.Panel(WheelArt.Stud).Sized(13, 13).At(Clockwise(360f * (segment + 0.5f) / Codes.Length, PegRadius))
+            .With(new Body2D { Radius = 6 });
 
     private static SceneObject Lamp(int lamp) => Ui.Group(
         Ui.Group().With(new Image(Panels.Round) { Colour = Colour.Hex(0xD9823C) }),
-        Ui.Group(Ui.Group().With(new Image(Drawings.Glow) { Colour = Colour.Hex(0xFFE45A) }).Sized(44, 44), Ui.Panel(Panels.Round)))
+        Ui.Group(
+            Ui.Group().With(new Image(Drawings.Glow) { Colour = Colour.Hex(0xFFE45A) }).Sized(44, 44),
+            Ui.Panel(Panels.Round)))
         .Sized(13, 13).At(Clockwise(360f * lamp / Lamps, LampRadius));
 
-    private static Vector3 Clockwise(float degrees, float radius) => Vector3.Transform(radius * Vector3.UnitY, Turn.By(0, 0, -degrees));
+    private static Vector3 Clockwise(float degrees, float radius) =>
+        Vector3.Transform(radius * Vector3.UnitY, Turn.By(0, 0, -degrees));
 
     private static string AmountOf(WheelPrize prize) => (prize.Kind == RewardKind.Coins ? "" : "x") + prize.Amount.Text();
 

@@ -36,7 +36,7 @@ public static class RewardStages
 
     private static MessageTaskController Toasts => Modules.containMainGame.Get<MessageTaskController>();
 
-    /// <summary>Plays a run that brings 300 coins, no new high score and these prizes, and ends by a fall out of the world.</summary>
+    /// <summary>Plays a run that brings 300 coins, no high score and these prizes, and ends by a fall out of the world.</summary>
     public static HeadlessGame EndRun(this HeadlessGame game, int cards = 0, int spins = 0, int boxes = 0)
     {
         game.StartRun();
@@ -62,7 +62,8 @@ public static class RewardStages
     }
 
     private static void HalfWayUp(Machine machine) =>
-        machine.Saved("SaveTaskPage", 8).Saved("SaveTaskList", "0;0;0;1;1;0;0;1;0;0").Saved("SaveCoin", 3250).Saved("SaveScore", 128_400);
+        machine.Saved("SaveTaskPage", 8).Saved("SaveTaskList", "0;0;0;1;1;0;0;1;0;0").Saved("SaveCoin", 3250)
+            .Saved("SaveScore", 128_400);
 
     private static void CollectFirstLetter() => Modules.CollectLetter(Modules.listTextRequire[0], 0);
 

@@ -67,7 +67,8 @@ public abstract class CooldownGift(string item, string stamp, IReadOnlyList<stri
         ShowStatus();
     }
 
-    private void ShowStatus() => textStatus.SetHeading(runProgress.Fill >= 1 ? AllLanguages.menuClickView : AllLanguages.menuPleaseWait);
+    private void ShowStatus() =>
+        textStatus.SetHeading(runProgress.Fill >= 1 ? AllLanguages.menuClickView : AllLanguages.menuPleaseWait);
 }
 
 /// <summary>The gift of a key.</summary>
@@ -81,7 +82,8 @@ public sealed class CooldownKey() : CooldownGift("Key", "GetKey", AllLanguages.m
 }
 
 /// <summary>The gift of hoverboards.</summary>
-public sealed class CooldownSkis() : CooldownGift("Skis", "GetSkis", AllLanguages.menuGetHoverboard, AllLanguages.menuNoteHoverboard)
+public sealed class CooldownSkis()
+    : CooldownGift("Skis", "GetSkis", AllLanguages.menuGetHoverboard, AllLanguages.menuNoteHoverboard)
 {
     protected override void Forfeit()
     {

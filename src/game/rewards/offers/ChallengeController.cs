@@ -13,8 +13,9 @@ public sealed class ChallengeController : DailyOfferController
 
     protected override ref bool AcceptsByItself => ref Modules.autoGetChallenge;
 
-    protected override Wording Texts =>
-        new(AllLanguages.menuChallenge, AllLanguages.menuNoChallenge, AllLanguages.menuTitleChallenge, AllLanguages.menuNoteChallenge);
+    protected override Wording Texts => new(
+        AllLanguages.menuChallenge, AllLanguages.menuNoChallenge,
+        AllLanguages.menuTitleChallenge, AllLanguages.menuNoteChallenge);
 
     /// <summary>Shows the word in the run for a moment.</summary>
     public void FlashPanel()

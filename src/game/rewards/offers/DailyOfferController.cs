@@ -1,6 +1,6 @@
 namespace Ravelline.Game;
 
-/// <summary>The dialog of something that the server offers each day: it fetches the offer, and lets the player take or drop it.</summary>
+/// <summary>The dialog of one of the server's daily offers: it fetches the offer, and lets the player take or drop it.</summary>
 public abstract class DailyOfferController : Behaviour
 {
     public SceneObject messageBox, parentContent;

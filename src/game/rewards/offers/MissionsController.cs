@@ -12,8 +12,9 @@ public sealed class MissionsController : DailyOfferController
 
     protected override ref bool AcceptsByItself => ref Modules.autoGetMissions;
 
-    protected override Wording Texts =>
-        new(AllLanguages.menuMissions, AllLanguages.menuNoMissions, AllLanguages.menuTitleMissions, AllLanguages.menuNoteMissions);
+    protected override Wording Texts => new(
+        AllLanguages.menuMissions, AllLanguages.menuNoMissions,
+        AllLanguages.menuTitleMissions, AllLanguages.menuNoteMissions);
 
     protected override WebRequest Request()
     {

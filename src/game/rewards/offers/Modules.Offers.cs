@@ -71,7 +71,8 @@ public static partial class Modules
     public static void UpdateValueMissions()
     {
         panelMissions.Child("IconMissions").Get<Image>().Picture = listMissions[indexItemMissions].icon;
-        panelMissions.Child("TextMissions/TextMissions").Get<Label>().Text = $"{runItemMissions.Text()}/{totalItemMissions.Text()}";
+        var progress = panelMissions.Child("TextMissions/TextMissions").Get<Label>();
+        progress.Text = $"{runItemMissions.Text()}/{totalItemMissions.Text()}";
     }
 
     /// <summary>Spells the word out in the challenge's panel, with the collected letters lit.</summary>

@@ -31,7 +31,8 @@ public sealed record ChallengeRecord(string Word, int Reward, int Least, int Lim
             : null;
 
     // Only Latin letters have models, so a word that can be collected can also be saved.
-    private static bool HasModel(char letter) => Modules.listChallenge.Exists(entry => entry.value is [var only] && only == letter);
+    private static bool HasModel(char letter) =>
+        Modules.listChallenge.Exists(entry => entry.value is [var only] && only == letter);
 }
 
 /// <summary>Reads the fields of a line that came from the server, and so may be anything.</summary>
@@ -43,7 +44,9 @@ internal static class OfferFields
     public static string[] Of(string line) => line.Length <= LongestLine ? line.Split(';') : [];
 
     public static int? Number(string text) =>
-        text.Length <= MostDigits && int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number) ? number : null;
+        text.Length <= MostDigits && int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : null;
 
     public static int? Reward(string text) => Number(text) is { } kind && Enum.IsDefined((RewardKind)kind) ? kind : null;
 }

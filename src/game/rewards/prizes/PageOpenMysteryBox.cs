@@ -6,7 +6,7 @@ public sealed class PageOpenMysteryBox : PrizePage
     private const float BoxLingers = 0.95f;
     private const float OpeningSeconds = 1;
 
-    /// <summary>A model for each <see cref="RewardKind"/> up to score boosters, with its <see cref="ItemBonusInformation"/>.</summary>
+    /// <summary>A model for each kind of reward up to score boosters, with its <see cref="ItemBonusInformation"/>.</summary>
     public List<SceneObject> listItemBonus = [];
     public SceneObject containItemBonus, mysteryBox, effectAura;
     public SceneObject? effectExplosion;

@@ -49,7 +49,8 @@ public sealed class ButtonSkipTask : Behaviour
             TickOff();
     }
 
-    private void SetNormalText() => (textDetails.Text, textDetails.Colour) = (MessageListTask.OpenTaskText(indexTask), colorTextOrigin);
+    private void SetNormalText() =>
+        (textDetails.Text, textDetails.Colour) = (MessageListTask.OpenTaskText(indexTask), colorTextOrigin);
 
     private void TickOff()
     {

@@ -32,6 +32,13 @@ public sealed class MessageTaskController : Behaviour
 
     protected override void OnStart() => messageBox.Hide();
 
+    // A note that another page cut short would otherwise play again on the way back.
+    protected override void OnDisable()
+    {
+        messageBox.Hide();
+        messageRemid.Hide();
+    }
+
     private static void Pop(SceneObject box, Label text, int task)
     {
         box.Show();

@@ -36,7 +36,7 @@ public static class TaskData
     /// <summary>A page was finished away from the main page, and its scratch card is still owed.</summary>
     public static bool newTaskPage;
 
-    /// <summary>Adds to an open task's counter, which never falls below the least value, and finishes the task at the target.</summary>
+    /// <summary>Adds to an open task's counter, held at the least value, and finishes the task at the target.</summary>
     public static void HandleTask(int indexTask, float numX, float maxValue, float minValue)
     {
         if (CheckTaskDone(indexTask))
@@ -118,7 +118,8 @@ public static class TaskData
         SaveLoadData.SaveData("SaveTaskList", string.Join(';', listTask), true);
     }
 
-    public static void SaveTaskValue(int indexTask) => SaveLoadData.SaveData(CounterKey(indexTask), countVar[indexTask].Text(), true);
+    public static void SaveTaskValue(int indexTask) =>
+        SaveLoadData.SaveData(CounterKey(indexTask), countVar[indexTask].Text(), true);
 
     private static string CounterKey(int task) => "SaveTask" + task.Text();
 
