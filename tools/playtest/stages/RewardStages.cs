@@ -1,3 +1,5 @@
+using static Ravelline.Content.Sketch;
+
 namespace Ravelline.Playtest;
 
 /// <summary>The tasks, the daily offers, the gifts, the prize pages and the results.</summary>
@@ -17,6 +19,7 @@ public static class RewardStages
         new("mission-none", game => game.Click("Missions")) { Save = machine => machine.Web.Intercept = _ => true },
         new("challenge", game => game.Click("Challenge")),
         new("offer-panels", game => game.StartRun().Do(Modules.CollectMissionItem).Do(CollectFirstLetter).Wait(0.5f)),
+        new("offer-pickups", game => game.OnCourse(MissionItem(Left, 62, 100), Letter(Right, 62, 100)).RunTo(46)),
         new("mission-reward", game => game.StartRun().Do(CompleteMission).Wait(0.6f)),
         new("gift-keys", game => game.Wait(6).Click("Keys")),
         new("gift-hoverboards", game => game.Wait(16).Click("Boards")),
