@@ -1,10 +1,22 @@
+using System.Runtime.InteropServices;
 using Ravelline.Desktop;
 
 try
 {
     using var game = new DesktopGame(new LaunchSettings(Environment.GetEnvironmentVariable));
+
+    // Ctrl+C or a shutdown closes the game as its window's button does, so that it saves. A second signal ends it at once.
+    var signals = 0;
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
     game.Run();
     return 0;
+
+    void Close(PosixSignalContext signal)
+    {
+        signal.Cancel = Interlocked.Increment(ref signals) == 1;
+        game.Engine.Host.Device.Quit();
+    }
 }
 catch (CannotStartException fault)
 {
