@@ -23,6 +23,15 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void The_very_first_run_on_a_fresh_machine_is_guided_to_its_end()
+    {
+        var game = new HeadlessGame(new Machine()).Wait(3).Click("Next").WaitForMenu().Click("Field").Type("Ada").Click("Confirm");
+        Assert.Contains("Swipe left", game.StartRun().Texts);
+        GuideStages.FollowGuide(game, () => !GuidePanel.IsOpen).Relaunch();
+        Assert.Equal("NO", Modules.gameGuide);
+    }
+
+    [Fact]
     public void The_guide_waits_for_the_move_that_it_asked_for_and_starts_over_with_the_next_run()
     {
         var game = HeadlessGame.InRun(Newcomer().Saved("SaveScoreBooster", 1)).Wait(0.5f);

@@ -28,6 +28,6 @@ internal static class TaskToasts
 
     private static SceneObject Toast(Colour tone, string icon, params SceneObject[] texts) =>
         Ui.Group(Ui.Panel(Panels.Face(tone), Ui.RaisedIcon(icon, 34).Pin(Side.Left, 10, 3)).Holding(texts).Named("Note"))
-            .Sized(312, 78).Pin(Side.TopLeft, 16, 76)
+            .Sized(288, 78).Pin(Side.TopLeft, 16, 76)
             .With(new DisableMe(), new StateMachine(new State(SlidesIn, Triggers.Play)) { RealTime = true }).Hidden();
 }

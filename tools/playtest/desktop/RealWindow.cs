@@ -15,8 +15,10 @@ public static class RealWindow
     public static Outcome Run(Arguments arguments)
     {
         const string Name = "Zoe 7";
-        using var home = new ScratchHome().Holding(machine => machine.OfRegular(name: "Guest"));
-        int colours;
+        using var home = new ScratchHome().Holding(machine =>
+            machine.OfRegular(name: "Guest").Saved("SaveBonusWinFirst", "0;0;0").Saved("SaveKey", 1));
+        int colours, wallet;
+        FreshStatics.Restore();
         using (var game = new DesktopGame(home.Settings(arguments.Option("seed", 1)), Size))
         {
             Click(game, "Field");
@@ -37,13 +39,33 @@ public static class RealWindow
             Send("key", "Escape");
             Click(game, "Resume");
             game.WaitUntil(() => Modules.statusGame == StatusGame.play && Clock.Scale == 1);
+            wallet = Modules.FirstGameBonus + RunToTheEnd(game);
 
             Host.Current.Device.Quit();
             game.Run();
         }
-        var saved = home.WithSave(save => save.GetText("name")) == Name;
+        FreshStatics.Restore();
+        using (var game = new DesktopGame(home.Settings(seed: 2), Size))
+            game.WaitUntil(() => WindowedPlay.IsAtMenu);
+        var saved = home.WithSave(save => save.GetText("name")) == Name && (Modules.totalCoin, Modules.totalKey) == (wallet, 0);
         var exceptions = WindowedPlay.FaultsIn(home);
-        return new Outcome(saved && exceptions == 0 && colours > 1000, new { saved, exceptions, colours });
+        return new Outcome(saved && exceptions == 0 && colours > 1000, new { saved, wallet, exceptions, colours });
+    }
+
+    /// <summary>Crashes, pays for a revive, crashes again, and clicks on into the next run. Gives the coins that were collected.</summary>
+    private static int RunToTheEnd(DesktopGame game)
+    {
+        Click(game, "PayKeys");
+        game.WaitUntil(() => Modules.timeSaveMe == 1);
+        game.WaitUntil(() => Modules.bonusFirstBox.IsShown);
+        var (coins, beatSomebody) = (Modules.coinPlayer, Modules.winRunning != 0);
+        Click(game, "Okay");
+        if (beatSomebody)
+            Click(game, "x");
+        Click(game, "Continue");
+        Click(game, "Play");
+        game.WaitUntil(() => Modules.statusGame == StatusGame.play);
+        return coins;
     }
 
     /// <summary>Presses and releases between two frames, as a tap on a touchpad may.</summary>

@@ -20,6 +20,9 @@ public static class MainPageStages
         new("run-boosters", game => UseBoosters(game.StartRun().Wait(0.5f), 4)) { Save = Stocked },
         new("run-timers", game => TakePowerUps(game.StartRun()).Wait(1)),
         new("run-praise", game => game.StartRun().Wait(1.2f).Earn(320, 46).Wait(0.45f)),
+        new("run-delivery", game => Deliver(game.StartRun()).Wait(0.5f)),
+        new("run-bonus-flash", game => Take(game.StartRun(), TypeItems.roadBonus).WaitUntil(() => Modules.panelBGEffectBonus.IsShown).Wait(0.35f)),
+        new("run-secret-box", game => Take(game.StartRun(), TypeItems.secretBox).Wait(0.5f)),
         new("pause", game => game.StartRun().Wait(1).Click("pause")),
         new("countdown", game => game.StartRun().Wait(1).Click("pause").Click("Resume")),
         new("buy-hoverboard", game => game.StartRun().Wait(1).Press(Key.Space).Wait(0.5f))
@@ -94,10 +97,16 @@ public static class MainPageStages
         Modules.containButtonBuy.DestroyChildren();
         game.Frames(1).Press(Key.Space);
         foreach (var kind in new[] { TypeItems.magnet, TypeItems.xpoint, TypeItems.sneaker })
-        {
-            Modules.Hero.RunFunctionItem(kind, 0, true);
-            game.Wait(0.2f);
-        }
+            Take(game, kind);
         return game;
+    }
+
+    private static HeadlessGame Take(HeadlessGame game, TypeItems kind) => game.Wait(0.2f).PickUp(ItemTemplates.Of(kind));
+
+    private static HeadlessGame Deliver(HeadlessGame game)
+    {
+        var delivery = Modules.MainPage.bagController.Get<BagController>();
+        delivery.SetCooldown(1, 30);
+        return game.KeepingClear(() => delivery.textLeftKm.IsRunning, seconds: 60);
     }
 }
