@@ -102,12 +102,14 @@ public sealed class RunFlowTests
     [InlineData(1, 0, 0, "containScratchCard", Routes.ShowAchievement)]
     [InlineData(0, 1, 1, "containWheelSpin", Routes.ShowOpenBox)]
     [InlineData(0, 0, 1, "containOpenBox", Routes.ShowAchievement)]
-    public void After_a_run_the_first_prize_in_stock_opens_and_knows_what_follows(int cards, int spins, int boxes, string page, string next)
+    public void After_a_run_the_first_prize_in_stock_opens_and_knows_what_follows(
+        int cards, int spins, int boxes, string page, string next)
     {
         var game = HeadlessGame.InRun().CrashIntoOffer();
         (Modules.totalScratchCard, Modules.totalWheelSpin, Modules.totalMysteryBox) = (cards, spins, boxes);
         Assert.Same(Container(page), game.ClickBeside().ShownPages.Single());
-        Assert.Equal(next, cards > 0 ? Modules.nextPageScratchCard : spins > 0 ? Modules.nextPageWheelSpin : Modules.nextPageOpenBox);
+        var slot = cards > 0 ? Modules.nextPageScratchCard : spins > 0 ? Modules.nextPageWheelSpin : Modules.nextPageOpenBox;
+        Assert.Equal(next, slot);
     }
 
     [Theory]

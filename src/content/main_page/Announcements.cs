@@ -20,13 +20,16 @@ internal static class Announcements
         Art(MenuArt.Dogecoin, 80).Pin(Side.Left, 12).Looping(Motions.Rock),
         Title(size: 26).Saying(AllLanguages.playDogecoin).Fill(100, 8, 12, 56),
         Note(size: 17).Saying(AllLanguages.playDogecoinNote).Fill(100, 44, 12, 10)).Named("Card"))
-        .Sized(356, 100).Pin(Side.BottomRight, 16, 16).With(new StateMachine(new State(Passes))).Hidden().Keep(out page.mesPlayDogeMode);
+        .Sized(356, 100).Pin(Side.BottomRight, 16, 16).With(new StateMachine(new State(Passes)))
+        .Hidden().Keep(out page.mesPlayDogeMode);
 
     /// <summary>Its children are the medal, the place, the title and the detail.</summary>
     public static SceneObject WeeklyPrize(PageMainGame page) => Panel(
         Panels.Box,
-        Group(Rays(150, Palette.Amber), Panel(Panels.Face(Palette.Amber, 40)), Icon("crown", 36, Palette.Amber).Pin(Side.Top, 0, -28))
-            .Sized(68, 72).Pin(Side.Left, 24, -6),
+        Group(
+            Rays(150, Palette.Amber),
+            Panel(Panels.Face(Palette.Amber, 40)),
+            Icon("crown", 36, Palette.Amber).Pin(Side.Top, 0, -28)).Sized(68, 72).Pin(Side.Left, 24, -6),
         Heading("1", 44).Sized(68, 60).Pin(Side.Left, 24, -3),
         Title(size: 26).Fill(108, 12, 16, 84),
         Heading(size: 18).Wrapping().Fill(108, 48, 16, 18))

@@ -7,7 +7,8 @@ internal static class Confetti
 {
     private const int Scraps = 36;
 
-    private static readonly Colour[] Colours = [Palette.Amber, Palette.Coral, Palette.Cyan, Palette.Green, Colour.White, Colour.Hex(0xFF7AB8)];
+    private static readonly Colour[] Colours =
+        [Palette.Amber, Palette.Coral, Palette.Cyan, Palette.Green, Colour.White, Colour.Hex(0xFF7AB8)];
 
     public static SceneObject Make() => Group(Enumerable.Range(0, Scraps).Select(Scrap));
 
@@ -17,7 +18,9 @@ internal static class Confetti
         var (across, lead) = (index * 0.618f % 1, index * 0.414f % 1);
         var falls = new Clip("Falls", 1)
             .Move("", time => new Vector3(
-                (across - 0.5f) * Screen.Width + 14 * Motions.Wave(3 * time + lead), (0.5f - (time + lead) % 1) * (Screen.Height + 40), 0))
+                (across - 0.5f) * Screen.Width + 14 * Motions.Wave(3 * time + lead),
+                (0.5f - (time + lead) % 1) * (Screen.Height + 40),
+                0))
             .Turn("", time => new Vector3(0, 0, 720 * time + 360 * across))
             .Scale("", time => new Vector3(1, 0.25f + 0.75f * Math.Abs(Motions.Wave(4 * time + across)), 1));
         return Wash(Colours[index % Colours.Length]).Sized(8, 14).Looping(falls, speed: 0.16f + 0.02f * (index % 5));

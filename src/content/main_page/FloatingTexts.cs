@@ -45,12 +45,14 @@ internal static class FloatingTexts
     }
 
     /// <summary>The rules want a template for each language; one that follows the language by itself serves for all.</summary>
-    private static List<SceneObject> Banner(IReadOnlyList<string> row, Colour tone, SoundClip sound, Picture? picture = null, int lines = 1)
+    private static List<SceneObject> Banner(
+        IReadOnlyList<string> row, Colour tone, SoundClip sound, Picture? picture = null, int lines = 1)
     {
         var words = Title(size: lines == 1 ? 52 : 40).Saying(row).Sized(400, 32 + 40 * lines).Turned(0, 0, 4);
         var label = words.Get<Label>();
         (label.Colour, label.FootColour) = (Colour.White, tone);
-        var banner = Group(Group().With(new Image(Drawings.Glow) { Colour = tone.Lighter(0.5f).WithAlpha(0.55f), Stretches = true }), words)
+        var glow = new Image(Drawings.Glow) { Colour = tone.Lighter(0.5f).WithAlpha(0.55f), Stretches = true };
+        var banner = Group(Group().With(glow), words)
             .Sized(480, 160)
             .With(new DestroyParticle { sound = sound, timeMore = BannerSeconds }, new StateMachine(new State(Bursts)));
         if (picture is not null)

@@ -10,7 +10,9 @@ internal static class GuideLayout
 
     private static readonly Picture LeftArrow = new DrawnPicture("""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100" stroke-linejoin="round">
-          <linearGradient id="gold" x2="0" y2="1"><stop offset=".2" stop-color="#fff3a0"/><stop offset=".8" stop-color="#ffb61e"/></linearGradient>
+          <linearGradient id="gold" x2="0" y2="1">
+            <stop offset=".2" stop-color="#fff3a0"/><stop offset=".8" stop-color="#ffb61e"/>
+          </linearGradient>
           <path d="M8 50L48 14V35H90V65H48V86Z" fill="url(#gold)" stroke="#141a47" stroke-width="6"/>
         </svg>
         """);
@@ -43,7 +45,8 @@ internal static class GuideLayout
         ArrowKey("Down", 0, 0),
         ArrowKey("Right", 1, 0),
         ArrowKey("Up", 0, 1),
-        Keycap("KeySpace", Group().With(new Image(SpaceMark) { Colour = Palette.Ink }).Sized(60, 20)).Sized(216, KeySize).Pin(Side.Bottom, 0, 56),
+        Keycap("KeySpace", Group().With(new Image(SpaceMark) { Colour = Palette.Ink }).Sized(60, 20))
+            .Sized(216, KeySize).Pin(Side.Bottom, 0, 56),
         Group().With(new Image(LeftArrow) { Enabled = false }, new PointsAtHeadStart()).Sized(80, 80)
             .Looping(Pokes).Named("IconItemBuy"))
         .Hidden().Keep(out page.panelGameGuide);

@@ -56,7 +56,8 @@ internal static class ItemColumns
     {
         const float OffScreen = -110;
         var item = new ButtonItemBuy();
-        var closes = Slide("PanelItemBuyClose", 0, OffScreen, Ease.In).At(SlideSeconds, button => button.Get<ButtonItemBuy>().AddForeDown());
+        var closes = Slide("PanelItemBuyClose", 0, OffScreen, Ease.In)
+            .At(SlideSeconds, button => button.Get<ButtonItemBuy>().AddForeDown());
         var shade = new PanelPicture(Palette.Ink.WithAlpha(0.55f), Palette.Ink.WithAlpha(0.55f), 16);
         return Panel(
             Panels.Face(Palette.Grape),

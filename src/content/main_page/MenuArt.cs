@@ -26,8 +26,8 @@ internal static class MenuArt
 
     public static readonly Picture Wheel = Sticker($"""
         <circle cx="32" cy="34" r="26" fill="#ffd23c"/>
-        {string.Concat("f5504a fff 2c9cf5 fff 4fc52c fff ff7ab8 fff".Split().Select((colour, slice) =>
-            $"""<path d="M32 34V13A21 21 0 0 1 46.85 19.150Z" fill="#{colour}" stroke="none" transform="rotate({slice * 45} 32 34)"/>"""))}
+        {string.Concat("f5504a fff 2c9cf5 fff 4fc52c fff ff7ab8 fff".Split().Select((colour, i) =>
+          $"""<path d="M32 34V13A21 21 0 0 1 47 19Z" fill="#{colour}" stroke="none" transform="rotate({i * 45} 32 34)"/>"""))}
         <circle cx="32" cy="34" r="5" fill="#ffd23c"/><path d="M25 4H39L32 17Z" fill="#f5504a"/>
         """);
 
@@ -38,7 +38,8 @@ internal static class MenuArt
         """);
 
     public static readonly Picture Podium = Sticker("""
-        <rect x="3" y="39" width="20" height="20" rx="3" fill="#e4ecff"/><rect x="41" y="45" width="20" height="14" rx="3" fill="#e8913a"/>
+        <rect x="3" y="39" width="20" height="20" rx="3" fill="#e4ecff"/>
+        <rect x="41" y="45" width="20" height="14" rx="3" fill="#e8913a"/>
         <rect x="21" y="29" width="22" height="30" rx="3" fill="#ffd23c"/><path d="M29 40L33 37V51" stroke-width="4"/>
         <path d="M22 23L19 8L27 13L32 4L37 13L45 8L42 23Z" fill="#ffd23c"/>
         """);
@@ -66,7 +67,8 @@ internal static class MenuArt
         """);
 
     public static readonly Picture Heart = Sticker("""
-        <path d="M32 57C12 43 5 33 5 23A14 14 0 0 1 32 17A14 14 0 0 1 59 23C59 33 52 43 32 57Z" fill="#ff4f6b" stroke-width="2.5"/>
+        <path d="M32 57C12 43 5 33 5 23A14 14 0 0 1 32 17A14 14 0 0 1 59 23C59 33 52 43 32 57Z"
+          fill="#ff4f6b" stroke-width="2.5"/>
         <path d="M12 23A8 8 0 0 1 20 15" stroke="#ffd0d8"/>
         """);
 

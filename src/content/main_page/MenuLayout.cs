@@ -19,11 +19,13 @@ internal static class MenuLayout
         PlayerCard.Make(page).Pin(Side.TopLeft, 16, 12),
         Stock(null, page.ButtonSkisMenuClick, out page.textSkis, out page.parentSkis, out page.iconButSkis)
             .Pin(Side.TopRight, 216, 20).Named("Boards"),
-        Stock(ItemIcons.Key, page.ButtonKeyMenuClick, out page.textKey, out page.parentKey, out _).Pin(Side.TopRight, 80, 20).Named("Keys"),
+        Stock(ItemIcons.Key, page.ButtonKeyMenuClick, out page.textKey, out page.parentKey, out _)
+            .Pin(Side.TopRight, 80, 20).Named("Keys"),
         IconButton(Palette.Blue, page.ButtonSettingClick, "gear", 52).Pin(Side.TopRight, 16, 16),
 
         Tile(Side.TopLeft, 0, Palette.Blue, MenuArt.Target, page.ButtonMissionsClick, out page.textButMission).Named("Missions"),
-        Tile(Side.TopLeft, 1, Palette.Blue, MenuArt.Letters, page.ButtonChallengeClick, out page.textButChallenge).Named("Challenge"),
+        Tile(Side.TopLeft, 1, Palette.Blue, MenuArt.Letters, page.ButtonChallengeClick, out page.textButChallenge)
+            .Named("Challenge"),
         Tile(Side.TopLeft, 2, Palette.Blue, MenuArt.Checklist, page.ButtonTaskClick, out page.textButTask).Named("Tasks"),
         SpinTile(page),
         DogecoinTile(page),
@@ -49,7 +51,8 @@ internal static class MenuLayout
     }
 
     /// <summary>A counter whose plus leads to a way of getting more.</summary>
-    private static SceneObject Stock(Picture? picture, Action clicked, out Label count, out SceneObject gains, out Image icon) => Panel(
+    private static SceneObject Stock(
+        Picture? picture, Action clicked, out Label count, out SceneObject gains, out Image icon) => Panel(
         Panels.Pill,
         Heading("0", 20).Fill(38, 0, 34, 0).Keep(out count),
         Art(picture, 50).Pin(Side.Left, -8).Keep(out icon),

@@ -18,9 +18,11 @@ internal static class PausingBoxes
         page.mesCountTime = Countdown();
         var (boards, boosters) = (new MessageBuyHoverMore(), new MessageBuyScoreMore());
         page.mesBuyHoverMore = Purchase(
-            page, boards, AllLanguages.shopHoverboard, Art(null, 136).Keep(out boards.iconHover), MessageBuyHoverMore.Cost, out boards.totalSkis);
+            page, boards, AllLanguages.shopHoverboard, Art(null, 136).Keep(out boards.iconHover),
+            MessageBuyHoverMore.Cost, out boards.totalSkis);
         page.mesBuyScoreMore = Purchase(
-            page, boosters, AllLanguages.shopScoreBooster, Art(ItemIcons.ScoreBooster, 136), MessageBuyScoreMore.Cost, out boosters.totalScore);
+            page, boosters, AllLanguages.shopScoreBooster, Art(ItemIcons.ScoreBooster, 136),
+            MessageBuyScoreMore.Cost, out boosters.totalScore);
         return [page.mesBuyHoverMore, page.mesBuyScoreMore, page.mesPauseGame = Pause(page), page.mesCountTime];
     }
 
@@ -37,7 +39,8 @@ internal static class PausingBoxes
         return Pausing("Pause", page, pause, body);
     }
 
-    private static SceneObject Purchase(PageMainGame page, PurchaseBox box, IReadOnlyList<string> name, SceneObject art, int price, out Label stock)
+    private static SceneObject Purchase(
+        PageMainGame page, PurchaseBox box, IReadOnlyList<string> name, SceneObject art, int price, out Label stock)
     {
         var body = Framed(
             384,
@@ -51,8 +54,10 @@ internal static class PausingBoxes
                 Heading(size: 20, across: Align.Start).Fill(16, 0, 144, 0).Keep(out stock),
                 Heading(price.Text(), 26, Palette.Amber, Align.End).Fill(200, 0, 56, 0),
                 Art(ItemIcons.Diamond, 40).Pin(Side.Right, 10)).BandFromBottom(84, 52, 0),
-            TextButton(Palette.Blue, box.ButtonCancel, out box.textCancel, 22).Sized(136, 64).Pin(Side.BottomLeft).Named("Cancel"),
-            TextButton(Colour.White, box.ButtonBuy, out box.textBuy).Sized(188, 64).Pin(Side.BottomRight).Named("Buy").Keep(out box.buttonBuy));
+            TextButton(Palette.Blue, box.ButtonCancel, out box.textCancel, 22)
+                .Sized(136, 64).Pin(Side.BottomLeft).Named("Cancel"),
+            TextButton(Colour.White, box.ButtonBuy, out box.textBuy).Sized(188, 64)
+                .Pin(Side.BottomRight).Named("Buy").Keep(out box.buttonBuy));
         title.Object.Saying(name);
         box.playCoins = page.textCoinPlay;
         box.buttonBuy.Add(new ButtonStatus
@@ -70,7 +75,8 @@ internal static class PausingBoxes
     private static SceneObject Pausing(string name, PageMainGame page, PausingBox box, SceneObject body)
     {
         box.countTimeResume = page.mesCountTime;
-        box.effectCount = Title(size: 120).Sized(160, 160).With(new UpdateCountTime(), new StateMachine(new State(Beats, Loops: true)) { RealTime = true });
+        box.effectCount = Title(size: 120).Sized(160, 160)
+            .With(new UpdateCountTime(), new StateMachine(new State(Beats, Loops: true)) { RealTime = true });
         return Popup(name, clickedBeside: null, body).With(box);
     }
 

@@ -19,6 +19,7 @@ internal static class PlayerCard
         RivalPanels.Flag(out page.myFlag).Pin(Side.BottomLeft, -6, -6),
         Art(null, 44).Pin(Side.BottomRight, 0, -8).Named("Badge").Keep(out page.myBadge))
         .Sized(88, 60)
-        .With(new PanelIconMe { audioChange = Sounds.BadgeChange }, new StateMachine(new(Rests, Triggers.Idle), new(Promoted, Triggers.Play)))
+        .With(new PanelIconMe { audioChange = Sounds.BadgeChange },
+            new StateMachine(new(Rests, Triggers.Idle), new(Promoted, Triggers.Play)))
         .Keep(out page.panelIconMe);
 }

@@ -9,7 +9,8 @@ internal static class RunLayout
 
     public static SceneObject[] Make(PageMainGame page) =>
     [
-        Group().With(new TouchArea { Pressed = page.InputButtonDown, Held = page.InputButtonStay, Released = page.InputButtonUp }),
+        Group()
+            .With(new TouchArea { Pressed = page.InputButtonDown, Held = page.InputButtonStay, Released = page.InputButtonUp }),
         IconButton(Palette.Blue, page.ButtonPauseGameClick, "pause", 52).Pin(Side.TopLeft, 16, 16),
         Delivery(page).Pin(Side.TopLeft, 80, 16),
         Score(page).Pin(Side.TopRight, 16, 16),
@@ -40,7 +41,8 @@ internal static class RunLayout
     {
         var bag = new BagController();
         return page.bagController = Group(
-            Panel(Panels.Pill, Heading(size: 18).Fill(26, 0, 8, 0).Keep(out bag.textLeftKm)).Sized(116, 34).Pin(Side.Left, 28).Hidden(),
+            Panel(Panels.Pill, Heading(size: 18).Fill(26, 0, 8, 0).Keep(out bag.textLeftKm))
+                .Sized(116, 34).Pin(Side.Left, 28).Hidden(),
             Gauges.Ring(52, Palette.Amber, out bag.coolImg),
             Art(MenuArt.Bag, 30).Keep(out bag.iconBag),
             Icon("lock", 22, Palette.Mist).Hidden().Keep(out bag.iconLock)).Sized(52, 52).With(bag).Named("Delivery");
@@ -54,6 +56,7 @@ internal static class RunLayout
             page.UseHoverboard,
             Art(ItemIcons.Hoverboard, 60).Looping(Motions.Rock),
             Heading(size: 22, across: Align.End).BandFromBottom(0, 28, 8).Keep(out warning.textNumber));
-        return page.buttonHoverboard = Group(button.Named("BoardReminder")).Sized(72, 72).With(warning, new StateMachine(new State(PopsIn))).Hidden();
+        return page.buttonHoverboard = Group(button.Named("BoardReminder")).Sized(72, 72)
+            .With(warning, new StateMachine(new State(PopsIn))).Hidden();
     }
 }

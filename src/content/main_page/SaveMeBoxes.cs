@@ -9,7 +9,11 @@ internal static class SaveMeBoxes
         .Scale("", new Curve((0, 1), (0.1f, 1.14f), (0.22f, 1), (0.32f, 1.09f), (0.5f, 1)).At);
 
     public static SceneObject[] Make(PageMainGame page) =>
-        [page.mesSaveMeBox = Offer(withVideo: false), page.mesSaveMeFullBox = Offer(withVideo: true), page.mesNotEnoughKey = TooFewKeys(page)];
+    [
+        page.mesSaveMeBox = Offer(withVideo: false),
+        page.mesSaveMeFullBox = Offer(withVideo: true),
+        page.mesNotEnoughKey = TooFewKeys(page),
+    ];
 
     private static SceneObject Offer(bool withVideo)
     {
@@ -24,7 +28,8 @@ internal static class SaveMeBoxes
                 Group().Sized(56, 0))).Line(80).Named("PayKeys"));
         if (withVideo)
         {
-            choices.Holding(TextButton(Palette.Grape, offer.ButtonSaveMeAdsClick, "video-camera", out var text, 20).Line(68).Named("WatchVideo"));
+            choices.Holding(TextButton(Palette.Grape, offer.ButtonSaveMeAdsClick, "video-camera", out var text, 20)
+                .Line(68).Named("WatchVideo"));
             offer.textSaveMeAds = text.Object.Wrapping().Get<Label>();
         }
         var owned = Counter(ItemIcons.Key, out offer.totalTextKey, 100).Pin(Side.TopRight, 0, 104);
@@ -45,8 +50,10 @@ internal static class SaveMeBoxes
             Heading(size: 24, across: Align.Start).Sized(256, 40).Pin(Side.TopLeft).Keep(out page.textNeedKeys),
             Counter(ItemIcons.Key, out page.textTotalKeySave, 112).Pin(Side.TopRight),
             Column(0, ProductRows.Of(ModificationType.Key, ItemRows.Tone)).Fill(-8, 52, -8, 76),
-            TextButton(Palette.Blue, box.ButtonCancel, out page.textButCancel).Sized(184, 64).Pin(Side.BottomLeft).Named("Cancel"),
-            TextButton(Palette.Green, box.ButtonApply, out page.textButApply).Sized(184, 64).Pin(Side.BottomRight).Named("Apply"));
+            TextButton(Palette.Blue, box.ButtonCancel, out page.textButCancel)
+                .Sized(184, 64).Pin(Side.BottomLeft).Named("Cancel"),
+            TextButton(Palette.Green, box.ButtonApply, out page.textButApply).Sized(184, 64)
+                .Pin(Side.BottomRight).Named("Apply"));
         title.Object.Saying(AllLanguages.playSaveMe);
         return Popup("TooFewKeys", clickedBeside: null, body).With(box);
     }

@@ -29,7 +29,8 @@ internal static class Veils
         [
             Group().With(new Image(Image.Solid) { Material = page.matBGChangeMap }).Hidden().Keep(out page.panelChangeSky),
             Flash(page),
-            Group().With(new Image(CrackedGlass()), new StateMachine(new State(Shatters))).Hidden().Keep(out page.panelCrackGlass),
+            Group().With(new Image(CrackedGlass()), new StateMachine(new State(Shatters)))
+                .Hidden().Keep(out page.panelCrackGlass),
         ];
     }
 
@@ -38,7 +39,8 @@ internal static class Veils
         new PanelPicture(Colour.Hex(0xB58CFF), Colour.Hex(0x6FDFFF), 0),
         Rays(1300, Colour.White),
         Group(Enumerable.Range(0, 9).Select(Star)).Looping(Motions.Spin, 0.1f).Named("Stars").Keep(out page.panelTextEffectBonus))
-        .With(new StateMachine(new(Clear), new(Brightens, Triggers.Open, Next: Covered), new(new Clip(Covered, 0)), new(Fades, Triggers.Close)))
+        .With(new StateMachine(new(Clear), new(Brightens, Triggers.Open, Next: Covered),
+            new(new Clip(Covered, 0)), new(Fades, Triggers.Close)))
         .Hidden().Keep(out page.panelBGEffectBonus);
 
     private static SceneObject Star(int index)
@@ -62,9 +64,10 @@ internal static class Veils
             {
                 if (Scatter(spoke, ring + 20) < 0.22f * ring)
                     continue;
-                cracks.Append($"M{Corner(spoke, ring)}L{Corner(spoke + 1, ring)}");
+                var edge = $"M{Corner(spoke, ring)}L{Corner(spoke + 1, ring)}";
+                cracks.Append(edge);
                 if ((spoke + ring) % 3 == 0)
-                    shards.Append($"M{Corner(spoke, ring)}L{Corner(spoke + 1, ring)}L{Corner(spoke + 1, ring + 1)}L{Corner(spoke, ring + 1)}Z");
+                    shards.Append(edge).Append($"L{Corner(spoke + 1, ring + 1)}L{Corner(spoke, ring + 1)}Z");
             }
         }
         return new DrawnPicture($"""

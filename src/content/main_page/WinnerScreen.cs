@@ -33,7 +33,8 @@ internal static class WinnerScreen
         rays.Get<Image>().Material = tints.matGlow;
         var backdrop = Group(
             rays,
-            Group().With(new Image(Drawings.Glow) { Colour = Palette.Ink.WithAlpha(0.7f), Stretches = true }).Sized(260, 56).At(0, Feet))
+            Group().With(new Image(Drawings.Glow) { Colour = Palette.Ink.WithAlpha(0.7f), Stretches = true })
+                .Sized(260, 56).At(0, Feet))
             .With(new Image(new PanelPicture(Colour.White, Colour.Hex(0x5A50A0), 0)) { Material = tints.matBackground })
             .Sized(Screen.Width, Screen.Height).At(0, -Feet / Magnification).Turned(0, 180, 0).Scaled(1 / Magnification);
         return page.parentResultOnline = new SceneObject("WinnerStage")
@@ -51,7 +52,8 @@ internal static class WinnerScreen
     {
         var box = new MessageResultOnline();
         return page.resultOnlineBox = Group(
-            TextButton(Palette.Green, box.ButtonOkayClick, out box.textButOkay, 30).Sized(240, 76).Pin(Side.Bottom, 0, 56).Named("Okay"),
+            TextButton(Palette.Green, box.ButtonOkayClick, out box.textButOkay, 30)
+                .Sized(240, 76).Pin(Side.Bottom, 0, 56).Named("Okay"),
             IconButton(Palette.Coral, box.ButtonCloseBox, "x", 52).Pin(Side.TopRight, 16, 16))
             .With(box, new TouchArea()).Named("ResultOnline").Hidden();
     }

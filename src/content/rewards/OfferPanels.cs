@@ -33,5 +33,5 @@ internal static class OfferPanels
 
     private static SceneObject Placed(float top, SceneObject panel) =>
         panel.Sized(120, 40).Pin(Side.TopLeft, 16, top)
-            .With(new StateMachine(new State(SlidesIn)) { RealTime = true }, new MakesWayForGuide()).Hidden();
+            .With(new StateMachine(new State(SlidesIn)) { RealTime = true }, new MakesWayForWords()).Hidden();
 }

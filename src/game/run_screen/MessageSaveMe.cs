@@ -3,7 +3,7 @@ namespace Ravelline.Game;
 /// <summary>The short offer after a crash to go on for keys or for a video. One showing takes one choice.</summary>
 public sealed class MessageSaveMe : Behaviour
 {
-    /// <summary>Game time stands still while a video shows, so this much of it without a reward means that none is coming.</summary>
+    /// <summary>A video stops game time, so after this much of it without a reward none is coming.</summary>
     private const float VideoPatience = 1;
 
     /// <summary>The ring that runs down.</summary>

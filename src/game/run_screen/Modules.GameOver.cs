@@ -57,7 +57,7 @@ public static partial class Modules
             ADSController.Instance.ShowInterstitial();
     }
 
-    /// <summary>Stores where the track stands, so that the menu resumes there. Keeps the old place if this one won't do.</summary>
+    /// <summary>Stores where the track stands, so that the menu resumes there.</summary>
     public static void UpdateIndexRunTerrain()
     {
         var point = Track.GetPointRunTerrain();

@@ -64,6 +64,6 @@ public static partial class Modules
     }
 
     /// <summary>Triggers that tell the run where it is, and that it cannot do without.</summary>
-    private static bool IsLandmark(TypeItems kind) =>
-        kind is TypeItems.nextGate or TypeItems.startTunner or TypeItems.endTunner or TypeItems.startBridge or TypeItems.endBridge;
+    private static bool IsLandmark(TypeItems kind) => kind is TypeItems.nextGate
+        or TypeItems.startTunner or TypeItems.endTunner or TypeItems.startBridge or TypeItems.endBridge;
 }

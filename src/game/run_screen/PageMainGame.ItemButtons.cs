@@ -43,7 +43,7 @@ public sealed partial class PageMainGame
         made.Fire(Triggers.Open);
     }
 
-    /// <summary>Shows the meter with one light for each booster used in this run, and brings the track up to their speed.</summary>
+    /// <summary>Shows the meter with a light for each booster of this run, and brings the track up to their speed.</summary>
     public void RunEffectScoreBooster()
     {
         backgroundMeter.Show();

@@ -11,7 +11,8 @@ public sealed partial class PageMainGame : Behaviour
 
     private SceneObject[] MenuBoxes =>
     [
-        mesSetting, getSkisBox, getKeysBox, missionsBox, challengeBox, listLanguageBox, rateBox, shareFBBox, inviteFBBox, listTaskBox,
+        mesSetting, getSkisBox, getKeysBox, missionsBox, challengeBox, listLanguageBox, rateBox, shareFBBox, inviteFBBox,
+        listTaskBox,
     ];
 
     private SceneObject[] RunBoxes =>

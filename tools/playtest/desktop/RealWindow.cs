@@ -4,9 +4,7 @@ using Ravelline.Desktop;
 
 namespace Ravelline.Playtest;
 
-/// <summary>
-/// A first game from launch to exit in the real window, by the X server's own mouse and keys. It needs xdotool.
-/// </summary>
+/// <summary>A first game and a relaunch in the real window, by the X server's own mouse and keys. Needs xdotool.</summary>
 public static class RealWindow
 {
     /// <summary>Wider than the picture, and not at its density, so that a click has to be mapped.</summary>
@@ -52,7 +50,7 @@ public static class RealWindow
         return new Outcome(saved && exceptions == 0 && colours > 1000, new { saved, wallet, exceptions, colours });
     }
 
-    /// <summary>Crashes, pays for a revive, crashes again, and clicks on into the next run. Gives the coins that were collected.</summary>
+    /// <summary>Crashes, revives, crashes again and clicks on into the next run. Gives the run's coins.</summary>
     private static int RunToTheEnd(DesktopGame game)
     {
         Click(game, "PayKeys");

@@ -46,7 +46,8 @@ public static class GuideStages
             game.Wait(0.25f).Press(Key.Up);
         else if (Array.FindIndex(Keycaps, IsLit) is >= 0 and var lit)
             game.Press(Keycaps[lit].Key);
-        else if (Modules.flyCamGoOut && Modules.flyCamNow!.Position.X - Modules.Hero.Object.Position.X is (< -2 or > 2) and var aside)
+        else if (Modules.flyCamGoOut
+            && Modules.flyCamNow!.Position.X - Modules.Hero.Object.Position.X is (< -2 or > 2) and var aside)
             game.Press(aside < 0 ? Key.Left : Key.Right);
         else
             return false;

@@ -5,9 +5,13 @@ public static class MainPageStages
 {
     public static readonly Stage[] All =
     [
-        new("menu", game => game.Wait(1.5f)) { Save = machine => Stocked(machine.Saved("SaveSpinWheel", 1).Saved("SaveScore", 64000)) },
+        new("menu", game => game.Wait(1.5f))
+        {
+            Save = machine => Stocked(machine.Saved("SaveSpinWheel", 1).Saved("SaveScore", 64000)),
+        },
         new("menu-weekly-prize", game => WinWeek(game).Wait(1.5f)),
-        new("run-interface", game => ChaseLeader(game).StartRun().KeepingClear(() => Modules.panelHighScoreNow.IsShown).Wait(1.5f))
+        new("run-interface", game => ChaseLeader(game).StartRun()
+            .KeepingClear(() => Modules.panelHighScoreNow.IsShown).Wait(1.5f))
         {
             Save = machine => Stocked(machine.Saved("SaveScore", 8200)),
         },
@@ -21,7 +25,8 @@ public static class MainPageStages
         new("run-timers", game => TakePowerUps(game.StartRun()).Wait(1)),
         new("run-praise", game => game.StartRun().Wait(1.2f).Earn(320, 46).Wait(0.45f)),
         new("run-delivery", game => Deliver(game.StartRun()).Wait(0.5f)),
-        new("run-bonus-flash", game => Take(game.StartRun(), TypeItems.roadBonus).WaitUntil(() => Modules.panelBGEffectBonus.IsShown).Wait(0.35f)),
+        new("run-bonus-flash", game => Take(game.StartRun(), TypeItems.roadBonus)
+            .WaitUntil(() => Modules.panelBGEffectBonus.IsShown).Wait(0.35f)),
         new("run-secret-box", game => Take(game.StartRun(), TypeItems.secretBox).Wait(0.5f)),
         new("pause", game => game.StartRun().Wait(1).Click("pause")),
         new("countdown", game => game.StartRun().Wait(1).Click("pause").Click("Resume")),
