@@ -13,7 +13,8 @@ public class CrashTests
     [InlineData("crash-back", TypeAniRun.dieBack, StatusHero.fallA, 1)]
     [InlineData("crash-camera", TypeAniRun.dieBackScene, StatusHero.fallB, 2)]
     [InlineData("crash-caught", TypeAniRun.dieCatch, StatusHero.fallC, 3)]
-    public void Each_crash_has_its_clip_and_its_wait_and_a_revive_undoes_it(string stage, TypeAniRun clip, StatusHero status, int wait)
+    public void Each_crash_has_its_clip_and_its_wait_and_a_revive_undoes_it(string stage, TypeAniRun clip, StatusHero status,
+        int wait)
     {
         var game = RunnerStages.Crashes.Single(crash => crash.Name == stage)
             .Play(equip: machine => machine.Saved("SaveKey", 1)).WaitUntil(() => Modules.statusGame == StatusGame.over);
@@ -39,7 +40,8 @@ public class CrashTests
     [Fact]
     public void A_side_hit_bounces_the_runner_back_and_brings_the_chaser_for_seven_seconds()
     {
-        var game = On(Train(Left, 30, cars: 3)).RunTo(45).Press(Key.Left).WaitUntil(() => Modules.speedAddMoreUse == 0, 0.2f).Wait(0.4f);
+        var game = On(Train(Left, 30, cars: 3)).RunTo(45).Press(Key.Left).WaitUntil(() => Modules.speedAddMoreUse == 0, 0.2f)
+            .Wait(0.4f);
         Assert.Equal((0f, 1, 1f), (Runner.X, Modules.distanceEnemy, Modules.speedAddMoreUse));
         Assert.Equal(6.6f, game.SecondsUntil(() => Modules.distanceEnemy == 2), 0.1f);
     }

@@ -37,7 +37,8 @@ public class PowerUpTests
             var excluded = first.Flies && second.Flies && first.Kind != second.Kind;
             var refused = first.Flies && second.Kind == TypeItems.hoverboard;
             Assert.Equal((second.Kind, !excluded, !refused), (second.Kind, first.IsOn(), second.IsOn()));
-            Assert.All(PowerUps.Where(other => other.Model is not null), other => Assert.Equal(other.IsOn(), Wears(other.Model!)));
+            Assert.All(PowerUps.Where(other => other.Model is not null), other =>
+                Assert.Equal(other.IsOn(), Wears(other.Model!)));
             Assert.Equal(Modules.useSkis && !HeroController.HasFlightItem, Wears(ModelSlots.Skis));
 
             game.WaitUntil(() => !PowerUps.Any(powerUp => powerUp.IsOn()), what: $"{second.Kind} has ended").Wait(2);
@@ -61,7 +62,8 @@ public class PowerUpTests
     [Fact]
     public void The_magnet_counts_each_coin_once_and_a_barrel_never_takes_more_than_there_is()
     {
-        var game = On(Coins(Left, 60, 4), Coins(Middle, 60, 4), Coins(Right, 60, 4), Barrel(Middle, 130)).Take(TypeItems.magnet).RunTo(120);
+        var game = On(Coins(Left, 60, 4), Coins(Middle, 60, 4), Coins(Right, 60, 4), Barrel(Middle, 130)).Take(TypeItems.magnet)
+            .RunTo(120);
         Assert.Equal(12, Modules.coinPlayer);
         game.RunTo(135);
         Assert.Equal((0, "0"), (Modules.coinPlayer, Modules.textCoinPlay.Text));
@@ -121,5 +123,6 @@ public class PowerUpTests
             panel.runTimeCool = Math.Max(panel.runTimeCool, panel.totalTime - 100);
     }
 
-    private static HeadlessGame Use(HeadlessGame game, TypeItems kind) => kind == TypeItems.hoverboard ? game.Press(Key.Space) : game.Take(kind);
+    private static HeadlessGame Use(HeadlessGame game, TypeItems kind) =>
+        kind == TypeItems.hoverboard ? game.Press(Key.Space) : game.Take(kind);
 }

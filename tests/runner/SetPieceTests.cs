@@ -74,7 +74,8 @@ public class SetPieceTests
     [InlineData(true, Exit.Home)]
     public void Every_way_out_of_the_bonus_road_and_the_temple_leads_back_to_a_normal_run(bool temple, Exit exit)
     {
-        var game = temple ? HeadlessGame.AtMenu().LiftedByDrone() : On(Pickup(TypeItems.roadBonus, Middle, 50)).Take(TypeItems.magnet).RunTo(48).Wait(0.5f);
+        var game = temple ? HeadlessGame.AtMenu().LiftedByDrone() : On(Pickup(TypeItems.roadBonus, Middle, 50))
+            .Take(TypeItems.magnet).RunTo(48).Wait(0.5f);
         game.WaitUntil(() => Modules.statusGame == StatusGame.play && Hero.IsFinishJump());
         Assert.Equal((temple, !temple, false, false), (Modules.useTemple, Modules.useBonus, IsInNormalScene, Modules.useMagnet));
         Assert.Same(temple ? Modules.audioTempleRun : Modules.audioRoadBonus, Tune);
@@ -88,7 +89,8 @@ public class SetPieceTests
             var prize = Pickup(temple ? TypeItems.chestTemple : TypeItems.boxBonus, Middle, 50);
             game.OnBlock(Block("End", 200, exit == Exit.Fall ? Gap(40, 200) : exit == Exit.Prize ? prize : Train(Middle, 50),
                 Ground(0, exit == Exit.Fall ? 40 : 200)));
-            game.WaitUntil(() => Modules.statusGame == StatusGame.bonusEffect).WaitUntil(() => Modules.statusGame == StatusGame.play);
+            game.WaitUntil(() => Modules.statusGame == StatusGame.bonusEffect)
+                .WaitUntil(() => Modules.statusGame == StatusGame.play);
         }
         AssertBackOnTrack(game);
     }
@@ -102,7 +104,8 @@ public class SetPieceTests
         game.Press(Key.Up).Wait(1).Press(Key.Space);
         Assert.Equal((0, false), (Modules.stepGuide, Modules.useSkis));
 
-        foreach (var (text, key) in new[] { ("Swipe left", Key.Left), ("Swipe right", Key.Right), ("Swipe up", Key.Up), ("Swipe down", Key.Down) })
+        foreach (var (text, key) in
+            new[] { ("Swipe left", Key.Left), ("Swipe right", Key.Right), ("Swipe up", Key.Up), ("Swipe down", Key.Down) })
         {
             Assert.Contains(text, game.Texts);
             game.Press(key).Wait(1);
@@ -116,7 +119,8 @@ public class SetPieceTests
 
         game.Press(Key.Space).Wait(0.5f);
         if (headStarts > 0)
-            game.Click(Modules.containButtonBuy.Children.Single(button => button.Get<ButtonItemBuy>().codeItem == ButtonItemBuy.HeadStart));
+            game.Click(Modules.containButtonBuy.Children.Single(button =>
+                button.Get<ButtonItemBuy>().codeItem == ButtonItemBuy.HeadStart));
         Assert.Equal((true, false), (Modules.useDouble, Modules.panelGameGuide.IsShown));
         game.Relaunch();
         Assert.Equal("NO", Modules.gameGuide);

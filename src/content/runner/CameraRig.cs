@@ -18,7 +18,12 @@ public static class CameraRig
     {
         camera.Get<Camera>().FieldOfView = Tuning.FieldOfView;
         camera.With(
-            new CameraController { originPoint = Tuning.CameraOffset, originAngle = RunAngles, timeFollow = Tuning.CameraCatchUpSeconds },
+            new CameraController
+            {
+                originPoint = Tuning.CameraOffset,
+                originAngle = RunAngles,
+                timeFollow = Tuning.CameraCatchUpSeconds
+            },
             new StateMachine(
                 new State(Menu(), PageMainGame.ResetTrigger, Loops: true),
                 new State(Alarm(), Triggers.Play, Next: "CameraMenuSwoop"),
@@ -32,7 +37,8 @@ public static class CameraRig
         .Turn("", time => MenuAngles + new Vector3(0, -3 * Drift(time), 0));
 
     /// <summary>Rushes past the hero to the chaser. The cut at its end hides the two of them taking their marks.</summary>
-    private static Clip Alarm() => Glide("CameraMenuAlarm", AlarmSeconds, MenuPoint, MenuAngles, AlarmPoint, AlarmAngles, Ease.Out)
+    private static Clip Alarm() =>
+        Glide("CameraMenuAlarm", AlarmSeconds, MenuPoint, MenuAngles, AlarmPoint, AlarmAngles, Ease.Out)
         .At(AlarmSeconds, camera => camera.Get<PageMainGame>().StartMainGame());
 
     private static Clip Swoop() =>
@@ -41,7 +47,8 @@ public static class CameraRig
     private static float Drift(float time) => MathF.Sin(MathF.Tau * time / DriftSeconds);
 
     private static Clip Glide(
-        string name, float seconds, Vector3 fromPoint, Vector3 fromAngles, Vector3 toPoint, Vector3 toAngles, Func<float, float> ease) =>
+        string name, float seconds, Vector3 fromPoint, Vector3 fromAngles, Vector3 toPoint, Vector3 toAngles, Func<float,
+        float> ease) =>
         new Clip(name, seconds)
             .Move("", time => Vector3.Lerp(fromPoint, toPoint, ease(time / seconds)))
             .Turn("", time => Vector3.Lerp(fromAngles, toAngles, ease(time / seconds)));

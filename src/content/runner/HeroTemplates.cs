@@ -18,14 +18,17 @@ public static class HeroTemplates
 
     public static List<SceneObject> All() => [.. Enumerable.Range(0, Heroes.Count).Select(Template)];
 
-    /// <summary>The root is one unit high under its scale, which is how the rules measure it; the figure keeps its world size.</summary>
+    /// <summary>
+    /// The root is one unit high under its scale, which is how the rules measure it; the figure keeps its world size.
+    /// </summary>
     public static SceneObject Template(int index)
     {
         const float slimness = Tuning.RunnerWidth / Tuning.RunnerHeight;
         var figure = Heroes.Model(index).Scaled(1 / Tuning.RunnerHeight);
         var capsule = new CapsuleCollider();
         var hero = Listed(index);
-        hero.myCollider = new SceneObject("Collider") { Layer = Layers.Hero }.At(0, 0.5f).Scaled(slimness, 1, slimness).With(capsule);
+        hero.myCollider = new SceneObject("Collider") { Layer = Layers.Hero }.At(0, 0.5f).Scaled(slimness, 1, slimness)
+            .With(capsule);
         hero.pointCheckRay = new SceneObject("Rays").At(0, 0.5f);
         hero.pointShowHero = new SceneObject("StartPoint").At(0, 0, 0.6f);
         Tune(hero);
@@ -39,7 +42,8 @@ public static class HeroTemplates
         };
         return new SceneObject($"Hero{hero.idHero}") { Layer = Layers.Hero }
             .Scaled(Tuning.RunnerHeight)
-            .With(new Body(capsule) { Gravity = Tuning.Gravity, TopFallSpeed = Tuning.TopFallSpeed, UsesGravity = false }, hero, shadow)
+            .With(new Body(capsule) { Gravity = Tuning.Gravity, TopFallSpeed = Tuning.TopFallSpeed, UsesGravity = false }, hero,
+                shadow)
             .Holding(figure, hero.myCollider, hero.pointCheckRay, hero.pointShowHero);
     }
 

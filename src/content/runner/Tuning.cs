@@ -1,6 +1,8 @@
 namespace Ravelline.Content;
 
-/// <summary>The numbers that decide how a run feels. Lengths are in world units and times in seconds, unless a name says otherwise.</summary>
+/// <summary>
+/// The numbers that decide how a run feels. Lengths are in world units and times in seconds, unless a name says otherwise.
+/// </summary>
 public static class Tuning
 {
     // The track. The game's speed goes from 0.75 to 1.58, and a flight doubles it.
@@ -8,7 +10,9 @@ public static class Tuning
     /// <summary>Units a second at a game speed of 1: 30 at the start and 63 at the top.</summary>
     public const float TrackSpeed = 40;
 
-    /// <summary>What the game's speed gains every <see cref="SpeedStepSeconds"/>; the top is four and a half minutes away.</summary>
+    /// <summary>
+    /// What the game's speed gains every <see cref="SpeedStepSeconds"/>; the top is four and a half minutes away.
+    /// </summary>
     public const float SpeedStep = 0.003f;
 
     public const float SpeedStepSeconds = 1;

@@ -24,7 +24,9 @@ public sealed class CameraController : Behaviour
     /// <summary>The height of the track, and of the level below it.</summary>
     public float heightBasic = -1, heightUnder = -20.7f;
 
-    /// <summary>Under a ceiling the camera comes down by the runner's height divided by this, up to <see cref="heightMaxAllow"/>.</summary>
+    /// <summary>
+    /// Under a ceiling the camera comes down by the runner's height divided by this, up to <see cref="heightMaxAllow"/>.
+    /// </summary>
     public float numConver = 3.5f;
 
     public float heightMaxAllow = 15;

@@ -49,7 +49,8 @@ public sealed partial class HeroController
 
     public bool CheckAniAllowReturnRun() => mesAniRunNow is < TypeAniRun.jumpNormal or > TypeAniRun.fallJumper;
 
-    public bool CheckAniAllowJump() => mesAniRunNow is < TypeAniRun.jumpNormal or > TypeAniRun.jumpSkisMagnetPower && !HasFlightItem;
+    public bool CheckAniAllowJump() =>
+        mesAniRunNow is < TypeAniRun.jumpNormal or > TypeAniRun.jumpSkisMagnetPower && !HasFlightItem;
 
     public bool CheckAniAllowDown() => !HasFlightItem;
 

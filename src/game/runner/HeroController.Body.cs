@@ -105,5 +105,6 @@ public sealed partial class HeroController
         myCollider.LocalPosition = myCollider.LocalPosition with { Y = originPointY * share };
     }
 
-    private void SetColliderWidth(float share) => myCollider.LocalScale = myCollider.LocalScale with { X = originScale.X * share };
+    private void SetColliderWidth(float share) =>
+        myCollider.LocalScale = myCollider.LocalScale with { X = originScale.X * share };
 }

@@ -224,5 +224,6 @@ public sealed partial class HeroController
         Object.Hide();
     }
 
-    private void Splash(float height) => Scene.Spawn(Modules.parWaterDown, Object.Position with { Y = height }, Quaternion.Identity);
+    private void Splash(float height) =>
+        Scene.Spawn(Modules.parWaterDown, Object.Position with { Y = height }, Quaternion.Identity);
 }

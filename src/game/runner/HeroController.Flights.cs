@@ -130,7 +130,8 @@ public sealed partial class HeroController
     /// <summary>Takes away the other flight items and runs their panels out, leaving the boost as it is.</summary>
     private void EndFlightsExcept(TypeItems? kept)
     {
-        foreach (var kind in (ReadOnlySpan<TypeItems>)[TypeItems.jetpack, TypeItems.hoverbike, TypeItems.jetball, TypeItems.trampoline])
+        foreach (var kind in (ReadOnlySpan<TypeItems>)[TypeItems.jetpack, TypeItems.hoverbike, TypeItems.jetball,
+            TypeItems.trampoline])
         {
             if (kind == kept)
                 continue;

@@ -55,7 +55,8 @@ public sealed partial class HeroController
 
     private static bool GuideWaitsFor(GuideStep step) => IsGuided && Modules.stepGuide == (int)step;
 
-    private static void PointArrow(GuideStep move) => GuideArrow.LocalAngles = new Vector3(0, 0, GuideMoves[(int)move].ArrowAngle);
+    private static void PointArrow(GuideStep move) =>
+        GuideArrow.LocalAngles = new Vector3(0, 0, GuideMoves[(int)move].ArrowAngle);
 
     private static void AskFor(GuideStep move)
     {

@@ -28,7 +28,8 @@ public sealed partial class HeroController
     /// <summary>Takes a hoverboard from the stock and rides it, where that is allowed.</summary>
     public void UseSkis()
     {
-        if (!IsInPlay || Modules.useBonus || Modules.useTemple || Modules.useBoat || !CheckAniAllowSkis() || Modules.totalSkis < 1)
+        if (!IsInPlay || Modules.useBonus || Modules.useTemple || Modules.useBoat || !CheckAniAllowSkis()
+            || Modules.totalSkis < 1)
             return;
         if (!GuideAllowsBoard())
             return;

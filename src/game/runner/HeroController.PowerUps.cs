@@ -12,7 +12,8 @@ public sealed partial class HeroController
 
     /// <summary>Runs out the panel of one kind.</summary>
     /// <param name="handleContent">The panel also takes its power-up away when it closes.</param>
-    public void RemoveProgress(TypeItems codeItem, bool handleContent) => Modules.FindPanelShowItem(codeItem)?.RemovePanel(handleContent);
+    public void RemoveProgress(TypeItems codeItem, bool handleContent) =>
+        Modules.FindPanelShowItem(codeItem)?.RemovePanel(handleContent);
 
     /// <summary>Starts the diamond frenzy.</summary>
     public void UseDoubleCoin()

@@ -68,7 +68,9 @@ public sealed partial class HeroController
     /// <summary>Seconds for which the balloon, and the drone, hold their height.</summary>
     public float timeFlying, timeFlyCam;
 
-    /// <summary>How far above the runner a drone can be caught, and how far ahead or behind a jump catches or just misses it.</summary>
+    /// <summary>
+    /// How far above the runner a drone can be caught, and how far ahead or behind a jump catches or just misses it.
+    /// </summary>
     public float distanceHeightFlyCam = 7, distanceCatchFlyCam = 3, distanceMissFlyCam = 5;
 
     // Set on a copy by whoever makes it.

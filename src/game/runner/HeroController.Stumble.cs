@@ -77,7 +77,9 @@ public sealed partial class HeroController
 
     private void UpdateFarEnemy() => Modules.distanceEnemy = Math.Min(Modules.distanceEnemy + 1, ChaserFar);
 
-    /// <summary>Turns a hit on the corner of an obstacle that the runner is leaving into a stumble, and says whether it did.</summary>
+    /// <summary>
+    /// Turns a hit on the corner of an obstacle that the runner is leaving into a stumble, and says whether it did.
+    /// </summary>
     private bool CheckStumbleSide(float contactX, float obstacleX)
     {
         if (!IsInPlay || !IsInLane(obstacleX) || Math.Abs(contactX - obstacleX) <= 1)
@@ -136,7 +138,9 @@ public sealed partial class HeroController
         }
     }
 
-    /// <summary>Until the runner is clear of what it hit, heading that way again would make no new contact and go through.</summary>
+    /// <summary>
+    /// Until the runner is clear of what it hit, heading that way again would make no new contact and go through.
+    /// </summary>
     private bool StillTouchesSide(bool left)
     {
         var away = left ? 1 : -1;

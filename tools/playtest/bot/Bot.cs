@@ -59,7 +59,8 @@ public sealed class Bot(InputQueue keys)
             runner.Apex = was.Position.Y + (runner.IsPowerJump ? Tuning.PowerJumpHeight : Tuning.JumpHeight);
         }
         runner.AirTime = Engine.FrameSeconds + (air == was.Air ? was.AirTime : 0);
-        runner.RollLeft = !hero.isDown ? 0 : Math.Max((was.RollLeft > 0 ? was.RollLeft : Tuning.RollSeconds) - Engine.FrameSeconds, 0.001f);
+        runner.RollLeft = !hero.isDown
+            ? 0 : Math.Max((was.RollLeft > 0 ? was.RollLeft : Tuning.RollSeconds) - Engine.FrameSeconds, 0.001f);
         (runner.Position, runner.Lane, runner.Air, runner.VerticalSpeed) = (position, hero.numberLaneNew, air, speed);
         runner.IsSpedUp = Modules.speedSneakerJump > 0;
     }
@@ -105,7 +106,8 @@ public sealed class Bot(InputQueue keys)
         }
 
         var lanes = HeroController.HasFlightItem || Modules.useBonus ? 3 : hero.GetTotalLaneNow();
-        return new Conditions(boost * plain, boost * spedUp, Tuning.LaneChangeSpeed * (Modules.useBoat ? 1.5f : 1), Modules.usePower,
+        return new Conditions(boost * plain, boost * spedUp, Tuning.LaneChangeSpeed * (Modules.useBoat ? 1.5f : 1),
+            Modules.usePower,
             Push: 5 * Modules.speedGame * Tuning.Push, LeftmostLane: lanes == 5 ? -2 : -1, RightmostLane: lanes == 3 ? 1 : 2,
             Floor: Math.Min(floor, runner.Position.Y - 1));
     }

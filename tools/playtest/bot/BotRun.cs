@@ -32,7 +32,8 @@ public sealed record BotRun(int Seed, float Seconds)
 
         var (bot, referee) = (new Bot(game.Engine.Input) { IgnoresPickups = IgnoresPickups }, new Referee());
         var frames = 0;
-        for (; frames * Engine.FrameSeconds < Seconds && Modules.statusGame != StatusGame.over && referee.Faults.Count == 0; frames++)
+        for (; frames * Engine.FrameSeconds < Seconds && Modules.statusGame != StatusGame.over
+            && referee.Faults.Count == 0; frames++)
         {
             if (!IsIdle)
                 bot.Steer();

@@ -11,9 +11,12 @@ internal enum Air
 /// <param name="SpeedInPowerJump">The same during a jump with the sneakers or off a water ramp.</param>
 /// <param name="Floor">Below this height there is nothing left to land on.</param>
 internal readonly record struct Conditions(
-    float Speed, float SpeedInPowerJump, float SideSpeed, bool HasSneakers, float Push, int LeftmostLane, int RightmostLane, float Floor);
+    float Speed, float SpeedInPowerJump, float SideSpeed, bool HasSneakers, float Push, int LeftmostLane, int RightmostLane,
+    float Floor);
 
-/// <summary>The runner as the bot imagines it a moment from now: a player's feel for the moves, not a copy of the rules.</summary>
+/// <summary>
+/// The runner as the bot imagines it a moment from now: a player's feel for the moves, not a copy of the rules.
+/// </summary>
 internal struct Ghost
 {
     public const int FramesPerStep = 2;
@@ -152,8 +155,8 @@ internal struct Ghost
         }
 
         // A slope can be run up from its foot, but is a wall from the side.
-        var fromSide = from.X + Radius < box.Min.X || from.X - Radius > box.Max.X;
-        var reach = thing.Slope == 0 ? StepUp : fromSide ? 0 : StepUp + Math.Abs(thing.Slope) * travel;
+        var fromSide = Position.X > from.X ? from.X < box.Min.X : Position.X < from.X && from.X > box.Max.X;
+        var reach = thing.Slope == 0 ? StepUp : fromSide ? -CloseHeight : StepUp + Math.Abs(thing.Slope) * travel;
         var clearance = Math.Max(from.Y, Position.Y) - top;
         if (thing.Meaning != Meaning.Deadly && clearance + reach >= 0)
         {

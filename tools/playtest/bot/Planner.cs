@@ -14,7 +14,8 @@ internal sealed class Planner
     private const float BeatSeconds = FramesPerBeat * Engine.FrameSeconds;
 
     /// <summary>Each key, and how much a player would rather not bother with it.</summary>
-    private static readonly (Key Key, float Effort)[] Moves = [(Key.Left, 0.4f), (Key.Right, 0.4f), (Key.Up, 1.2f), (Key.Down, 1)];
+    private static readonly (Key Key, float Effort)[] Moves =
+        [(Key.Left, 0.4f), (Key.Right, 0.4f), (Key.Up, 1.2f), (Key.Down, 1)];
 
     private readonly Dictionary<(int, int, Air, int, int, int, bool), Ghost> next = [];
     private readonly List<Ghost> ghosts = [];

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ravelline.Playtest;
 
 /// <summary>Watches a run frame by frame for what must never happen, and notes what was met and what ended it.</summary>
@@ -42,8 +44,9 @@ public sealed class Referee
             if (Modules.Track.listShowTerrain.MinBy(block => Math.Abs(block.Position.Z)) is not { } block)
                 return $"scene {Modules.Track.indexScenesNow}, with no block laid";
             var runner = Modules.Hero.Object.Position;
-            return FormattableString.Invariant(
-                $"block {CodeOf(block)} (x {runner.X:0.0}, y {runner.Y:0.0}, z {-block.Position.Z:0}), speed {Modules.speedGameNow:0.00}");
+            return string.Create(CultureInfo.InvariantCulture,
+                $"block {CodeOf(block)} (x {runner.X:0.0}, y {runner.Y:0.0}, z {-block.Position.Z:0}), "
+                + $"speed {Modules.speedGameNow:0.00}");
         }
     }
 
@@ -101,7 +104,9 @@ public sealed class Referee
         aroundCamera = around;
     }
 
-    /// <summary>An obstacle whose middle has gone through the runner's, and that is still there a frame later with the run going on.</summary>
+    /// <summary>
+    /// An obstacle whose middle has gone through the runner's, and that is still there a frame later with the run going on.
+    /// </summary>
     private void WatchForPiercing()
     {
         var hero = Modules.Hero;
@@ -121,7 +126,8 @@ public sealed class Referee
                 || barrier.isWallLeft || barrier.isWallRight || obstacle.Object.LocalAngles.X != 0)
                 continue;
             var box = obstacle.Bounds;
-            if (!immune && depths.GetValueOrDefault(obstacle) > 0 && box.Centre.Z <= 0 && box.Contains(middle with { Z = box.Centre.Z }))
+            if (!immune && depths.GetValueOrDefault(obstacle) > 0 && box.Centre.Z <= 0
+                && box.Contains(middle with { Z = box.Centre.Z }))
                 pierced.Add((obstacle, Place));
             depths[obstacle] = box.Centre.Z;
         }

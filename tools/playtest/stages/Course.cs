@@ -29,7 +29,8 @@ public static class Course
         chain[^1].Hide();
         chain.RemoveAt(chain.Count - 1);
 
-        var block = Scene.Add(BlockBuilder.Build(description with { Scene = TrackScene.All[0].Name }).At(0, 0, description.Length / 2 - Start));
+        var block = Scene.Add(BlockBuilder.Build(description with { Scene = TrackScene.All[0].Name })
+            .At(0, 0, description.Length / 2 - Start));
         block.Get<TerrainInformation>().GetStart();
         block.Get<TerrainInformation>().Restart(handleSafe: false);
         chain.Insert(0, block);

@@ -29,7 +29,8 @@ public static class RunnerStages
         new("ride-board", game => game.OnCourse().Press(Key.Space).Wait(1)),
         new("ride-wall", game => game.OnCourse().Press(Key.Space).Press(Key.Right).Wait(1).Press(Key.Right)),
         new("ride-board-lost", game => game.OnCourse(Train(Middle, 70)).Press(Key.Space).RunTo(64)),
-        new("ride-boat", game => game.OnBlock(Block("Canal", 300, Ground(0, 30), Water(30, 300), WaterRamp(Middle, 110))).RunTo(100)),
+        new("ride-boat", game =>
+            game.OnBlock(Block("Canal", 300, Ground(0, 30), Water(30, 300), WaterRamp(Middle, 110))).RunTo(100)),
         new("ride-balloon", game => game.OnCourse(Pickup(TypeItems.balloon, Middle, 50)).RunTo(42)),
         new("ride-drone", game => game.LiftedByDrone()),
         new("ride-bonus-road", game => game.OnCourse(Pickup(TypeItems.roadBonus, Middle, 50)).RunTo(42)),
@@ -39,7 +40,8 @@ public static class RunnerStages
     [
         .. from kind in (TypeItems[])
            [
-               TypeItems.magnet, TypeItems.sneaker, TypeItems.xpoint, TypeItems.doubleCoin, TypeItems.blueArrow, TypeItems.secretBox,
+               TypeItems.magnet, TypeItems.sneaker, TypeItems.xpoint, TypeItems.doubleCoin, TypeItems.blueArrow,
+               TypeItems.secretBox,
                TypeItems.jetpack, TypeItems.trampoline, TypeItems.hoverbike, TypeItems.jetball,
            ]
            select new Stage($"power-{kind.ToString().ToLowerInvariant()}",
