@@ -74,8 +74,9 @@ public class SetPieceTests
     [InlineData(true, Exit.Home)]
     public void Every_way_out_of_the_bonus_road_and_the_temple_leads_back_to_a_normal_run(bool temple, Exit exit)
     {
-        var game = temple ? HeadlessGame.AtMenu().LiftedByDrone() : On(Pickup(TypeItems.roadBonus, Middle, 50))
-            .Take(TypeItems.magnet).RunTo(48).Wait(0.5f);
+        var game = temple
+            ? HeadlessGame.AtMenu().LiftedByDrone()
+            : On(Pickup(TypeItems.roadBonus, Middle, 50)).Take(TypeItems.magnet).RunTo(48).Wait(0.5f);
         game.WaitUntil(() => Modules.statusGame == StatusGame.play && Hero.IsFinishJump());
         Assert.Equal((temple, !temple, false, false), (Modules.useTemple, Modules.useBonus, IsInNormalScene, Modules.useMagnet));
         Assert.Same(temple ? Modules.audioTempleRun : Modules.audioRoadBonus, Tune);

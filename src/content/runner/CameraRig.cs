@@ -22,7 +22,7 @@ public static class CameraRig
             {
                 originPoint = Tuning.CameraOffset,
                 originAngle = RunAngles,
-                timeFollow = Tuning.CameraCatchUpSeconds
+                timeFollow = Tuning.CameraCatchUpSeconds,
             },
             new StateMachine(
                 new State(Menu(), PageMainGame.ResetTrigger, Loops: true),
@@ -39,7 +39,7 @@ public static class CameraRig
     /// <summary>Rushes past the hero to the chaser. The cut at its end hides the two of them taking their marks.</summary>
     private static Clip Alarm() =>
         Glide("CameraMenuAlarm", AlarmSeconds, MenuPoint, MenuAngles, AlarmPoint, AlarmAngles, Ease.Out)
-        .At(AlarmSeconds, camera => camera.Get<PageMainGame>().StartMainGame());
+            .At(AlarmSeconds, camera => camera.Get<PageMainGame>().StartMainGame());
 
     private static Clip Swoop() =>
         Glide("CameraMenuSwoop", SwoopSeconds, SwoopPoint, SwoopAngles, Tuning.CameraOffset, RunAngles, Ease.Smooth);
@@ -47,8 +47,8 @@ public static class CameraRig
     private static float Drift(float time) => MathF.Sin(MathF.Tau * time / DriftSeconds);
 
     private static Clip Glide(
-        string name, float seconds, Vector3 fromPoint, Vector3 fromAngles, Vector3 toPoint, Vector3 toAngles, Func<float,
-        float> ease) =>
+        string name, float seconds, Vector3 fromPoint, Vector3 fromAngles, Vector3 toPoint, Vector3 toAngles,
+        Func<float, float> ease) =>
         new Clip(name, seconds)
             .Move("", time => Vector3.Lerp(fromPoint, toPoint, ease(time / seconds)))
             .Turn("", time => Vector3.Lerp(fromAngles, toAngles, ease(time / seconds)));

@@ -34,6 +34,8 @@ public static class HeroTemplates
         Tune(hero);
         Dress(hero, figure);
 
+        // It hovers at the menu; the start of the run gives it its weight.
+        var body = new Body(capsule) { Gravity = Tuning.Gravity, TopFallSpeed = Tuning.TopFallSpeed, UsesGravity = false };
         var shadow = new ShadowFixed
         {
             fakeShadow = new SceneObject("Shadow").With(new MeshView(Blob, Shade)),
@@ -42,8 +44,7 @@ public static class HeroTemplates
         };
         return new SceneObject($"Hero{hero.idHero}") { Layer = Layers.Hero }
             .Scaled(Tuning.RunnerHeight)
-            .With(new Body(capsule) { Gravity = Tuning.Gravity, TopFallSpeed = Tuning.TopFallSpeed, UsesGravity = false }, hero,
-                shadow)
+            .With(body, hero, shadow)
             .Holding(figure, hero.myCollider, hero.pointCheckRay, hero.pointShowHero);
     }
 

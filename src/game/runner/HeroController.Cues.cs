@@ -92,8 +92,8 @@ public sealed partial class HeroController
         runSkis when Modules.usePower => new(RiderPowerJump(magnet: false), jumpSkisPower, JumpFactor),
         runSkis => new(Any(ByRide(aniJumpSkis, aniJumpCable, aniJumpBoat)), jumpSkis, RiderJumpFactor),
         runSkisMagnet when Modules.usePower => new(RiderPowerJump(magnet: true), jumpSkisMagnetPower, JumpFactor),
-        runSkisMagnet => new(Any(ByRide(aniJumpSkisMagnet, aniJumpCableMagnet, aniJumpBoatMagnet)), jumpSkisMagnet,
-            RiderJumpFactor),
+        runSkisMagnet =>
+            new(Any(ByRide(aniJumpSkisMagnet, aniJumpCableMagnet, aniJumpBoatMagnet)), jumpSkisMagnet, RiderJumpFactor),
         _ => default,
     };
 
@@ -102,8 +102,8 @@ public sealed partial class HeroController
         : ByRide(aniJumpSkisPower, aniJumpCablePower, aniJumpBoatPower));
 
     private Cue WaterRampCue() => new(
-        IsRiding ? RiderPowerJump(Modules.useMagnet) : Any(Modules.useMagnet ? aniJumpMagnetPower : aniJumpPower), typeAniRun,
-            JumpFactor);
+        IsRiding ? RiderPowerJump(Modules.useMagnet) : Any(Modules.useMagnet ? aniJumpMagnetPower : aniJumpPower),
+        typeAniRun, JumpFactor);
 
     private Cue DroneJumpCue(bool catches) => new(
         IsAstride ? catches ? aniFlyCamCatchBoat : aniFlyCamMissBoat

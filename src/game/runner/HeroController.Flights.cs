@@ -6,6 +6,9 @@ public sealed partial class HeroController
     /// <summary>The game's speed during a trampoline jump, so that it always covers the same distance.</summary>
     private const float TrampolineSpeed = 1.2f;
 
+    private static readonly TypeItems[] FlightItems =
+        [TypeItems.jetpack, TypeItems.hoverbike, TypeItems.jetball, TypeItems.trampoline];
+
     /// <summary>The game's speed from before the trampoline.</summary>
     private float? oldSpeedRun;
 
@@ -130,8 +133,7 @@ public sealed partial class HeroController
     /// <summary>Takes away the other flight items and runs their panels out, leaving the boost as it is.</summary>
     private void EndFlightsExcept(TypeItems? kept)
     {
-        foreach (var kind in (ReadOnlySpan<TypeItems>)[TypeItems.jetpack, TypeItems.hoverbike, TypeItems.jetball,
-            TypeItems.trampoline])
+        foreach (var kind in FlightItems)
         {
             if (kind == kept)
                 continue;

@@ -59,8 +59,8 @@ public sealed class Bot(InputQueue keys)
             runner.Apex = was.Position.Y + (runner.IsPowerJump ? Tuning.PowerJumpHeight : Tuning.JumpHeight);
         }
         runner.AirTime = Engine.FrameSeconds + (air == was.Air ? was.AirTime : 0);
-        runner.RollLeft = !hero.isDown
-            ? 0 : Math.Max((was.RollLeft > 0 ? was.RollLeft : Tuning.RollSeconds) - Engine.FrameSeconds, 0.001f);
+        var rollLeft = was.RollLeft > 0 ? was.RollLeft : Tuning.RollSeconds;
+        runner.RollLeft = hero.isDown ? Math.Max(rollLeft - Engine.FrameSeconds, 0.001f) : 0;
         (runner.Position, runner.Lane, runner.Air, runner.VerticalSpeed) = (position, hero.numberLaneNew, air, speed);
         runner.IsSpedUp = Modules.speedSneakerJump > 0;
     }

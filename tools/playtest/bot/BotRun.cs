@@ -32,9 +32,9 @@ public sealed record BotRun(int Seed, float Seconds)
 
         var (bot, referee) = (new Bot(game.Engine.Input) { IgnoresPickups = IgnoresPickups }, new Referee());
         var frames = 0;
-        for (; frames * Engine.FrameSeconds < Seconds && Modules.statusGame != StatusGame.over
-            && referee.Faults.Count == 0; frames++)
+        while (frames * Engine.FrameSeconds < Seconds && Modules.statusGame != StatusGame.over && referee.Faults.Count == 0)
         {
+            frames++;
             if (!IsIdle)
                 bot.Steer();
             game.Frames(1);
