@@ -27,7 +27,7 @@ internal static class ResultsPage
                 Ui.Column(12, Figures(page).Line(232), Advertisement(page).Line(72)).BandFromBottom(100, 320, 24),
                 Ui.IconButton(Palette.Blue, page.ButtonGoHomeClick, "house", 72).Pin(Side.BottomLeft, 24, 20),
                 Ui.TextButton(Palette.Green, page.ButtonPlayClick, "play", out page.textPlay, 32).Sized(256, 72)
-                    .Pin(Side.Bottom, 0, 20),
+                    .Pin(Side.Bottom, 0, 20).Named("Play"),
                 Ui.IconButton(Palette.Blue, page.ButtonShopClick, "shopping-cart", 72).Pin(Side.BottomRight, 24, 20),
                 StarterPackBox.Make().Keep(out page.messageStarterPack)));
     }
