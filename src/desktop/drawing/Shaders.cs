@@ -94,7 +94,7 @@ internal static class Shaders
 
         void main()
         {
-            vec2 sway = wave(ripple.yx * vec2(0.085, 0.13) + ripple.z * vec2(0.21, -0.17));
+            vec2 sway = wave(ripple.yx * vec2(0.0875, 0.13) + ripple.z * vec2(0.21, -0.17));
             vec2 swell = wave(ripple.xy * vec2(0.17, 0.2) + sway * vec2(0.55, 0.45) + ripple.z * vec2(0.07, 0.3));
             float height = swell.x * 0.4 + swell.y * 0.6;
             float glint = clamp((height + sway.x * 0.06 - 0.95) * 22.0, 0.0, 1.0);

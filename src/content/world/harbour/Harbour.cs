@@ -1,24 +1,75 @@
-using static Ravelline.Content.Sketch;
-
 namespace Ravelline.Content;
 
-/// <summary>Canals and quays, crossed by boat.</summary>
+/// <summary>The harbour at noon: quays on foot, and canals and the open bay by boat.</summary>
 public static class Harbour
 {
-    private static readonly BlockDescription Canal = Block("H02", 80, Water(0, 80), Coins(Left, 10, 8).Afloat(), WaterRamp(Middle, 50));
-
     public static TrackScene Scene { get; } = new("harbour")
     {
-        Sky = new Sky { Zenith = Colour.Hex(0x1E9BE8), Haze = Colour.Hex(0xA5ECF5) },
-        Fog = Colour.Hex(0xD5F5F5),
+        Blocks = HarbourBlocks.All,
+        Sky = HarbourSky.Noon,
+        Fog = HarbourSky.Spray,
+        Backdrop = HarbourSky.Coast,
         Horn = Sounds.ShipHorn,
-        Blocks =
-        [
-            Block("H01", 80, Ground(0, 80), Coins(Middle, 10, 8), Pickup(TypeItems.balloon, Right, 60)),
-            Canal,
-            Canal,
-            Block("H03", 80, Water(0, 80), Bridge(30, 45), LowBarrier(Right, 60).Afloat()),
-            Block("H04", 80, Water(0, 30), Slipway(30, 44), Ground(44, 80)),
-        ],
+        Looks = new()
+        {
+            ["ground"] = size => Quays.Road(size.Length),
+            ["slipway"] = size => Quays.Slipway(size.Length),
+            ["quay"] = _ => Quays.Apron,
+            ["quay-end"] = _ => Quays.End,
+            ["quay-wall"] = size => Quays.Wall(size.Length),
+            ["kerb"] = size => Quays.Kerb(size.Length),
+            ["railing"] = size => Quays.Railing(size.Length),
+            ["water"] = size => HarbourWater.Fairway(size.Length, size.Number),
+            ["sea"] = size => HarbourWater.Sea(size.Length),
+            ["surf"] = size => HarbourWater.Surf(size.Length),
+            ["sheen"] = size => HarbourWater.Sheen(size.Length),
+            ["float-line"] = size => HarbourWater.FloatLine(size.Length),
+
+            ["boathouses"] = size => Waterfronts.Boathouses(size.Number),
+            ["terminal"] = size => Waterfronts.Terminal(size.Number),
+            ["market"] = size => Waterfronts.Market(size.Number),
+            ["shipyard"] = size => Waterfronts.Shipyard(size.Number),
+            ["promenade"] = size => Waterfronts.Promenade(size.Number),
+            ["hill-town"] = size => Waterfronts.HillTown(size.Number),
+            ["marina"] = size => Seascapes.Marina(size.Number),
+            ["freighter"] = size => Seascapes.Freighter(size.Number),
+            ["liner"] = _ => Seascapes.Liner,
+            ["lighthouse"] = _ => Seascapes.LighthouseRock,
+            ["regatta"] = size => Seascapes.Regatta(size.Number),
+            ["islands"] = size => Seascapes.Islands(size.Number),
+
+            ["bridge"] = size => HarbourSpans.StoneBridge(size.Length),
+            ["ceiling"] = size => HarbourSpans.LiftBridge(size.Length),
+            ["gantry"] = size => HarbourSpans.GantryCrane(size.Number),
+            ["flags"] = _ => HarbourSpans.SignalFlags,
+            ["boat-arch"] = _ => HarbourSpans.BoatArch,
+            ["wheel-stand"] = _ => HarbourLife.WheelStand,
+            ["wheel"] = _ => HarbourLife.Wheel,
+            ["gulls"] = _ => HarbourLife.Gulls,
+
+            ["water-ramp"] = _ => FloatingHazards.Ramp,
+            ["boom"] = _ => FloatingHazards.Boom,
+            ["buoy"] = _ => FloatingHazards.Buoy,
+            ["floats"] = _ => FloatingHazards.Floats,
+            ["lane-end"] = _ => FloatingHazards.PierHead,
+            ["tug"] = _ => Workboats.Tug,
+            ["tug-livery"] = _ => Workboats.TugLivery,
+            ["tug-lights"] = _ => Workboats.Lights,
+            ["ferry"] = _ => Workboats.Ferry,
+            ["ferry-livery"] = _ => Workboats.FerryLivery,
+            ["ferry-lights"] = _ => Workboats.Lights,
+            ["barge"] = size => Workboats.Barge(size.Length),
+            ["barge-livery"] = size => Workboats.BargeLivery(size.Length),
+            ["containers"] = size => Cargo.RowFittings(size.Number),
+            ["containers-livery"] = size => Cargo.RowLivery(size.Number),
+            ["lorry"] = _ => Cargo.Lorry,
+            ["lorry-livery"] = _ => Cargo.LorryLivery,
+            ["lorry-lights"] = _ => Carriages.Lights,
+        },
+        Props = new()
+        {
+            ["wheel"] = HarbourLife.Turning(Vector3.UnitZ, seconds: 24),
+            ["gulls"] = HarbourLife.Turning(Vector3.UnitY, seconds: 7),
+        },
     };
 }

@@ -1,0 +1,71 @@
+using static Ravelline.Content.HarbourPaints;
+using static Ravelline.Content.Shape;
+using static Ravelline.Content.YardTracks;
+
+namespace Ravelline.Content;
+
+/// <summary>The smaller things that stand on the quays. Whatever has a front faces −z.</summary>
+internal static class Dockside
+{
+    public static Shape Lifebelt => Torus(0.6f, 0.22f, 8, 4).AlongZ()
+        .PaintFaces((centre, _) => Colour.Hex(centre.X * centre.Y > 0 ? 0xFF7A30 : Whitewash));
+
+    public static Shape Lamp => Of(
+        Frustum(0.2f, 0.12f, 6.6f, 4, capped: false).Paint(Navy).At(0, 3.3f, 0),
+        Frustum(0.28f, 0.5f, 0.8f, 5, capped: false).Paint(0xFFF6CF).Glow(0.8f).At(0, 7, 0),
+        Cone(0.72f, 0.55f, 5).Paint(Navy).At(0, 7.65f, 0));
+
+    public static Shape Anchor => Of(
+        Quad(0.3f, 2).At(0, 0, 0),
+        Quad(1.1f, 0.26f).At(0, 0.6f, 0),
+        Plate(Outline.Circle(0.3f, 8)).At(0, 1.1f, 0),
+        Plate([.. Outline.Arc(1.15f, 195, 345), new(1.3f, -0.42f), new(1.08f, 0.2f), .. Outline.Arc(0.85f, 345, 195), new(-1.08f, 0.2f), new(-1.3f, -0.42f)]));
+
+    public static Shape Casks => Of(3, i => Lathe([new(0.6f, 0), new(0.78f, 0.85f), new(0.6f, 1.7f)], 6)
+        .Paint(0xA87040, Timber).At(i % 2 * 1.1f, 0, i * 1.1f));
+
+    public static Shape Palm(int seed)
+    {
+        var top = new Vector3(1.3f, 7.5f + seed % 3, 0);
+        var frond = Of(
+            Polygon(new(0, 0, 0), new(-0.85f, 0.45f, 1.9f), new(0, 0.95f, 2)),
+            Polygon(new(0, 0.95f, 2), new(-0.85f, 0.45f, 1.9f), new(0, -0.9f, 4.2f))).MirroredX().DoubleSided()
+            .Paint(0x2A9E50, 0x8FE04E).Glow(0.35f);
+        return Of(
+            Tube([Vector3.Zero, new(0.25f, top.Y * 0.4f, 0), new(0.7f, top.Y * 0.75f, 0), top], share => 0.48f - 0.22f * share, 4, capped: false)
+                .Paint(0x9A6A40, Timber),
+            Of(7, i => frond.Turned(i % 2 * -22, i * 51, 0)).At(top)).Turned(0, seed * 83, 0);
+    }
+
+    /// <summary>A fishmonger's counter under a striped awning, 5 wide.</summary>
+    public static Shape Stall(uint colour) => Of(
+        Lump(4.6f, 1.5f, 2.6f).Paint(Timber).Shade(0.2f),
+        Floor(4.2f, 2.2f).Paint(0xDFF6FF).At(0, 1.54f, 0),
+        Of(3, i => Dome(0.45f, 5).Scaled(0.9f, 0.8f, 2).Paint(i == 1 ? Coral : 0x7FA8D8).At(i * 1.3f - 1.3f, 1.54f, 0)),
+        Lump(0.18f, 4.2f, 0.18f).Paint(Whitewash).At(2.2f, 0, 1.2f).MirroredX().MirroredZ(),
+        Of(5, i => SideExtrusion([new(-2, 0), new(2, 0), new(2, 0.4f), new(0, 1.5f), new(-2, 0.4f)], 1.04f, crease: 10)
+            .Paint(i % 2 == 0 ? colour : Whitewash).At((i - 2) * 1.04f, 4, 0)));
+
+    public static Shape Parasol(uint colour) => Of(
+        Cylinder(0.09f, 4, 3, capped: false).Paint(Whitewash).At(0, 2, 0),
+        Cone(2.1f, 1, 8).PaintFaces((centre, _) => Colour.Hex((int)((MathF.Atan2(centre.X, centre.Z) + MathF.PI) * 4 / MathF.PI) % 2 == 0 ? colour : Whitewash))
+            .At(0, 4.2f, 0),
+        Floor(1.3f, 2.8f).Paint(colour).At(0.9f, 0.06f, 0));
+
+    /// <summary>A dock crane on four legs, whose jib reaches toward −x with a net of cargo.</summary>
+    public static Shape JibCrane(uint colour) => Of(
+        Of(
+            Beam(new(2.2f, 0, 2.2f), new(1.1f, 7, 1.1f), 0.65f).MirroredX().MirroredZ(),
+            Box(3.8f, 0.5f, 3.8f).At(0, 3.2f, 0),
+            Box(3.4f, 0.7f, 3.4f).At(0, 7.2f, 0),
+            Beam(new(-1.4f, 8.6f, 0), new(-8, 17.5f, 0), 0.55f),
+            Beam(new(-0.6f, 10.6f, 0), new(-8, 17.5f, 0), 0.4f),
+            Beam(new(1.2f, 10, 0), new(1.2f, 14.5f, 0), 0.45f)).Paint(colour),
+        BevelledBox(4.4f, 3, 3.2f, 0.3f).Paint(Whitewash).At(0.2f, 9, 0),
+        Quad(1.9f, 1.3f).Paint(Carriages.Glass, Carriages.GlassTop).At(-0.7f, 9.3f, -1.63f),
+        Box(1.6f, 2, 2.8f).Paint(Tar).At(3.1f, 8.8f, 0),
+        (Beam(new(1.2f, 14.5f, 0), new(-8, 17.6f, 0), 0.14f) + Beam(new(1.2f, 14.5f, 0), new(3.3f, 9.8f, 0), 0.14f)
+            + Beam(new(-8, 17.5f, 0), new(-8, 13.5f, 0), 0.14f)).Paint(Tar),
+        Cone(1.2f, 1.2f, 4, capped: false).Paint(Tar).Turned(0, 45, 0).At(-8, 13.1f, 0),
+        Box(1.9f, 1.7f, 1.9f).Paint(Timber).At(-8, 11.65f, 0));
+}
