@@ -16,8 +16,11 @@ internal static class RideEffects
         var (left, right) = (Sparks(), Sparks());
         model.Holding(Emitter(left).At(size.Min.X, -0.1f), Emitter(right).At(size.Max.X, -0.1f));
         return board.With(
-            new PlayFlameSkis { listFrames =
-                [.. flames.Select(flame => new FlameSkisEffect(flame, Design.FlameSpeed, FlareSpeed))] },
+            new PlayFlameSkis
+            {
+                listFrames =
+                [.. flames.Select(flame => new FlameSkisEffect(flame, Design.FlameSpeed, FlareSpeed))]
+            },
             new PlaySparksSkis { parLeft = left, parRight = right });
     }
 

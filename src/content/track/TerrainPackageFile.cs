@@ -61,8 +61,11 @@ public static class TerrainPackageFile
         block is { Code: not null, Length: >= 40 and <= LongestProp, Props: not null } && block.Props.All(IsSound);
 
     private static bool IsSound(Placement? prop) =>
-        prop is { Prop: not null, Length: >= 0 and <= LongestProp, Speed: >= 0 and <= 2,
-            Number: > -MostOfAnything and < MostOfAnything }
+        prop is
+        {
+            Prop: not null, Length: >= 0 and <= LongestProp, Speed: >= 0 and <= 2,
+            Number: > -MostOfAnything and < MostOfAnything
+        }
         && new Vector4(prop.X, prop.Y, prop.Z, prop.Height).Length() < MostOfAnything
         && (prop.More ?? []).Concat(prop.Instead ?? []).All(IsSound);
 }

@@ -107,6 +107,11 @@ internal static class GroundProps
 
     private static SceneObject Wall(int side, float roadWidth, float length) =>
         Solids.Box(Layers.Barrier, 1, -6, WallHeight, length).Shifted(side * (roadWidth + 1) / 2, 0, 0)
-            .With(new BarrierInformation { isWallLeft = side < 0, isWallRight = side > 0, supportSkis = true,
-                neverDestroy = true });
+            .With(new BarrierInformation
+            {
+                isWallLeft = side < 0,
+                isWallRight = side > 0,
+                supportSkis = true,
+                neverDestroy = true
+            });
 }

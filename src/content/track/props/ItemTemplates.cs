@@ -79,19 +79,19 @@ public static class ItemTemplates
 
     private static SceneObject Sparkles(uint colour, bool always = true) =>
         new SceneObject("Sparkles").At(0, 1, 0).With(new Particles
-    {
-        Shape = ParticleShape.Star,
-        Colours = [Colour.Hex(colour), Colour.White],
-        Rate = always ? 10 : 30,
-        Loops = always,
-        PlaysWhenShown = always,
-        Duration = 2,
-        Life = 1,
-        StartSpeed = always ? 5 : 9,
-        Spread = 25,
-        Area = new(2.5f, 0, 1.5f),
-        StartSize = 0.8f,
-    });
+        {
+            Shape = ParticleShape.Star,
+            Colours = [Colour.Hex(colour), Colour.White],
+            Rate = always ? 10 : 30,
+            Loops = always,
+            PlaysWhenShown = always,
+            Duration = 2,
+            Life = 1,
+            StartSpeed = always ? 5 : 9,
+            Spread = 25,
+            Area = new(2.5f, 0, 1.5f),
+            StartSize = 0.8f,
+        });
 
     /// <summary>Its trigger spans the road a few steps before it, where the runner stops to watch it open.</summary>
     private static SceneObject Chest()
