@@ -23,6 +23,7 @@ public sealed class LaunchSettings(Func<string, string?> variable)
         Geocoder = Text("RAVELLINE_GEOCODER")?.TrimEnd('/') ?? "",
         StorePage = Text("RAVELLINE_STORE_PAGE") ?? ShippedStorePage,
         PrivacyPage = Text("RAVELLINE_PRIVACY_PAGE") ?? ShippedPrivacyPage,
+        CheckKey = Text("RAVELLINE_CHECK_KEY") ?? new GameSettings().CheckKey,
         UseTerrainPackage = IsOn("RAVELLINE_TERRAIN_PACKAGE"),
         ShowDebugOverlay = IsOn("RAVELLINE_DEBUG"),
         AdsFail = IsOn("RAVELLINE_FAIL_ADS"),
