@@ -1,5 +1,4 @@
 using Ravelline.Backend;
-using Ravelline.Content;
 
 namespace Ravelline.Server;
 
@@ -13,12 +12,13 @@ internal static class Program
     {
         string userData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        string assets = Path.Combine(AppContext.BaseDirectory, "assets");
         using var server = new GameServer(
             Setting("RAVELLINE_HOME") ?? Path.Combine(userData, "Ravelline"),
             TimeProvider.System,
-            Path.Combine(AppContext.BaseDirectory, "assets"),
+            assets,
             Setting("RAVELLINE_STORE_LINK") ?? "",
-            TerrainPackageFile.Shipped);
+            () => File.ReadAllBytes(Path.Combine(assets, "terrainsdata")));
 
         var options = new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory };
         WebApplicationBuilder builder = WebApplication.CreateBuilder(options);
