@@ -118,6 +118,7 @@ public class ScoreClientTests
 
         Assert.Equal(fetched, game.Machine.Web.Sent.Any(request => request.Address == link));
         Assert.Equal(fetched, SilverRows()[0].Child("Avatar").Get<Image>().Picture is PixelPicture);
+        Assert.Equal(!fetched, SilverRows()[0].Child("NoAvatar").IsShown);
     }
 
     [Fact]

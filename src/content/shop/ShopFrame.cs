@@ -17,29 +17,24 @@ internal static class ShopFrame
     /// <summary>A refusal, in a red that can be read on a panel and on a button.</summary>
     public static readonly Colour Refusal = Colour.Hex(0xFF9486);
 
-    public static SceneObject Wallet(ShopPage page) => Wallet(out page.textKey, out page.textCoin, out page.textHighScore);
-
-    public static SceneObject Wallet(out Label keys, out Label coins, out Label highScore)
+    public static SceneObject Wallet(WalletPage page)
     {
         var wallet = Ui.Row(
             16,
-            Ui.Counter(ItemIcons.Key, out keys, 104),
-            Ui.Counter(ItemIcons.Diamond, out coins, 152),
-            Ui.Counter(Drawings.Icon("trophy"), out highScore, 152).Keep(out var best));
+            Ui.Counter(ItemIcons.Key, out page.textKey, 104),
+            Ui.Counter(ItemIcons.Diamond, out page.textCoin, 152),
+            Ui.Counter(Drawings.Icon("trophy"), out page.textHighScore, 152).Keep(out var best));
         best.Child("Icon").Sized(34, 34).Get<Image>().Colour = Palette.Amber;
         best.Child("Icon").Pin(Side.Left, 6);
-        highScore.Object.With(new EffectUpScore());
+        page.textHighScore.Object.With(new EffectUpScore());
         return wallet.BandFromTop(16, 40);
     }
 
-    public static SceneObject Foot(ShopPage page) =>
-        Foot(page.ButtonGoHomeClick, page.ButtonPlayClick, page.ButtonRankClick, out page.textPlay);
-
-    public static SceneObject Foot(Action home, Action play, Action results, out Label playText) => Ui.Row(
+    public static SceneObject Foot(WalletPage page) => Ui.Row(
         16,
-        Ui.IconButton(Palette.Blue, home, "house", 64),
-        Ui.TextButton(Palette.Green, play, "play", out playText, 32).Sized(240, 64).Named("Play"),
-        Ui.IconButton(Palette.Blue, results, "trophy", 64)).BandFromBottom(16, 64);
+        Ui.IconButton(Palette.Blue, page.ButtonGoHomeClick, "house", 64),
+        Ui.TextButton(Palette.Green, page.ButtonPlayClick, "play", out page.textPlay, 32).Sized(240, 64).Named("Play"),
+        Ui.IconButton(Palette.Blue, page.ButtonRankClick, "trophy", 64)).BandFromBottom(16, 64);
 
     /// <summary>A tab, whose lower edge is to be tucked behind the shelf. The open one stands taller.</summary>
     public static SceneObject Tab(bool open, float width, Action clicked, out Label title, float size) => Ui.Button(

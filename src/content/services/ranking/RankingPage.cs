@@ -24,11 +24,11 @@ internal static class RankingPage
 
         var sheet = Ui.Sheet(
             order: 0,
-            ShopFrame.Wallet(out page.textKey, out page.textCoin, out page.textHighScore),
+            ShopFrame.Wallet(page),
             Ui.Title(size: 44).Saying(AllLanguages.menuTopRun).BandFromTop(64, 56),
             Ui.Panel(ShopFrame.Shelf, list.Fill(0, 8, 0, 8).Keep(out page.panelList), Loading().Keep(out page.panelLoading))
                 .Fill(16, 128, 16, 96),
-            ShopFrame.Foot(page.ButtonGoHomeClick, page.ButtonPlayClick, page.ButtonRankClick, out page.textPlay));
+            ShopFrame.Foot(page));
         var backdrop = Ui.Backdrop(Palette.Blue, glowHeight: 320);
         scene.Page.containRank = scene.AddPage("Rank", page, new SceneObject(), backdrop, sheet);
     }
@@ -37,7 +37,7 @@ internal static class RankingPage
     {
         var dots = new TextLoading();
         return Ui.Group(
-            Ui.Group(Ui.Icon("spinner-gap", 88, Palette.Cyan).Looping(Motions.Spin)).Sized(88, 88).At(0, 40),
+            Ui.Icon("spinner-gap", 88, Palette.Cyan).With(new RotateQuads { speedRotate = -360, scaleEffect = false }).At(0, 40),
             Ui.Heading(size: 28).Line(48, sides: 32).At(0, -48).Keep(out dots.textLoading)).With(dots);
     }
 
@@ -58,11 +58,13 @@ internal static class RankingPage
     private static SceneObject Row()
     {
         var like = new ButtonLike();
+        var avatar = new Image { CornerRadius = 8 };
         var row = Ui.Group(
             Ui.Heading(size: 22, colour: Palette.Amber.Lighter(0.3f)).Sized(36, 40).Pin(Side.Left, 4, 2).Named("Index"),
             Ui.Panel(Frame).Sized(56, 56).Pin(Side.Left, 42, 2),
-            Ui.Group().With(new Image(PlayerArt.NoAvatar) { CornerRadius = 8 })
-                .Sized(48, 48).Pin(Side.Left, 46, 2).Named("Avatar"),
+            Ui.Group().With(new Image(PlayerArt.NoAvatar) { CornerRadius = 8 }, new AutoDisableMe { imageCheck = avatar })
+                .Sized(48, 48).Pin(Side.Left, 46, 2).Named("NoAvatar"),
+            Ui.Group().With(avatar).Sized(48, 48).Pin(Side.Left, 46, 2).Named("Avatar"),
             Ui.Panel(Panels.Well, Ui.Group().With(new Image { CornerRadius = 3 }).Fill(1.5f))
                 .Sized(29, 22.5f).Pin(Side.BottomLeft, 108, 13).Named("Flag"),
             Ui.Heading(size: 20, across: Align.Start).Fill(108, 6, 148, 38).Named("Name"),

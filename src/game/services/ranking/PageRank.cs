@@ -1,13 +1,9 @@
 namespace Ravelline.Game;
 
 /// <summary>The ranking page: the best players of each of the four score tiers.</summary>
-public sealed class PageRank : Page
+public sealed class PageRank : WalletPage
 {
     private const int Tiers = 4;
-
-    public Label textKey;
-    public Label textCoin;
-    public Label textHighScore;
 
     // In each list child 0 is the heading and child 1 the template of a row.
     public SceneObject parentLegendary;
@@ -27,19 +23,13 @@ public sealed class PageRank : Page
     public Label textDiamond;
     public Label textGold;
     public Label textSilver;
-    public Label textPlay;
 
     /// <summary>How many tiers have finished loading, well or badly.</summary>
     private int statusGet;
 
     public override void CallStart()
     {
-        ChangeAllLanguage();
-        UpdateCoins();
-        UpdateKeys();
-        textHighScore.Object.Get<EffectUpScore>().StartEffect(Modules.totalScore);
-        Modules.PlayAudioClipLoop(Modules.audioBGMenu, Object, typeBackground: true, playAwake: true);
-
+        base.CallStart();
         statusGet = 0;
         panelLoading.Show();
         panelList.Hide();
@@ -53,18 +43,14 @@ public sealed class PageRank : Page
         Run(LoadTier(parentSilver, colorLightSilver, 1_000, 500_000));
     }
 
-    public void ChangeAllLanguage()
+    public override void ChangeAllLanguage()
     {
+        base.ChangeAllLanguage();
         textLegendary.SetHeading(AllLanguages.rankLegendary);
         textDiamond.SetHeading(AllLanguages.rankDiamond);
         textGold.SetHeading(AllLanguages.rankGold);
         textSilver.SetHeading(AllLanguages.rankSilver);
-        textPlay.SetHeading(AllLanguages.menuPlay);
     }
-
-    public void UpdateCoins() => textCoin.Text = Modules.totalCoin.Text();
-
-    public void UpdateKeys() => textKey.Text = Modules.totalKey.Text();
 
     public void CheckShowPanelList()
     {
@@ -75,23 +61,6 @@ public sealed class PageRank : Page
         }
         panelLoading.Hide();
         panelList.Show();
-    }
-
-    public void ButtonPlayClick()
-    {
-        Modules.PlayAudioClipFree(Modules.audioTapPlay);
-        Pages.Play(Modules.containRank);
-    }
-
-    public void ButtonGoHomeClick() => Pages.GoHome(Modules.containRank);
-
-    /// <summary>Opens the results page.</summary>
-    public void ButtonRankClick() => Pages.Click(Modules.containRank, Modules.containAchievement);
-
-    protected override void OnFrame()
-    {
-        if (Input.WentDown(Key.Escape))
-            ButtonGoHomeClick();
     }
 
     protected override void OnDisable() => CancelTimers();

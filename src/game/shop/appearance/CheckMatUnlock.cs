@@ -19,7 +19,8 @@ public sealed class CheckMatUnlock : Behaviour
 
     public void CheckNow()
     {
-        if (!(typeShop == TypeShop.hero ? EquipmentKind.Hero : EquipmentKind.Board).Owns(codeValue))
+        var kind = typeShop == TypeShop.hero ? EquipmentKind.Hero : EquipmentKind.Board;
+        if (!kind.Owns(codeValue) || ReferenceEquals(listMatGay[0].Get<MeshView>().Material, listMatColor[0]))
             return;
         for (var i = 0; i < listMatGay.Count; i++)
             listMatGay[i].Get<MeshView>().Material = listMatColor[i];

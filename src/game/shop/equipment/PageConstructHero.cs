@@ -1,7 +1,7 @@
 namespace Ravelline.Game;
 
 /// <summary>The equipment shop: heroes, boards, jetpacks and boats to look at, try, buy and select.</summary>
-public sealed partial class PageConstructHero : ShopPage
+public sealed partial class PageConstructHero : WalletPage
 {
     /// <summary>Seconds for which the music makes way for a purchase's fanfare.</summary>
     private const float FanfareSeconds = 3;
@@ -47,26 +47,26 @@ public sealed partial class PageConstructHero : ShopPage
         CancelTimer(PlayBackgroundAudio);
     }
 
-    private void OpenTab(ShopTab opened, bool playAudio)
+    private void OpenTab(ShopTab opened, bool playAudio, Action loadList, Action loadChoose)
     {
         if (playAudio)
             Modules.PlayAudioClipFree(Modules.audioButton);
         foreach (var tab in Tabs)
             tab.SetShown(tab == opened);
-        opened.LoadList();
-        LoadChoose(opened);
+        loadList();
+        loadChoose();
 
         // The hero's own parts go by these: a carried board is put away for a jetpack.
         Modules.useRocket = opened == tabJetpack;
         Modules.useBoat = opened == tabBoat;
     }
 
-    private void Pick(ShopTab tab, string code)
+    private static void Pick(ShopTab tab, string code, Action loadChoose, Action<string> resetOtherRows)
     {
         Modules.PlayAudioClipFree(Modules.audioButton);
         tab.codeChoose = code;
-        LoadChoose(tab);
-        tab.ResetButtonList(code);
+        loadChoose();
+        resetOtherRows(code);
     }
 
     private void LoadChoose(ShopTab tab)
@@ -79,7 +79,7 @@ public sealed partial class PageConstructHero : ShopPage
         tab.Describe(entry);
     }
 
-    private void BuyOrSelect(ShopTab tab, string unlockTrigger, Action? reportPurchase)
+    private void BuyOrSelect(ShopTab tab, string unlockTrigger, Action<string> refuse, Action? reportPurchase)
     {
         if (tab.ShowsError || tab.Kind.Find(tab.codeChoose) is not { } entry)
             return;
@@ -89,7 +89,7 @@ public sealed partial class PageConstructHero : ShopPage
             if (owned)
                 Select(tab);
             else
-                tab.ShowMessageError(AllLanguages.heroNotEnough.Current());
+                refuse(AllLanguages.heroNotEnough.Current());
             Modules.PlayAudioClipFree(Modules.audioButton);
             return;
         }
@@ -102,6 +102,12 @@ public sealed partial class PageConstructHero : ShopPage
         tab.Kind.EndTrial(entry.Code);
         tab.ShowUnlocked();
         Celebrate(tab, entry, unlockTrigger);
+    }
+
+    private void Refuse(ShopTab tab, string textError, Action restore)
+    {
+        tab.ShowMessageError(textError);
+        CallAfter(1, restore);
     }
 
     private void Select(ShopTab tab)

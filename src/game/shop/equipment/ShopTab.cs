@@ -113,11 +113,12 @@ public sealed class ShopTab(EquipmentKind kind) : Behaviour
         Scene.Spawn(Modules.parUnlockB, row.Object).At(pointShowThumEffect).LocalScale = scaleShowThumEffect;
     }
 
-    public void ShowMessageError(string textError)
-    {
+    public void ShowMessageError(string textError) =>
         (ShowsError, textValue.Text, textValue.Colour) = (true, textError, colorError);
-        CallAfter(1, ResetValueOrigin);
-    }
+
+    /// <summary>Ends a refusal: the label says again what the last preview wrote.</summary>
+    public void ResetValueOrigin() =>
+        (ShowsError, textValue.Text, textValue.Colour) = (false, valueOriginButBuy, colorOriginButBuy);
 
     protected override void OnCreate() => colorOriginButBuy = textValue.Colour;
 
@@ -137,9 +138,6 @@ public sealed class ShopTab(EquipmentKind kind) : Behaviour
 
     private static void ShowBadge(Image badge, CatalogueEntry entry) =>
         (badge.Picture, badge.Colour) = (entry.SaleBadge, entry.SaleBadge is null ? Colour.Clear : Colour.White);
-
-    private void ResetValueOrigin() =>
-        (ShowsError, textValue.Text, textValue.Colour) = (false, valueOriginButBuy, colorOriginButBuy);
 
     private ChangeImageClick? RowOf(string code) => rows.Find(row => row.codeObject == code);
 

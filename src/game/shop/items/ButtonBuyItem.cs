@@ -43,7 +43,7 @@ public sealed class ButtonBuyItem : Behaviour
             TaskEvents.CoinsSpent(price);
         if (codeItem == ShopItem.WheelSpin)
             TaskEvents.SpinBought();
-        ShopPage.Pay(price, textCoin);
+        WalletPage.Pay(price, textCoin);
         ShopItem.Stock[codeItem].AddOne();
         ShopItem.ShowStock(textNote, codeItem);
         if (codeItem == ShopItem.MysteryBox)

@@ -32,7 +32,7 @@ public sealed class ButtonUpgradesItem : Behaviour
         }
         else
         {
-            ShopPage.Pay(price, textCoin);
+            WalletPage.Pay(price, textCoin);
             upgrade.Level.AddOne();
             Object.Parent!.Parent!.Get<UpgradesController>().LoadDataNow();
         }

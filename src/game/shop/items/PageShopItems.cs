@@ -1,7 +1,7 @@
 namespace Ravelline.Game;
 
 /// <summary>The item shop: single-use items and the store's products on one tab, upgrades on the other.</summary>
-public sealed class PageShopItems : ShopPage
+public sealed class PageShopItems : WalletPage
 {
     public SceneObject panelBuyItem;
     public SceneObject panelUpgrades;
@@ -41,8 +41,6 @@ public sealed class PageShopItems : ShopPage
     public Label textHoverboardU, textHoverboardUNote;
     public Label textJetBall, textJetBallNote;
     public Label textDouble, textDoubleNote;
-
-    protected override SoundClip PlaySound => Modules.audioTapPlay;
 
     public override void CallStart()
     {

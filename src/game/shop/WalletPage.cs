@@ -1,7 +1,7 @@
 namespace Ravelline.Game;
 
-/// <summary>What the two shops have in common: the wallet above, the music, and the three ways out.</summary>
-public abstract class ShopPage : Page
+/// <summary>What the two shops and the ranking have in common: the wallet above, the music, and the three ways out.</summary>
+public abstract class WalletPage : Page
 {
     public Label textKey;
     public Label textCoin;
@@ -12,7 +12,7 @@ public abstract class ShopPage : Page
 
     protected SceneObject Container => Object.Parent!;
 
-    protected abstract SoundClip PlaySound { get; }
+    protected virtual SoundClip PlaySound => Modules.audioTapPlay;
 
     public override void CallStart()
     {
@@ -40,6 +40,7 @@ public abstract class ShopPage : Page
 
     public void ButtonGoHomeClick() => Pages.GoHome(Container);
 
+    /// <summary>Opens the results page.</summary>
     public void ButtonRankClick() => Pages.Click(Container, Modules.containAchievement);
 
     /// <summary>Takes a price out of the wallet, stores what is left and shows it.</summary>
