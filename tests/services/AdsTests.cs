@@ -59,4 +59,21 @@ public class AdsTests
                 game.Click("Continue");
         }
     }
+
+    [Fact]
+    public void A_banner_shows_and_hides_on_request_until_it_is_destroyed()
+    {
+        var game = HeadlessGame.AtMenu();
+        var ads = ADSController.Instance;
+        bool ShowsAfter(Action request)
+        {
+            request();
+            return game.Wait(0.5f).Widgets.Any(widget => widget.Name == "Banner");
+        }
+
+        Action[] requests =
+            [ads.RequestBanner, ads.ShowBanner, ads.HideBanner, ads.ShowBanner, ads.DestroyBanner, ads.ShowBanner];
+
+        Assert.Equal([false, true, false, true, false, false], requests.Select(ShowsAfter).ToList());
+    }
 }

@@ -23,14 +23,14 @@ internal static class FloatingTexts
 
     public static void Install(PageMainGame page, ListResourcesGame resources)
     {
-        page.textGood = Banner(AllLanguages.playGood, Palette.Green, Sounds.Praise);
-        page.textAwesome = Banner(AllLanguages.playAwesome, Palette.Cyan, Sounds.Praise);
-        page.textPerfect = Banner(AllLanguages.playPerfect, Colour.Hex(0xFF6FC0), Sounds.Praise);
-        page.textExcellent = Banner(AllLanguages.playExcellent, Palette.Amber, Sounds.Praise);
+        page.textGood = Banner(AllLanguages.playGood, Palette.Green);
+        page.textAwesome = Banner(AllLanguages.playAwesome, Palette.Cyan);
+        page.textPerfect = Banner(AllLanguages.playPerfect, Colour.Hex(0xFF6FC0));
+        page.textExcellent = Banner(AllLanguages.playExcellent, Palette.Amber);
         page.textDiamond = Banner(AllLanguages.shopDouble, Palette.Cyan, Sounds.CoinsGained, ItemIcons.Diamond);
-        page.textRoadBonus = Banner(AllLanguages.playBonusRoad, Palette.Grape.Lighter(0.2f), Sounds.Praise);
-        page.textDelivery = Banner(AllLanguages.playDelivery, Palette.Amber, Sounds.Praise, MenuArt.Bag);
-        page.textStartMove = Banner(AllLanguages.playBeginMove, Colour.White, Sounds.Praise, lines: 2);
+        page.textRoadBonus = Banner(AllLanguages.playBonusRoad, Palette.Grape.Lighter(0.2f));
+        page.textDelivery = Banner(AllLanguages.playDelivery, Palette.Amber, picture: MenuArt.Bag);
+        page.textStartMove = Banner(AllLanguages.playBeginMove, Colour.White, lines: 2);
         page.panelEffectAddPoint = RunLayout.Spot()
             .Holding(Title(size: 28).Sized(120, 40).Named("TextXPoint"))
             .With(new StateMachine(new State(Joins)));
@@ -44,9 +44,10 @@ internal static class FloatingTexts
         resources.mesMultiplyX150 = Multiplier(150);
     }
 
-    /// <summary>The rules want a template for each language; one that follows the language by itself serves for all.</summary>
+    /// <summary>A template for each language; one that follows the language by itself serves for all.</summary>
+    /// <param name="sound">In place of the sound of praise.</param>
     private static List<SceneObject> Banner(
-        IReadOnlyList<string> row, Colour tone, SoundClip sound, Picture? picture = null, int lines = 1)
+        IReadOnlyList<string> row, Colour tone, SoundClip? sound = null, Picture? picture = null, int lines = 1)
     {
         var words = Title(size: lines == 1 ? 52 : 40).Saying(row).Sized(400, 32 + 40 * lines).Turned(0, 0, 4);
         var label = words.Get<Label>();
@@ -55,6 +56,8 @@ internal static class FloatingTexts
         var banner = Group(Group().With(glow), words)
             .Sized(480, 160)
             .With(new DestroyParticle { sound = sound, timeMore = BannerSeconds }, new StateMachine(new State(Bursts)));
+        if (sound is null)
+            banner.Add(new PlayAudioOnEnable());
         if (picture is not null)
             banner.Holding(Art(picture, 64).At(0, 60));
         return [.. row.Select(_ => banner)];

@@ -93,7 +93,8 @@ internal static class MenuLayout
     private static SceneObject FreeGiftButton(PageMainGame page) => Panel(
         Panels.Pill,
         Note(size: 16).Fill(52, 0, 12, 0).Keep(out page.textNoteGetFree),
-        Panel(Panels.Face(Palette.Grape, 12), Icon("video-camera", 24).At(0, 2)).Sized(48, 42).Pin(Side.Left, -2))
+        Panel(Panels.Face(Palette.Grape, 12), Icon("video-camera", 24).At(0, 2)).Sized(48, 42).Pin(Side.Left, -2)
+            .Beckoning())
         .Sized(296, 40).Clickable(page.ButtonViewAdsClick).Named("FreeGift");
 
     private static SceneObject PageButton(Colour tone, Picture picture, Action clicked, out Label text) => Button(

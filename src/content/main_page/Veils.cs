@@ -17,7 +17,7 @@ internal static class Veils
 
     private static readonly Clip Fades = new Clip("Fades", FlashSeconds)
         .Fade("", time => 1 - Ease.Smooth(time / FlashSeconds))
-        .At(FlashSeconds, flash => flash.Hide());
+        .At(FlashSeconds, flash => flash.Get<DisableMe>().DisableObjects());
 
     private static readonly Clip Shatters = new Clip("Shatters", 0.12f).Scale("", time => float.Lerp(0.75f, 1, time / 0.12f));
 
@@ -38,8 +38,9 @@ internal static class Veils
     private static SceneObject Flash(PageMainGame page) => Panel(
         new PanelPicture(Colour.Hex(0xB58CFF), Colour.Hex(0x6FDFFF), 0),
         Rays(1300, Colour.White),
-        Group(Enumerable.Range(0, 9).Select(Star)).Looping(Motions.Spin, 0.1f).Named("Stars").Keep(out page.panelTextEffectBonus))
-        .With(new StateMachine(new(Clear), new(Brightens, Triggers.Open, Next: Covered),
+        Group(Enumerable.Range(0, 9).Select(Star)).With(new RotateQuads { speedRotate = -36, scaleEffect = false })
+            .Named("Stars").Keep(out page.panelTextEffectBonus))
+        .With(new DisableMe(), new StateMachine(new(Clear), new(Brightens, Triggers.Open, Next: Covered),
             new(new Clip(Covered, 0)), new(Fades, Triggers.Close)))
         .Hidden().Keep(out page.panelBGEffectBonus);
 

@@ -14,6 +14,18 @@ public static class Motions
 
     public static readonly Clip Blink = new Clip("Blink", 1.2f).Fade("", time => 0.75f + 0.25f * Wave(time / 1.2f));
 
+    private static readonly Clip Rest = new Clip("Rest", 0).Turn("", _ => Vector3.Zero);
+
+    private static readonly Clip Jiggle = new Clip("Jiggle", 0.6f)
+        .Turn("", time => new Vector3(0, 0, 14 * (1 - time / 0.6f) * Wave(time / 0.2f)));
+
+    /// <summary>Jiggles a widget of the main page now and then, to catch the eye.</summary>
+    public static SceneObject Beckoning(this SceneObject widget)
+    {
+        var animator = new StateMachine(new State(Rest), new State(Jiggle, Triggers.Play, Next: Rest.Name));
+        return widget.With(animator, new CallAniRandom { myAnimator = animator, timeRandom = new(4, 8) });
+    }
+
     /// <summary>Plays a clip on the widget for as long as it is shown, in real time.</summary>
     public static SceneObject Looping(this SceneObject widget, Clip clip, float speed = 1) =>
         widget.With(new ClipPlayer { Idle = clip, Speed = speed, RealTime = true });

@@ -10,7 +10,7 @@ internal static class SocialBoxes
     private static readonly Clip NoticeShows = new Clip("NoticeShows", NoticeSeconds)
         .Fade("", NoticeOpacity.At)
         .Scale("", time => float.Lerp(0.7f, 1, Ease.Overshoot(Math.Min(1, time / 0.25f))))
-        .At(NoticeSeconds, notice => notice.Hide());
+        .At(NoticeSeconds, notice => notice.Get<DisableMe>().DisableObjects());
 
     public static void Install(MainScene scene)
     {
@@ -67,5 +67,5 @@ internal static class SocialBoxes
         Ui.RaisedIcon("check", 32).Pin(Side.Left, 16, 3),
         Ui.Heading(size: 19).Wrapping().Saying(AllLanguages.shareCopied).Fill(56, 2, 16, 8))
         .Sized(416, 72).Pin(Side.Bottom, 0, 168).Named("Copied")
-        .With(new StateMachine(new State(NoticeShows, Triggers.Open)) { RealTime = true }).Hidden();
+        .With(new DisableMe(), new StateMachine(new State(NoticeShows, Triggers.Open)) { RealTime = true }).Hidden();
 }
