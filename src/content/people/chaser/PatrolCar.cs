@@ -8,19 +8,24 @@ public static class PatrolCar
     private const uint White = 0xF6F8FC, Blue = 0x2F62D9, Dark = 0x20243A, Chrome = 0xC9D4E4, Yellow = 0xE9F73A;
 
     private static readonly Mesh BodyMesh = (Shell() + Fittings() + Wheels()).ToMesh();
-    private static readonly Mesh RedLamp = Lamp(0xFF3B3B);
-    private static readonly Mesh BlueLamp = Lamp(0x3BA7FF);
+    private static readonly Mesh LampMesh = Shape.RoundedBox(0.8f, 0.4f, 0.5f, 0.16f).Paint(Colour.White).ToMesh();
+    private static readonly Material RedLight = new() { Colour = Colour.Hex(0xFF3B3B), Glow = 1 };
+    private static readonly Material BlueLight = new() { Colour = Colour.Hex(0x3BA7FF), Glow = 1 };
 
-    private static readonly Clip Flashing = new Clip("Flashing", 0.7f)
-        .Scale("RedLamp", time => 1 + 0.2f * Motion.Wave(time / 0.7f))
-        .Scale("BlueLamp", time => 1 - 0.2f * Motion.Wave(time / 0.7f));
-
-    public static SceneObject Model() =>
-        new SceneObject("PatrolCar").With(new MeshView(BodyMesh), new ClipPlayer { Idle = Flashing }).Holding(
-            new SceneObject("RedLamp").At(-0.52f, 3.62f, -0.4f).With(new MeshView(RedLamp)),
-            new SceneObject("BlueLamp").At(0.52f, 3.62f, -0.4f).With(new MeshView(BlueLamp)));
-
-    private static Mesh Lamp(uint colour) => Shape.RoundedBox(0.8f, 0.4f, 0.5f, 0.16f).Paint(colour).Glow(0.9f).ToMesh();
+    public static SceneObject Model()
+    {
+        var lights = new ChangeLightCar
+        {
+            matRed = RedLight,
+            matBlue = BlueLight,
+            meshA = new MeshView(LampMesh, BlueLight),
+            meshB = new MeshView(LampMesh, RedLight),
+            timeBlink = 0.4f,
+        };
+        return new SceneObject("PatrolCar").With(new MeshView(BodyMesh), lights).Holding(
+            new SceneObject("LeftLamp").At(-0.52f, 3.62f, -0.4f).With(lights.meshA),
+            new SceneObject("RightLamp").At(0.52f, 3.62f, -0.4f).With(lights.meshB));
+    }
 
     private static Shape Shell()
     {
