@@ -20,10 +20,11 @@ internal static class StarterPackBox
                 .Sized(160, 304).Pin(Side.TopLeft, 0, 56),
             Ui.Column(
                 8,
-                Item(Ui.Art(ItemIcons.DiamondHeaps[1], 64), "100000"),
-                Item(Ui.Art(ItemIcons.Key, 60), "x25"),
-                Item(Ui.Art(null, 60).Keep(out box.iconSkis), "x25"),
-                Item(Ui.Art(ItemIcons.ScoreBooster, 56), "x7")).Sized(216, 304).Pin(Side.TopRight, 0, 56),
+                Item(Ui.Art(ItemIcons.DiamondHeaps[1], 64), PurchaseGrants.StarterCoins.Text()),
+                Item(Ui.Art(ItemIcons.Key, 60), "x" + PurchaseGrants.StarterKeys.Text()),
+                Item(Ui.Art(null, 60).Keep(out box.iconSkis), "x" + PurchaseGrants.StarterHoverboards.Text()),
+                Item(Ui.Art(ItemIcons.ScoreBooster, 56), "x" + PurchaseGrants.StarterScoreBoosters.Text()))
+                .Sized(216, 304).Pin(Side.TopRight, 0, 56),
             Ui.TextButton(Palette.Slate, box.ButtonCancel, out box.textCancel, 22).Sized(160, 72).Pin(Side.BottomLeft),
             Ui.Button(
                 Palette.Green,

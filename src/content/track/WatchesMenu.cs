@@ -1,7 +1,7 @@
 namespace Ravelline.Content;
 
 /// <summary>
-/// Turns the chaser's model to the camera while he stands in the menu; the rules always point him down the track.
+/// Turns the chaser's model to the camera while he stands in the menu; otherwise he looks down the track.
 /// </summary>
 internal sealed class WatchesMenu : Behaviour
 {

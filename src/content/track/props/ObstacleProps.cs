@@ -95,7 +95,7 @@ internal static class ObstacleProps
     private static SceneObject Incline(Placement at) => Solids.Slope(Gauge.TrainWidth, at.Height, at.Length, thickness: at.Height)
         .With(new BarrierInformation { typeBarrier = TypeBarrier.neverFall });
 
-    /// <summary>Gathers parts that begin at z 0 under an obstacle, whose origin the rules expect in its middle.</summary>
+    /// <summary>Gathers parts that begin at z 0 under an obstacle, whose origin must be its middle.</summary>
     private static SceneObject Obstacle(string tag, float length, params SceneObject[] parts)
     {
         var obstacle = new SceneObject { Tag = tag }.With(new BarrierController { lengthBarrier = length }).At(0, 0, length / 2);

@@ -47,7 +47,7 @@ public sealed class PageScratchCard : PrizePage
         myAniCard.Fire(Triggers.Play);
         Modules.PlayAudioClipFree(audioShowCard);
 
-        indexBonus = Chance.Whole(0, Prizes.Count);
+        indexBonus = Chance.Whole(0, listIconBonus.Count);
         var (kind, least, most) = Prizes[indexBonus];
         valueBonus = Chance.Whole(least, most + 1);
         valueShow.Text = "x" + valueBonus.Text();

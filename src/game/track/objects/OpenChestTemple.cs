@@ -3,9 +3,12 @@ namespace Ravelline.Game;
 /// <summary>The chest at the end of a temple: it opens on a reward, and grants it a moment later.</summary>
 public sealed class OpenChestTemple : Behaviour
 {
-    /// <summary>Hoverboards and score boosters, in the order of <see cref="listItemBonus"/>.</summary>
-    private static readonly (int Kind, int Least, int Most)[] Rewards = [(2, 8, 18), (4, 3, 6)];
+    private static readonly (RewardKind Kind, int Least, int Most)[] Rewards =
+    [
+        (RewardKind.Hoverboards, 8, 18), (RewardKind.ScoreBoosters, 3, 6), (RewardKind.Keys, 3, 8), (RewardKind.WheelSpins, 2, 3),
+    ];
 
+    /// <summary>A model for each of the <see cref="Rewards"/> that this chest can hold, from the first on.</summary>
     public List<SceneObject> listItemBonus = [];
     public SceneObject effectOpen;
     public SceneObject containModelBonus;
@@ -18,7 +21,7 @@ public sealed class OpenChestTemple : Behaviour
 
     public void StartOpen()
     {
-        indexBonus = Chance.Whole(0, Rewards.Length);
+        indexBonus = Chance.Whole(0, listItemBonus.Count);
         modelBonus = Scene.Spawn(listItemBonus[indexBonus], containModelBonus).At(Vector3.Zero).Turned(0, 0, 0).Scaled(1);
         myAnimator.Fire(Triggers.Open);
         effectOpen.Show();
@@ -37,7 +40,7 @@ public sealed class OpenChestTemple : Behaviour
 
     public void HandleBonus()
     {
-        var (kind, least, most) = Rewards[indexBonus];
-        Modules.BonusMissionsChallenge(kind, "", Chance.Whole(least, most + 1), Vector3.Zero, false);
+        var (kind, least, most) = Rewards[Math.Min(indexBonus, Rewards.Length - 1)];
+        Modules.BonusMissionsChallenge((int)kind, "", Chance.Whole(least, most + 1), Vector3.Zero, false);
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class CreatePoolTerrains : Behaviour
 
     protected override void OnStep()
     {
-        if (runTime >= totalObject)
+        if (runTime >= totalObject || listTypeTerrain.Count == 0)
             return;
         var codes = listSceneTerrain[listUseTerrain.Count].listTerrain;
         listTerrainNow.Add(MakeBlock(codes[listTerrainNow.Count]));
@@ -61,10 +61,14 @@ public sealed partial class CreatePoolTerrains : Behaviour
     private static SceneObject? TemplateFor(string code, List<SceneObject> templates) =>
         templates.Find(template => template.Get<TerrainInformation>().codeTerrain == code);
 
+    /// <summary>A code that no template has gets an empty object, which keeps the later blocks in their places.</summary>
     private SceneObject MakeBlock(string code)
     {
-        var template =
-            TemplateFor(code, listTypeTerrain) ?? throw new InvalidOperationException($"No block has the code {code}.");
+        if (TemplateFor(code, listTypeTerrain) is not { } template)
+        {
+            Host.Current.Log.Write($"No block has the code {code}.");
+            return new SceneObject(code).Hidden();
+        }
         var block = template.Copy().Hidden();
         block.SetParent(Object);
         block.Get<TerrainInformation>().GetStart();
