@@ -1,4 +1,5 @@
 using Ravelline.Playtest;
+using static Ravelline.Content.Sketch;
 
 namespace Ravelline.Tests;
 
@@ -61,6 +62,21 @@ public class PursuerTests
     }
 
     [Fact]
+    public void Over_water_a_drone_drops_a_mine_which_floats_there()
+    {
+        var game = HeadlessGame.AtMenu().OnBlock(Block("Canal", 400, Ground(0, 50), Water(50, 400))).RunTo(60);
+        foreach (var drone in Modules.listFlyCam)
+            drone.Get<FlyCamController>().percentDropTrap = 100;
+        var mine = Modules.listSeaTrap[0];
+
+        game.LaunchDrone().WaitUntil(() => mine.Get<ItemInformation>().startNow);
+
+        Assert.Equal(Gauge.WaterLevel - 0.3f, mine.Position.Y, 0.01);
+        Assert.True(mine.Get<TrapController>().effectFloat!.IsShown);
+        Assert.DoesNotContain(Modules.listTrap, trap => trap.IsShown);
+    }
+
+    [Fact]
     public void A_trap_that_holds_the_runner_when_the_run_is_left_is_there_for_the_next()
     {
         var game = HeadlessGame.AtMenu().OnEmptyTrack().DropTrap()
@@ -90,6 +106,34 @@ public class PursuerTests
     }
 
     [Fact]
+    public void A_flight_calls_the_courier_off_and_holds_the_wait_until_it_has_ended()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().CallCourier();
+        var delivery = TrackStages.Delivery;
+
+        game.WaitUntil(() => delivery.stateBag == StateBag.runPlay, 20).Take(TypeItems.jetpack).Wait(3);
+        Assert.Equal((StateBag.cooldown, true, false), (delivery.stateBag, delivery.iconLock.IsShown, Modules.Hero.useBag));
+        Assert.Null(Modules.containMainGame.FindInTree<HeroGiveBag>());
+
+        game.WaitUntil(() => !Modules.useRocket, 30).Wait(6.5f);
+        Assert.Equal((StateBag.cooldown, false), (delivery.stateBag, delivery.iconLock.IsShown));
+        game.WaitUntil(() => Modules.Hero.useBag, 20);
+    }
+
+    [Fact]
+    public void A_delivery_goes_on_after_a_revive()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().CallCourier().WaitUntil(() => Modules.Hero.useBag, 20).Wait(0.5f);
+        var coins = Modules.totalCoin;
+        Modules.totalKey = 1;
+
+        game.CrashIntoOffer().Click("PayKeys").WaitUntil(() => Modules.statusGame == StatusGame.play);
+
+        game.WaitUntil(() => Modules.totalCoin > coins, 30);
+        Assert.False(Modules.Hero.useBag);
+    }
+
+    [Fact]
     public void A_drop_off_point_that_was_never_reached_is_gone_in_the_next_run()
     {
         var game = HeadlessGame.AtMenu().OnEmptyTrack().CallCourier()
@@ -98,6 +142,19 @@ public class PursuerTests
         game.Click("pause").Click("Home").Wait(1).StartRun().Frames(2);
 
         Assert.DoesNotContain(Modules.poolTerrains!.Tree(), part => part.Find<ItemInformation>()?.typeItem == TypeItems.endBag);
+    }
+
+    [Fact]
+    public void The_lamps_of_the_patrol_car_change_places()
+    {
+        var game = HeadlessGame.AtMenu();
+        var lights = Modules.poolTerrains!.FindInTree<ChangeLightCar>()!;
+        var (left, right) = (lights.meshA.Material, lights.meshB.Material);
+
+        game.WaitUntil(() => lights.meshA.Material == right, 1);
+
+        Assert.NotEqual(left, right);
+        Assert.Equal(left, lights.meshB.Material);
     }
 
     [Fact]

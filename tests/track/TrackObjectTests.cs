@@ -67,6 +67,16 @@ public class TrackObjectTests
     }
 
     [Fact]
+    public void Sneakers_lift_the_coins_that_pass_under_a_jump_but_not_those_of_the_next_lane()
+    {
+        var game = HeadlessGame.AtMenu().OnCourse(Sketch.Coins(Sketch.Middle, 70, 3), Sketch.Coins(Sketch.Left, 70, 3));
+
+        game.Take(TypeItems.sneaker).RunTo(54).Press(Key.Up).RunTo(130);
+
+        Assert.Equal(3, Modules.coinPlayer);
+    }
+
+    [Fact]
     public void A_pulled_coin_is_counted_once_however_fast_it_flies_and_goes_back_to_its_block()
     {
         var game = HeadlessGame.AtMenu().OnEmptyTrack();
