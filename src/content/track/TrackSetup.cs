@@ -66,7 +66,7 @@ public static class TrackSetup
     {
         var (page, resources) = (scene.Page, scene.Resources);
         page.panelFakeCity = Atmosphere.Skyline(RailYardScene);
-        page.panelFakeTemple = Atmosphere.Skyline(TempleScene).Hidden();
+        page.panelFakeTemple = Atmosphere.Skyline(TempleScene).With(new SwingsWithJunctions()).Hidden();
         (page.colorFogNormal, page.colorFogTemple) = (TrackScene.All[RailYardScene].Fog, TrackScene.All[TempleScene].Fog);
         var horizon = new SceneObject("Horizon").Holding(page.panelFakeCity, page.panelFakeTemple);
         var air = new Atmosphere(track, horizon);

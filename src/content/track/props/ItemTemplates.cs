@@ -10,13 +10,6 @@ public static class ItemTemplates
     /// <summary>Wide and high enough that nobody on any road gets round it.</summary>
     private static readonly Vector3 WholeRoad = new(5 * Gauge.Lane, 24, 1);
 
-    private static readonly Mesh Portal = Shape.Of(
-        Shape.Frustum(2.3f, 2.05f, 0.35f, 14).Paint(0x3A2A8C).At(0, 0.17f, 0),
-        Shape.Torus(1.8f, 0.16f, 14, 4).Paint(0xFF6AE0).Glow().At(0, 0.4f, 0),
-        Shape.Disc(1.65f, 14).Paint(0x7A4DFF).Glow().At(0, 0.37f, 0),
-        Shape.Extrusion(Outline.Star(1.35f, 0.62f), 0.5f, 0.15f).Paint(0xFFB61E, 0xFFF09A).Glow(0.7f).At(0, 2.7f, 0),
-        Shape.Torus(1.9f, 0.12f, 16, 4).AlongZ().Paint(0xFF6AE0).Glow().At(0, 2.7f, 0)).ToMesh();
-
     private static readonly Clip ChestShut = new Clip("ChestShut", 0.1f).Turn("Lid", _ => Vector3.Zero)
         .Move("Prize", _ => new(0, 0.8f, 0));
 
@@ -31,7 +24,7 @@ public static class ItemTemplates
         TypeItems.coin => Coin().At(0, Gauge.Hover, 0),
         TypeItems.trampoline => Standing(kind, new(3.8f, 2, 3), Centred(kind)),
         TypeItems.boomTNT => Standing(kind, new(2.4f, 2.2f, 2), Centred(kind)),
-        TypeItems.roadBonus => Standing(kind, new(3.6f, 4, 2.5f), View(Portal)).Holding(Sparkles(0xFF9CF0)),
+        TypeItems.roadBonus => Standing(kind, new(3.6f, 4, 2.5f), BonusPad.Model()).Holding(Sparkles(0xFF9CF0)),
         TypeItems.balloon => Standing(kind, new(3.6f, 6, 3), View(SetPieceModels.Balloon)),
         TypeItems.endBag => Standing(kind, WholeRoad with { Y = 80 }, View(SetPieceModels.DropOff)),
         TypeItems.chestTemple => Chest(),

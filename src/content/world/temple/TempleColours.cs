@@ -1,0 +1,19 @@
+namespace Ravelline.Content;
+
+/// <summary>The temple's palette: warm stone and gold against cool greens, so that the road stands out of the mist.</summary>
+internal static class TempleColours
+{
+    public const uint Sandstone = 0xE2CB98;
+    public const uint Stone = 0xB5AE8A;
+    public const uint WetStone = 0x4A6656;
+    public const uint Crevice = 0x2C3F38;
+    public const uint Moss = 0x6DB53A;
+    public const uint DeepLeaf = 0x0F5C3C;
+    public const uint Leaf = 0x3FAE45;
+    public const uint YoungLeaf = 0xA4DE4A;
+    public const uint Bark = 0x6B4A34;
+    public const uint Jade = 0x1FB596;
+    public const uint Gold = 0xFFC93A;
+    public const uint Lotus = 0xFF7FB8;
+    public const uint Pool = 0x0B5560;
+}

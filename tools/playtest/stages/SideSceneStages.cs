@@ -1,0 +1,33 @@
+namespace Ravelline.Playtest;
+
+/// <summary>The temple and the bonus road, each reached by its real way in and steered from there.</summary>
+public static class SideSceneStages
+{
+    public static readonly Stage[] Stages =
+    [
+        new("temple-landing", game => game.LiftedByDrone().WaitUntil(() => Modules.panelFakeTemple.IsShown, 10)),
+        new("scene-temple", game => game.InTemple().SteerTo("M03", 10)),
+        new("temple-junction", game => game.InTemple().SteerTo("M04", 30)),
+        new("temple-turn", game => game.InTemple().SteerUntil(() => Modules.runCrossroads)),
+        new("temple-fall", game => game.InTemple().SteerTo("M03", 2).WaitUntil(() => Modules.Hero.Object.Position.Y < -0.5f)),
+        new("temple-chest", game => game.InTemple().SteerUntil(() => Modules.statusGame == StatusGame.bonusEffect).Wait(1.2f)),
+        new("bonus-intro", game => game.OnBonusPad().WaitUntil(() => Modules.Hero.hideMeshBonus).Wait(0.8f)),
+        new("scene-bonus-road", game => game.OnBonusRoad().SteerTo("B03", 20)),
+        new("bonus-fall", game => game.OnBonusRoad().WaitUntil(() => Modules.Hero.Object.Position.Y < -1)),
+        new("bonus-prize", game => game.OnBonusRoad().SteerTo("B13", 36)),
+    ];
+
+    public static HeadlessGame InTemple(this HeadlessGame game) =>
+        game.LiftedByDrone().WaitUntil(() => Modules.statusGame == StatusGame.play, 20);
+
+    public static HeadlessGame OnBonusPad(this HeadlessGame game) =>
+        game.OnCourse(Sketch.Pickup(TypeItems.roadBonus, Sketch.Middle, 50)).WaitUntil(() => Modules.useBonus);
+
+    public static HeadlessGame OnBonusRoad(this HeadlessGame game) =>
+        game.OnBonusPad().WaitUntil(() => Modules.statusGame == StatusGame.play, 20);
+
+    /// <summary>Lets the bot steer until the runner is some way into a block.</summary>
+    public static HeadlessGame SteerTo(this HeadlessGame game, string code, float distance) => game.SteerUntil(() =>
+        Modules.Track.listShowTerrain.Select(block => block.Get<TerrainInformation>())
+            .Any(block => block.codeTerrain == code && block.lengthTerrain / 2 - block.Object.Position.Z >= distance));
+}
