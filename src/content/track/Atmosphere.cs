@@ -17,6 +17,7 @@ internal sealed class Atmosphere(TerrainController track, SceneObject horizon) :
         var scene = track.indexScenesNow;
         track.SetSkyBox(Skies[scene]);
         Fog.Current.Colour = TrackScene.All[scene].Fog;
+        Fog.Current.Thinness = TrackScene.All[scene].FogThinness;
         if (Modules.panelFakeCity.IsShown)
             Modules.panelFakeCity.Get<MeshView>().Mesh = Skylines[scene].Value;
 

@@ -37,6 +37,9 @@ internal static class Shaders
 
             float fog = clamp((dot(world - eye.xyz, ahead.xyz) - fogRange.x) * fogRange.y, 0.0, 1.0) * step(0.5, finish.y);
             fog = fog * fog * (3.0 - 2.0 * fog);
+
+            // What shines is seen deeper into the fog, though it too is gone at the far end.
+            fog *= mix(1.0, fog * fog * fog, max(max(glow, finish.x), fogRange.z));
             vec2 beyond = max(world.zz - bend.zw, 0.0);
             world.xy += bend.xy * beyond * beyond * step(1.5, finish.y);
             gl_Position = toClip * vec4(world, 1.0);

@@ -18,7 +18,7 @@ internal struct View
     /// <summary>The shift in x and y for each squared unit of distance, and the z from which each counts.</summary>
     public Vector4 Bend;
 
-    /// <summary>Where the fog starts, and one over its depth.</summary>
+    /// <summary>Where the fog starts, one over its depth, and its thinness.</summary>
     public Vector4 FogRange;
 
     public Vector4 TowardSun;
@@ -46,7 +46,7 @@ internal struct View
             return view;
 
         var fog = Fog.Current;
-        view.FogRange = new Vector4(fog.Start, 1 / Math.Max(fog.End - fog.Start, 0.01f), 0, 0);
+        view.FogRange = new Vector4(fog.Start, 1 / Math.Max(fog.End - fog.Start, 0.01f), fog.Thinness, 0);
         view.TowardSun = new Vector4(Vector3.Normalize(sky.TowardSun), 0);
         (view.Sunlight, view.Shade, view.Horizon, view.Haze, view.Zenith) =
             (sky.Sunlight, sky.Shade, fog.Colour, sky.Haze, sky.Zenith);

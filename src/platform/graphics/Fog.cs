@@ -10,4 +10,7 @@ public sealed class Fog
     public float Start { get; set; } = 70;
 
     public float End { get; set; } = 130;
+
+    /// <summary>From 0, where it thickens evenly, to 1, where it stays thin until near its end.</summary>
+    public float Thinness { get; set; }
 }

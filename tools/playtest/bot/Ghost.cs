@@ -51,6 +51,9 @@ internal struct Ghost
     /// <summary>The key that began this future.</summary>
     public Key? FirstKey;
 
+    /// <summary>It has run off an edge with nothing below, and it is too late to jump.</summary>
+    private bool isOverPit;
+
     /// <summary>The same for two ghosts that will fare much the same from here on.</summary>
     public readonly (int, int, Air, int, int, int, bool) Likeness => (
         Lane, (int)MathF.Round(Position.X), Air, (int)MathF.Round(Position.Y * 1.5f), (int)(VerticalSpeed / 8),
@@ -65,7 +68,7 @@ internal struct Ghost
                 Lane += key == Key.Left ? -1 : 1;
                 (RollLeft, VerticalSpeed) = (0, 0);
                 return Lane >= now.LeftmostLane && Lane <= now.RightmostLane;
-            case Key.Up when Air == Air.Grounded:
+            case Key.Up when Air == Air.Grounded && !isOverPit:
                 Jump(now.HasSneakers, spedUp: now.HasSneakers);
                 return true;
             case Key.Down when RollLeft <= 0 && Air != Air.Flying:
@@ -96,11 +99,14 @@ internal struct Ghost
             VerticalSpeed = -now.Push;
 
         var ground = float.MinValue;
+        isOverPit = Air == Air.Grounded;
         foreach (ref readonly var thing in things)
         {
             if (!Meet(thing, from, speed, ref ground))
                 return false;
         }
+        if (isOverPit)
+            Score -= CloseCallCost;
         Settle(ground);
         return Position.Y > now.Floor;
     }
@@ -162,6 +168,7 @@ internal struct Ghost
         {
             if (gap <= -Radius / 2)
                 ground = Math.Max(ground, top);
+            isOverPit &= z < box.Min.Z || z > box.Max.Z;
             if (thing.Meaning == Meaning.Hurdle && Position.Y < top + CloseHeight)
                 Score -= gap <= 0 ? TripCost : CloseCallCost;
             else if (thing.Slope == 0 && Air != Air.Grounded && clearance < -0.1f)

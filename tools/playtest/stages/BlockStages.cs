@@ -8,8 +8,10 @@ public static class BlockStages
     public static IEnumerable<Stage> Each() =>
         from scene in TrackScene.All.Index()
         from block in scene.Item.Blocks.Index().DistinctBy(block => block.Item.Code)
-        select new Stage($"block-{block.Item.Code.ToLowerInvariant()}", game =>
-            game.StartRun().Wait(1).GoToBlock(scene.Index, block.Index));
+        select new Stage($"block-{block.Item.Code.ToLowerInvariant()}", game => _ =
+            scene.Item == Temple.Scene ? game.InTemple().SteerTo(block.Item.Code, 0)
+            : scene.Item == BonusRoad.Scene ? game.OnBonusRoad().SteerTo(block.Item.Code, 0)
+            : game.StartRun().Wait(1).GoToBlock(scene.Index, block.Index));
 
     /// <summary>
     /// Lays the track anew, without variants, so that the runner stands at the start of a block and the chaser is gone.

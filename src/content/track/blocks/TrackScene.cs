@@ -37,6 +37,9 @@ public sealed class TrackScene(string name)
 
     public required Colour Fog { get; init; }
 
+    /// <inheritdoc cref="Platform.Fog.Thinness"/>
+    public float FogThinness { get; init; }
+
     /// <summary>The skyline, some 300 from a viewer at the origin. It is lit, but neither bent nor fogged.</summary>
     public Func<Shape> Backdrop { get; init; } = () => Shape.Empty;
 

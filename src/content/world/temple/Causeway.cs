@@ -22,15 +22,19 @@ internal static class Causeway
 
     /// <summary>What is left of the road where only one lane still stands.</summary>
     public static Shape Ledge(float length) => Paving(1, length, new Sprinkler((int)length))
-        + Floor(0.3f, length).Paint(Gold).Glow(0.5f).At(2.35f, 0.09f, length / 2).MirroredX();
+        + Floor(0.4f, length).Paint(Gold).Glow().At(2.35f, 0.09f, length / 2).MirroredX();
 
-    /// <summary>A hole, with both its brinks painted and the fallen stones beside it.</summary>
+    /// <summary>A hole, with its brink painted and the fallen stones beside it.</summary>
     public static Shape Breach(float length)
     {
         var lots = new Sprinkler((int)length);
-        var brink = Hazards.Stripes(Quad(2 * HalfWidth, 1.2f), 2 * HalfWidth).Turned(90, 0, 0);
+        var brink = Hazards.Stripes(Quad(2 * HalfWidth, 1), 2 * HalfWidth).Scaled(1, 2.4f, 1).Turned(90, 0, 0).Glow(0.9f);
+
+        // Deep water, which stays dark in the mist.
+        var depths = Floor(2 * HalfWidth + 3, length).Paint(0x063C50).Glow().At(0, Gauge.WaterLevel + 0.05f, length / 2);
+        var farFace = Quad(2 * HalfWidth, -Footing).Paint(0x063C50, Crevice).Glow().At(0, Footing / 2, length - 0.05f);
         var rubble = Of(6, i => Ruins.Boulder(lots).At((i % 2 * 2 - 1) * lots.Between(8, 10), Footing, lots.Between(1, length - 1)));
-        return brink.At(0, 0.12f, -0.6f) + brink.At(0, 0.12f, length + 0.6f) + rubble;
+        return brink.At(0, 0.12f, -1.2f) + depths + farFace + rubble;
     }
 
     public static Shape Lagoon(float length) => Water(2 * LagoonHalfWidth, length);
@@ -47,7 +51,7 @@ internal static class Causeway
         var flags = Of(lanes * rows, i =>
             Flagstones(step, lots).At((i % lanes - (lanes - 1) / 2f) * Gauge.Lane, 0.04f, (i / lanes + 0.5f) * step));
         var bed = Box(width, -Footing, length).Without(-Vector3.UnitY).Without(Vector3.UnitY).Paint(Crevice, Stone);
-        return flags + Floor(width, length).Paint(0x5C7F3C).At(0, -0.04f, length / 2) + bed.At(0, Footing / 2, length / 2);
+        return flags + Floor(width, length).Paint(0x47683A).At(0, -0.04f, length / 2) + bed.At(0, Footing / 2, length / 2);
     }
 
     /// <summary>A golden sun set into the road.</summary>
@@ -71,7 +75,7 @@ internal static class Causeway
         Shape Flag(float width)
         {
             var stone = Colour.Lerp(Colour.Hex(Sandstone), Colour.Hex(Stone), lots.Between(0, 0.8f));
-            var (mossyCorner, moss) = (new Vector3(lots.Pick(-1, 1), 0, lots.Pick(-1, 1)), lots.Pick(0, 0, 0.3f, 0.75f));
+            var (mossyCorner, moss) = (new Vector3(lots.Pick(-1, 1), 0, lots.Pick(-1, 1)), lots.Pick(0, 0.25f, 0.5f, 0.85f));
             return Floor(width - 0.1f, depth - 0.14f).Paint(corner =>
                 corner.X * mossyCorner.X > 0 && corner.Z * mossyCorner.Z > 0 ? Colour.Lerp(stone, Colour.Hex(Moss), moss) : stone);
         }
@@ -83,16 +87,16 @@ internal static class Causeway
         var step = length / count;
         return Of(count, i =>
         {
-            var top = lots.Pick(0.5f, 0.8f, 0.8f, 1.3f);
-            var stone = Box(1.4f, top - Footing, step - 0.15f).Without(-Vector3.UnitY).Paint(Crevice, Stone).Standing()
+            var top = lots.Pick(-0.9f, 0.25f, 0.25f, 0.7f);
+            var stone = Box(1, top - Footing, step - 0.15f).Without(-Vector3.UnitY).Paint(Crevice, Stone).Standing()
                 .At(0, Footing, 0);
             var growth = lots.Below(5) switch
             {
                 0 => Jungle.Fern(lots).Scaled(0.55f).At(0.2f, top, 0),
-                1 or 2 => Ruins.MossCap(1.55f, step * 0.75f, lots).At(0, top, 0),
+                1 or 2 => Ruins.MossCap(1.15f, step * 0.75f, lots).At(0, top, 0),
                 _ => Empty,
             };
-            return (stone + growth).At(HalfWidth + 0.7f, 0, (i + 0.5f) * step);
+            return (stone + growth).At(HalfWidth + 0.5f, 0, (i + 0.5f) * step);
         });
     }
 }

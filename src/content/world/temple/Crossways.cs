@@ -39,9 +39,8 @@ internal static class Crossways
     private static Shape EachWay(int ways, Shape toRight) =>
         ways == 0 ? toRight.MirroredX() : ways > 0 ? toRight : toRight.FlippedX();
 
-    private static Shape RoadArrow(int ways) => EachWay(ways, Of(
-        Plate(BentArrow).Paint(Slate).At(0, -0.45f, 0.05f),
-        Plate(BentArrow).Paint(0xFF8A1E, 0xFFD23E).Glow())).Turned(90, 0, 0).At(0, 0.16f, 0);
+    private static Shape RoadArrow(int ways) =>
+        EachWay(ways, Plate(BentArrow).Paint(0xF5502A, 0xFFA61E).Glow()).Scaled(0.8f).Turned(90, 0, 0).At(0, 0.16f, 0);
 
     /// <summary>A dark board of burning chevrons, facing the runner.</summary>
     private static Shape Board(int ways, int chevrons)
@@ -50,7 +49,7 @@ internal static class Crossways
         var row = ways == 0 ? one.At(0.8f, 0, 0).Repeat(chevrons / 2, 1.2f, 0, 0)
             : one.At(-0.6f * (chevrons - 1), 0, 0).Repeat(chevrons, 1.2f, 0, 0);
         var width = 1.2f * chevrons + 1;
-        return Box(width + 0.3f, 2.4f, 0.2f).Paint(Hazards.Red).Glow(0.5f) + Quad(width, 2.1f).Paint(Slate).At(0, 0, -0.15f)
+        return Box(width + 0.3f, 2.4f, 0.2f).Paint(Hazards.Red).Glow() + Quad(width, 2.1f).Paint(Slate).Glow().At(0, 0, -0.15f)
             + EachWay(ways, row);
     }
 

@@ -31,7 +31,7 @@ internal static class Ruins
     /// <summary>A face four wide and five high, with its back on z 0: brow, burning eyes, nose, lips and ear discs.</summary>
     public static Shape Face(uint skin, uint trim) => Of(
         Box(4, 0.55f, 0.6f).Paint(trim).At(0, 3.9f, -0.3f),
-        Quad(1.35f, 0.95f).Paint(Crevice).At(1, 3.1f, -0.05f).MirroredX(),
+        Quad(1.35f, 0.95f).Paint(Crevice).Glow().At(1, 3.1f, -0.05f).MirroredX(),
         Plate([new(-0.5f, -0.1f), new(0.5f, 0.3f), new(0.4f, -0.3f), new(-0.3f, -0.3f)]).Paint(0xFFE45A).Glow()
             .At(1, 3.1f, -0.1f).MirroredX(),
         Box(1.1f, 1.7f, 0.9f).Tapered(0.45f, 0.3f).Paint(skin).At(0, 2.75f, -0.2f),

@@ -8,6 +8,9 @@ public static class Temple
         Blocks = TempleBlocks.All,
         Sky = TempleSky.Dusk,
         Fog = TempleSky.Mist,
+
+        // The mist here begins at the camera, and at full strength would hide a hole until it is too late.
+        FogThinness = 0.75f,
         Backdrop = TempleSky.Horizon,
         Props = new() { ["torch"] = Torches.Torch, ["fireflies"] = Torches.Fireflies },
         Looks = new()

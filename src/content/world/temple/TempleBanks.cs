@@ -41,9 +41,10 @@ internal static class TempleBanks
     private static Shape Bank(LookSize size, Func<int, Sprinkler, Shape> near)
     {
         var lots = new Sprinkler(size.Number);
+        
         return Of((int)(size.Length / Bay), bay => Of(
-            near(bay, lots),
-            Of(5, _ => Jungle.Lily(lots).At(lots.Between(10.5f, 19), 0, lots.Between(-9, 9))),
+            near(bay, lots).At(-1, 0, 0),
+            Of(5, _ => Jungle.Lily(lots).At(lots.Between(9.5f, 17), 0, lots.Between(-9, 9))),
             Jungle.Bush(lots.Between(4, 6), lots).At(lots.Between(23, 26), -0.4f, lots.Between(-8, 8)),
             FarTree(lots).At(lots.Between(27, 33), 0, lots.Between(-6, 6))).At(0, Gauge.WaterLevel, (bay + 0.5f) * Bay));
     }

@@ -3,8 +3,8 @@ namespace Ravelline.Content;
 /// <summary>The temple's palette: warm stone and gold against cool greens, so that the road stands out of the mist.</summary>
 internal static class TempleColours
 {
-    public const uint Sandstone = 0xE2CB98;
-    public const uint Stone = 0xB5AE8A;
+    public const uint Sandstone = 0xC9BC9A;
+    public const uint Stone = 0x909C8C;
     public const uint WetStone = 0x4A6656;
     public const uint Crevice = 0x2C3F38;
     public const uint Moss = 0x6DB53A;
@@ -15,5 +15,5 @@ internal static class TempleColours
     public const uint Jade = 0x1FB596;
     public const uint Gold = 0xFFC93A;
     public const uint Lotus = 0xFF7FB8;
-    public const uint Pool = 0x0B5560;
+    public const uint Pool = 0x0C6C84;
 }
