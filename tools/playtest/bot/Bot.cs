@@ -47,7 +47,7 @@ public sealed class Bot(InputQueue keys)
         var speed = hero.Object.Get<Body>().VerticalSpeed;
         var rise = position.Y - was.Position.Y;
         var air = HeroController.HasFlightItem ? Air.Flying
-            : hero.checkFalling || speed < -1 ? Air.Falling
+            : hero.checkFalling || (speed < -1 && (!hero.IsFinishJump() || hero.CheckOnTheAir())) ? Air.Falling
             : hero.IsFinishJump() ? Air.Grounded
             : rise > 0.01f ? Air.Rising
             : Air.Hovering;

@@ -21,7 +21,7 @@ public static class SideSceneStages
         game.LiftedByDrone().WaitUntil(() => Modules.statusGame == StatusGame.play, 20);
 
     public static HeadlessGame OnBonusPad(this HeadlessGame game) =>
-        game.OnCourse(Sketch.Pickup(TypeItems.roadBonus, Sketch.Middle, 50)).WaitUntil(() => Modules.useBonus);
+        game.OnCourse(Sketch.Pickup(TypeItems.roadBonus, Modules.Hero.numberLaneNew, 50)).WaitUntil(() => Modules.useBonus);
 
     public static HeadlessGame OnBonusRoad(this HeadlessGame game) =>
         game.OnBonusPad().WaitUntil(() => Modules.statusGame == StatusGame.play, 20);

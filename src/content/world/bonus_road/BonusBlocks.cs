@@ -42,7 +42,7 @@ internal static class BonusBlocks
         Road(7,
             "o===========",
             "=+++++++++++",
-            "..==========", Hoop(12, 2), Hoop(36, 3), Hoop(60, 4), PowerUp(Right, 40, 60)),
+            "..==========", Hoop(12, 2), Hoop(36, 3), Hoop(60, 4), Pickup(TypeItems.magnet, Right, 40).Chance(60)),
         Road(8,
             "##oooooooooo",
             "o###.......#",
