@@ -27,13 +27,14 @@ internal static class RideEffects
     /// <summary>A wave from each side of the bow and a wake at the stern, once the boat is in the water.</summary>
     public static SceneObject Spraying(this SceneObject boat)
     {
-        const float waterline = -RiderFit.SaddleLift;
+        // A little above the water, which would cut the puffs in half.
+        const float waterline = 0.35f - RiderFit.SaddleLift;
         var model = boat.Children[0];
         var size = model.Get<MeshView>().Mesh.Bounds;
         var spray = new SceneObject("Spray").Hidden().Holding(
-            Emitter(Foam(new(-0.55f, 0.5f, -1), 0.75f)).At(-0.7f, waterline, size.Max.Z * 0.45f),
-            Emitter(Foam(new(0.55f, 0.5f, -1), 0.75f)).At(0.7f, waterline, size.Max.Z * 0.45f),
-            Emitter(Foam(new(0, 0.3f, -1), 1)).At(0, waterline, size.Min.Z));
+            Emitter(Foam(new(-0.5f, 0.3f, -1), 0.75f)).At(-0.7f, waterline, size.Max.Z * 0.45f),
+            Emitter(Foam(new(0.5f, 0.3f, -1), 0.75f)).At(0.7f, waterline, size.Max.Z * 0.45f),
+            Emitter(Foam(new(0, 0.25f, -1), 0.9f)).At(0, waterline, size.Min.Z));
         model.Holding(spray);
         return boat.With(new PlaySparksBoat { containSparks = spray });
     }
@@ -66,8 +67,8 @@ internal static class RideEffects
         Direction = Vector3.Normalize(direction),
         Spread = 12,
         Area = new(0.4f, 0, 0.6f),
-        Pull = new(0, -22, 0),
+        Pull = new(0, -14, 0),
         StartSize = size,
-        EndSize = size * 0.5f,
+        EndSize = size * 0.3f,
     };
 }

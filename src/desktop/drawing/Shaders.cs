@@ -100,8 +100,11 @@ internal static class Shaders
             vec2 sway = wave(ripple.yx * vec2(0.0875, 0.13) + ripple.z * vec2(0.21, -0.17));
             vec2 swell = wave(ripple.xy * vec2(0.17, 0.2) + sway * vec2(0.55, 0.45) + ripple.z * vec2(0.07, 0.3));
             float height = swell.x * 0.4 + swell.y * 0.6;
-            float glint = clamp((height + sway.x * 0.06 - 0.95) * 22.0, 0.0, 1.0);
-            vec3 shine = (height - 0.5) * vec3(0.07, 0.1, 0.08) + glint * vec3(0.4, 0.26, 0.22);
+
+            // The swell's tops are a shade lighter, and a bright line comes and goes round their edges.
+            float top = clamp((height - 0.66) * 30.0, 0.0, 1.0);
+            float glint = clamp((sway.y * 0.05 - 0.014 - abs(height - 0.68)) * 70.0, 0.0, 1.0);
+            vec3 shine = (height * 0.6 + top * 0.45 - 0.42) * vec3(0.04, 0.1, 0.07) + glint * vec3(0.24, 0.17, 0.12);
             pixel = vec4(colour.rgb + shine * ripple.w, colour.a);
         }
         """;

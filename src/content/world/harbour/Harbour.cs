@@ -13,6 +13,7 @@ public static class Harbour
         Looks = new()
         {
             ["ground"] = size => Quays.Road(size.Length),
+            ["boardwalk"] = size => Quays.Boardwalk(size.Length),
             ["slipway"] = size => Quays.Slipway(size.Length),
             ["quay"] = _ => Quays.Apron,
             ["quay-end"] = _ => Quays.End,

@@ -37,7 +37,7 @@ internal static class HarbourBlocks
             .Or(25, "H16"),
 
         // A boom across the whole fairway, and one ramp.
-        Canal("H06", "marina", "promenade", [BigWheel(56), Gulls(-8, 30)],
+        Canal("H06", "marina", "promenade", [BigWheel(68), Gulls(-8, 30)],
             EitherWay(
                 CoinsAcross(Middle, Right, 8), RampJump(Right, 26), Boom(Right, 39), Boom(Middle, 39), Boom(Left, 39).Chance(70),
                 Treat(Middle, 66, 35), Letter(Left, 60))),
@@ -59,7 +59,7 @@ internal static class HarbourBlocks
             EitherWay(CoinsAcross(Middle, Right, 36), Pickup(TypeItems.balloon, Right, 64).Chance(50).Else(Coins(Right, 48, 5)), Clutter(Left, 56))),
 
         // Along the pier, where the lorries come from the ships.
-        Quay("H10", "liner", "marina", Gulls(6, 50),
+        Pier("H10", "liner", "marina", Gulls(6, 50),
             EitherWay(
                 Lorry(Left, 16), Coins(Middle, 8, 4), HighBarrier(Middle, 34).With(CoinDip(Middle, 34)), LowBarrier(Right, 34).Chance(70),
                 Flight(Right, 58, 45), Letter(Middle, 60))),
@@ -102,7 +102,7 @@ internal static class HarbourBlocks
                 CoinsAcross(Middle, Left, 36), Pickup(TypeItems.roadBonus, Left, 62).Chance(40).Else(Treat(Left, 62, 40)),
                 LowBarrier(Right, 58), MissionItem(Middle, 62))),
 
-        Quay("H18", "lighthouse", "promenade", BigWheel(40), Scenery("flags", 0, 66),
+        Pier("H18", "lighthouse", "promenade", BigWheel(40), Scenery("flags", 0, 66),
             EitherWay(
                 HighBarrier(Left, 20), HighBarrier(Middle, 20).With(CoinDip(Middle, 20)), Barrel(Right, 20).Chance(60),
                 CoinsAcross(Middle, Left, 34), LowBarrier(Left, 56).With(CoinArc(Left, 56)), Containers(Right, 46, 1), Letter(Middle, 58))),
@@ -110,6 +110,9 @@ internal static class HarbourBlocks
 
     private static BlockDescription Quay(string code, string left, string right, params Placement[] props) =>
         Lay(code, left, right, [Ground(0, Length)], props);
+
+    private static BlockDescription Pier(string code, string left, string right, params Placement[] props) =>
+        Lay(code, left, right, [Ground(0, Length).As("boardwalk")], props);
 
     private static BlockDescription Canal(string code, string left, string right, Placement[] ashore, params Placement[] afloat) =>
         Lay(code, left, right, [Water(0, Length)], [.. ashore, Group(afloat).Afloat()]);

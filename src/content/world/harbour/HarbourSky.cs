@@ -19,9 +19,9 @@ internal static class HarbourSky
 
     /// <summary>Headlands on either side of a suspension bridge, all fading into the spray at their feet.</summary>
     public static Shape Coast() => Of(
-        Of(10, i => Headland(130, 30 + i * 7 % 3 * 9, Colour.Hex(0x8AD6E6)).At(0, 0, 360 + i).Turned(0, (i < 5 ? i - 5.6f : i - 3.4f) * 11, 0)),
+        Of(10, i => Headland(130, 38 + i * 7 % 3 * 9, Colour.Hex(0x8AD6E6)).At(0, 0, 360 + i).Turned(0, (i < 5 ? i - 5.6f : i - 3.4f) * 11, 0)),
         Of(8, i => Headland(100, 16 + i * 5 % 3 * 6, Colour.Hex(0x6CCBC4)).At(0, 0, 300 + i).Turned(0, (i < 4 ? i - 4.7f : i - 2.3f) * 12, 0)),
-        Bridge.Paint(point => Colour.Lerp(Spray, Colour.Hex(0xF2A08C), (point.Y + 14) / 26)).At(0, 0, 330)).Glow().At(0, -6, 0);
+        Bridge.Paint(point => Colour.Lerp(Spray, Colour.Hex(0x6FBCDC), (point.Y + 4) / 22)).At(0, -6, 330)).Glow().At(0, -14, 0);
 
     private static Shape Bridge
     {

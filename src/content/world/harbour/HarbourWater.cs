@@ -10,7 +10,7 @@ internal static class HarbourWater
     private const float Afloat = 0.06f;
 
     // The fairway is deep, so that the diamonds shine against it.
-    private static readonly Colour Deep = Colour.Hex(0x0897BE);
+    private static readonly Colour Deep = Colour.Hex(0x0688B8);
     private static readonly Colour Shallow = Colour.Hex(0x22CFCB);
     private static readonly Colour Offshore = Colour.Hex(0x10A5D6);
 
@@ -51,7 +51,7 @@ internal static class HarbourWater
         [.. Outline.Circle(1, 18).Select((point, i) => Squared(point) * new Vector2(width / 2 + 0.45f + i % 2 * 0.3f, length / 2 + 0.5f + i % 2 * 0.4f))])
         .Turned(90, 0, 0).Paint(Froth).Glow(0.6f).At(0, 1.5f * Afloat, 0);
 
-    private static Shape Streak => Disc(1, 4).Scaled(0.13f, 1, 2.4f).Paint(0x7FE6EA);
+    private static Shape Streak => Disc(1, 4).Scaled(0.16f, 1, 3).Paint(0x38BCD8);
 
     private static Shape Crest => Plate([new(-1.3f, 0), new(0, 0.75f), new(1.3f, 0), new(0, 0.3f)]).Turned(90, 0, 0).Paint(0xC8FAFA);
 

@@ -9,10 +9,11 @@ namespace Ravelline.Content;
 internal static class Quays
 {
     private const float Drop = -Gauge.WaterLevel;
-    private const uint Joint = 0x8C97AB;
+    private const uint Joint = 0xB39C7C;
     private const uint Weed = 0x3E8F78;
 
-    private static readonly uint[] Slabs = [0xA9B4C6, 0xB1BBCB, 0xA3AFC2];
+    private static readonly uint[] Slabs = [0xD2BC98, 0xD9C5A3, 0xCBB38E];
+    private static readonly uint[] Planks = [0xC8965E, 0xCF9F68, 0xC08D56];
 
     /// <summary>The land on the right, with the wall that it shows to any water before it.</summary>
     public static Shape Apron => Patch(Edge, Beyond, 0, Length, Sand)
@@ -24,14 +25,20 @@ internal static class Quays
         Patch(-Edge, Edge, -8, 0, 0x7A5638, 0.06f),
         FloatingHazards.Chevron.Paint(Whitewash).At(-Gauge.Lane, 0.14f, -5.6f).Repeat(2, 0, 0, 2.8f).Repeat(3, Gauge.Lane, 0, 0));
 
-    /// <summary>Three lanes of concrete slabs, laid edge to edge with their joints so that nothing is painted twice.</summary>
+    /// <summary>Three lanes of flagstones between bands of blue, laid edge to edge so that nothing is painted twice.</summary>
     public static Shape Road(float length) => Of(
-        Of(3, lane => Of((int)(length / 5), i => Patch(-2.35f, 2.35f, 0.18f, 5, Slabs[(i * i + lane * 2 + i / 3) % 3]).At((lane - 1) * Gauge.Lane, 0, i * 5))),
-        Patch(-2.35f, 2.35f, 0, 0.18f, Joint).At(-Gauge.Lane, 0, 0).Repeat(3, Gauge.Lane, 0, 0).Repeat((int)(length / 5), 0, 0, 5),
+        Of(3, lane => Of((int)(length / 2.5f), row => Course(row, lane).At((lane - 1) * Gauge.Lane, 0, row * 2.5f))),
         Of(
-            Of((int)(length / 5), i => Patch(2.35f, 2.65f, i * 5, i * 5 + 5, i % 2 == 0 ? Whitewash : Joint)),
-            Patch(7.35f, 7.7f, 0, length, 0xF5D060),
+            Of((int)(length / 2.5f), i => Patch(2.3f, 2.7f, i * 2.5f, i * 2.5f + 2.5f, i % 2 == 0 ? 0x6F9CCBu : 0x86B0D8u)),
+            Patch(7.3f, 7.7f, 0, length, 0x6F9CCB),
             Patch(7.7f, Edge, 0, length, Sandstone)).MirroredX());
+
+    /// <summary>A pier's planking, with a painted line between its lanes.</summary>
+    public static Shape Boardwalk(float length) => Of(
+        Of((int)(length / 1.25f), i => Of(
+            Of(3, lane => Patch(-2.5f, 2.5f, 0.12f, 1.25f, Planks[(i * i + lane * (i + 2)) % 7 % 3]).At((lane - 1) * Gauge.Lane, 0, 0)),
+            Patch(-7.5f, 7.5f, 0, 0.12f, 0x94683E)).At(0, 0, i * 1.25f)),
+        (Patch(2.38f, 2.62f, 0, length, Sand, 0.05f) + Patch(7.5f, Edge, 0, length, 0xA87648)).MirroredX());
 
     /// <summary>Ribbed, wet and weedy at its foot, and dry at the top.</summary>
     public static Shape Slipway(float length)
@@ -71,6 +78,17 @@ internal static class Quays
         .Striped(Vector3.UnitY, 1.3f, 3, Colour.Hex(Whitewash)).At(-0.45f, 0.65f - Drop / 2, 0);
 
     private static Shape Fender => Torus(0.6f, 0.26f, 7, 3).AlongX().Paint(Tar).At(-0.3f, -1.1f, 0);
+
+    /// <summary>Two flagstones across a lane, whose joint lies left and right by turns.</summary>
+    private static Shape Course(int row, int lane)
+    {
+        var joint = (row + lane) % 2 == 0 ? -0.7f : 0.7f;
+        return Of(
+            Patch(-2.3f, joint - 0.05f, 0.13f, 2.5f, Slabs[(row * row + lane) % 5 % 3]),
+            Patch(joint + 0.05f, 2.3f, 0.13f, 2.5f, Slabs[(row * 3 + lane * 2) % 7 % 3]),
+            Patch(joint - 0.05f, joint + 0.05f, 0.13f, 2.5f, Joint),
+            Patch(-2.3f, 2.3f, 0, 0.13f, Joint));
+    }
 
     private static Shape Face(float length, float height) => Quad(length, height).Turned(0, 90, 0);
 
