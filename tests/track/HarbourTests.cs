@@ -23,7 +23,8 @@ public class HarbourTests
 
             Assert.True(game.SecondsUntil(() => !Modules.useBoat) > 4);
             game.Wait(1);
-            Assert.Equal((StatusGame.play, TypeAniRun.runNormal, false), (Modules.statusGame, Hero.typeAniRun, Wears(ModelSlots.Skis)));
+            Assert.Equal((StatusGame.play, TypeAniRun.runNormal), (Modules.statusGame, Hero.typeAniRun));
+            Assert.False(Wears(ModelSlots.Skis));
             Assert.Equal(0, Runner.Y, 0.2f);
             Assert.Equal(2, Modules.distanceEnemy);
         }
@@ -33,7 +34,7 @@ public class HarbourTests
     [MemberData(nameof(Speeds))]
     public void A_water_ramp_throws_the_boat_over_the_boom_behind_it(float speed)
     {
-        var game = HeadlessGame.AtMenu().InHarbour("H05").AtSpeed(SlowestSpeed).WaitUntil(() => Modules.useBoat).AtSpeed(speed);
+        var game = HeadlessGame.AtMenu().InHarbour("H05").WaitUntil(() => Modules.useBoat).AtSpeed(speed);
         game.WaitUntil(() => Runner.Y > 0).WaitUntil(Hero.IsFinishJump);
         Assert.Equal((StatusGame.play, true), (Modules.statusGame, Modules.useBoat));
     }
@@ -62,7 +63,7 @@ public class HarbourTests
         Assert.False(Modules.useBoat);
         Assert.InRange(Runner.Y, 0, 1);
 
-        game.StartRun().Wait(1.2f);
+        game.StartRun().WaitUntil(() => Modules.useBoat, 2).Wait(0.3f);
         Assert.Equal((StatusGame.play, true), (Modules.statusGame, Modules.useBoat));
     }
 }

@@ -3,11 +3,12 @@ namespace Ravelline.Content;
 /// <summary>The chaser, and what stands about him in the menu.</summary>
 internal static class ChaseSetup
 {
-    private const float JettyLength = 36;
+    /// <summary>Centred on the hero, and long enough for the patrol car.</summary>
+    private const int JettyLength = 56;
 
     private static readonly Mesh Jetty = Shape.Of(
-        Shape.Box(15, 0.4f, 1.8f).Paint(0xC8935A).Repeat(18, 0, 0, 2).At(0, -0.2f, 1 - JettyLength / 2),
-        Shape.Cylinder(0.45f, 4, 6).Paint(0x5E4028, 0x8A6038).At(7.2f, -1.2f, -16).Repeat(5, 0, 0, 8).MirroredX()).ToMesh();
+        Shape.Box(15, 0.4f, 1.8f).Paint(0xC8935A).Repeat(JettyLength / 2, 0, 0, 2).At(0, -0.2f, 1 - JettyLength / 2),
+        Shape.Cylinder(0.45f, 4, 6).Paint(0x5E4028, 0x8A6038).At(7.2f, -1.2f, -24).Repeat(7, 0, 0, 8).MirroredX()).ToMesh();
 
     public static void Install(MainScene scene)
     {

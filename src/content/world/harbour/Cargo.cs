@@ -34,19 +34,23 @@ internal static class Cargo
     {
         var ribs = (int)(length / 1.6f);
         var along = Vector3.UnitZ * (length - 2) / (ribs - 1);
-        var sideRibs = (Carriages.Panel(0.6f, height - 0.7f).At(width / 2 + 0.04f, height / 2, 0).MirroredX() + Floor(width - 0.7f, 0.5f).At(0, height + 0.04f, 0))
+        var sideRibs = (Carriages.Panel(0.6f, height - 0.7f).At(width / 2 + 0.04f, height / 2, 0).MirroredX()
+            + Floor(width - 0.7f, 0.5f).At(0, height + 0.04f, 0))
             .At(0, 0, 1 - length / 2).Repeat(ribs, along);
-        var endRibs = Quad(0.3f, height - 0.7f).At(-0.33f * width, height / 2, -length / 2 - 0.04f).Repeat(4, 0.22f * width, 0, 0);
+        var endRibs = Quad(0.3f, height - 0.7f).At(-0.33f * width, height / 2, -length / 2 - 0.04f)
+            .Repeat(4, 0.22f * width, 0, 0);
         return Lump(width, height, length).Paint(colour).Shade(0.12f) + (sideRibs + endRibs).Paint(colour.Darker(0.2f));
     }
 
     /// <summary>The paintwork of a row of tall containers that stands in a lane, in white.</summary>
-    public static Shape RowLivery(int count) => Container(4.3f, Gauge.Roof - 0.05f, RowLength, Colour.White).At(0, 0, RowLength / 2 + 0.1f)
+    public static Shape RowLivery(int count) =>
+        Container(4.3f, Gauge.Roof - 0.05f, RowLength, Colour.White).At(0, 0, RowLength / 2 + 0.1f)
         .Repeat(count, 0, 0, Gauge.CarLength);
 
     public static Shape RowFittings(int count) => Of(
         Floor(4.9f, count * Gauge.CarLength + 0.6f).Paint(0x6C7890).At(0, 0.05f, count * Gauge.CarLength / 2),
-        Lump(0.36f, Gauge.Roof, 0.36f).Paint(Tar).At(2.04f, 0, 0.2f).Repeat(2, 0, 0, RowLength - 0.2f).Repeat(count, 0, 0, Gauge.CarLength).MirroredX(),
+        Lump(0.36f, Gauge.Roof, 0.36f).Paint(Tar).At(2.04f, 0, 0.2f).Repeat(2, 0, 0, RowLength - 0.2f)
+            .Repeat(count, 0, 0, Gauge.CarLength).MirroredX(),
         Hazards.Stripes(Box(4.3f, 0.9f, 0.3f), 4.3f).At(0, 0.55f, 0),
         Plate(Outline.Circle(1.35f, 14)).Paint(Whitewash).Glow(0.3f).At(0, 3.7f, -0.02f),
         Dockside.Anchor.Scaled(0.78f).Paint(Navy).At(0, 3.65f, -0.06f));

@@ -19,7 +19,8 @@ internal static class Dockside
         Quad(0.3f, 2).At(0, 0, 0),
         Quad(1.1f, 0.26f).At(0, 0.6f, 0),
         Plate(Outline.Circle(0.3f, 8)).At(0, 1.1f, 0),
-        Plate([.. Outline.Arc(1.15f, 195, 345), new(1.3f, -0.42f), new(1.08f, 0.2f), .. Outline.Arc(0.85f, 345, 195), new(-1.08f, 0.2f), new(-1.3f, -0.42f)]));
+        Plate([.. Outline.Arc(1.15f, 195, 345), new(1.3f, -0.42f), new(1.08f, 0.2f), .. Outline.Arc(0.85f, 345, 195),
+            new(-1.08f, 0.2f), new(-1.3f, -0.42f)]));
 
     public static Shape Casks => Of(3, i => Lathe([new(0.6f, 0), new(0.78f, 0.85f), new(0.6f, 1.7f)], 6)
         .Paint(0xA87040, Timber).At(i % 2 * 1.1f, 0, i * 1.1f));
@@ -32,7 +33,8 @@ internal static class Dockside
             Polygon(new(0, 0.95f, 2), new(-0.85f, 0.45f, 1.9f), new(0, -0.9f, 4.2f))).MirroredX().DoubleSided()
             .Paint(0x2A9E50, 0x8FE04E).Glow(0.35f);
         return Of(
-            Tube([Vector3.Zero, new(0.25f, top.Y * 0.4f, 0), new(0.7f, top.Y * 0.75f, 0), top], share => 0.48f - 0.22f * share, 4, capped: false)
+            Tube([Vector3.Zero, new(0.25f, top.Y * 0.4f, 0), new(0.7f, top.Y * 0.75f, 0), top],
+                share => 0.48f - 0.22f * share, 4, capped: false)
                 .Paint(0x9A6A40, Timber),
             Of(7, i => frond.Turned(i % 2 * -22, i * 51, 0)).At(top)).Turned(0, seed * 83, 0);
     }
@@ -48,8 +50,8 @@ internal static class Dockside
 
     public static Shape Parasol(uint colour) => Of(
         Cylinder(0.09f, 4, 3, capped: false).Paint(Whitewash).At(0, 2, 0),
-        Cone(2.1f, 1, 8).PaintFaces((centre, _) => Colour.Hex((int)((MathF.Atan2(centre.X, centre.Z) + MathF.PI) * 4 / MathF.PI) % 2 == 0 ? colour : Whitewash))
-            .At(0, 4.2f, 0),
+        Of(8, i => Polygon(new(0, 4.7f, 0), new(-0.83f, 3.7f, 2), new(0.83f, 3.7f, 2)).DoubleSided()
+            .Paint(i % 2 == 0 ? colour : Whitewash).Turned(0, i * 45, 0)),
         Floor(1.3f, 2.8f).Paint(colour).At(0.9f, 0.06f, 0));
 
     /// <summary>A dock crane on four legs, whose jib reaches toward −x with a net of cargo.</summary>

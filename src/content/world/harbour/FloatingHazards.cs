@@ -11,7 +11,8 @@ internal static class FloatingHazards
 
     /// <summary>Lying flat, and pointing ahead.</summary>
     public static Shape Chevron =>
-        Plate([new(0, 1), new(1.4f, -0.3f), new(1.4f, -1.2f), new(0, 0.05f), new(-1.4f, -1.2f), new(-1.4f, -0.3f)]).Turned(90, 0, 0);
+        Plate([new(0, 1), new(1.4f, -0.3f), new(1.4f, -1.2f), new(0, 0.05f), new(-1.4f, -1.2f), new(-1.4f, -0.3f)])
+            .Turned(90, 0, 0);
 
     /// <summary>The boat leaves the water a little before z 0, and climbs more steeply than this even at top speed.</summary>
     public static Shape Ramp => Of(
@@ -26,13 +27,15 @@ internal static class FloatingHazards
         HarbourWater.Wash(4, 1.6f).At(0, 0, 0.4f),
         Capsule(0.55f, 4.4f, 8).AlongX().Paint(Amber).At(0, 0.3f, 0.4f),
         Stripes(BevelledBox(4.2f, 1.1f, 0.3f, 0.08f), 4.2f).At(0, 1.55f, 0.1f),
-        (Box(0.3f, 1.8f, 0.3f).Paint(Iron).At(0, 1.2f, 0) + Sphere(0.27f, 6).Paint(0xFFC92E).Glow().At(0, 2.35f, 0)).At(1.7f, 0, 0.4f).MirroredX());
+        (Box(0.3f, 1.8f, 0.3f).Paint(Iron).At(0, 1.2f, 0) + Sphere(0.27f, 6).Paint(0xFFC92E).Glow().At(0, 2.35f, 0))
+            .At(1.7f, 0, 0.4f).MirroredX());
 
     /// <summary>Too tall to jump.</summary>
     public static Shape Buoy => Of(
         HarbourWater.Wash(3.8f, 3.8f),
         Lathe([new(1.7f, 0), new(2.15f, 0.5f), new(2.15f, 1.1f), new(1.6f, 1.5f)], 12).Paint(Red),
-        Of(4, i => Frustum(1.65f - i * 0.2f, 1.45f - i * 0.2f, 1, 10, capped: false).Paint(i % 2 == 0 ? White : Red).At(0, 2 + i, 0)),
+        Of(4, i => Frustum(1.65f - i * 0.2f, 1.45f - i * 0.2f, 1, 10, capped: false)
+            .Paint(i % 2 == 0 ? White : Red).At(0, 2 + i, 0)),
         Cylinder(1.2f, 0.25f, 10).Paint(Iron).At(0, 5.55f, 0),
         Sphere(0.62f, 8).Paint(0xFFD84A).Glow().At(0, 6.1f, 0)).At(0, 0, BuoyLength / 2);
 

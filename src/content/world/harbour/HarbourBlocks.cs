@@ -5,14 +5,14 @@ namespace Ravelline.Content;
 
 /// <summary>
 /// The harbour's blocks, in laying order: two boat trips with quays between them. Nothing on the water asks for a roll, which
-/// is a boat's throttle, and nothing hangs over the middle of a block, where a balloon comes down.
+/// is a boat's throttle. Nothing hangs over containers, nor over the middle of a block, where a balloon comes down.
 /// </summary>
 internal static class HarbourBlocks
 {
     public static BlockDescription[] All =>
     [
         // Over the containers, or between them.
-        Quay("H01", "terminal", "freighter", Scenery("gantry", 0, 60),
+        Quay("H01", "terminal", "freighter", Scenery("gantry", 0, 6),
             EitherWay(
                 RampContainers(Left, 12, 2).With(RampCoins(Left, 12, 7)), Containers(Middle, 30, 2),
                 HighBarrier(Right, 40).Chance(70).Else(Coins(Right, 26, 6)), MissionItem(Right, 60))),
@@ -23,7 +23,8 @@ internal static class HarbourBlocks
                 HighBarrier(Middle, 58), Coins(Right, 52, 2), PowerUp(Right, 64, 55), Letter(Left, 58)))
             .Or(25, "H18"),
 
-        Launch("H03", "boathouses", "boathouses", Coins(Middle, 10, 5), EitherWay(Barrel(Left, 24).Chance(60), MissionItem(Right, 30, 50))),
+        Launch("H03", "boathouses", "boathouses", Coins(Middle, 10, 5),
+            EitherWay(Barrel(Left, 24).Chance(60), MissionItem(Right, 30, 50))),
 
         // A slalom of buoys.
         Canal("H04", "boathouses", "market", [Bridge(58, 68, HarbourSpans.BridgeClearance)],
@@ -52,26 +53,30 @@ internal static class HarbourBlocks
         Lay("H08", "regatta", "lighthouse", [Water(0, 60, 5), Water(60, Length)], Gulls(14, 44), Noise("bell", 56),
             BothSides(LaneEnd(FarRight, 56)).Afloat(),
             EitherWay(
-                CoinsAcross(FarRight, Middle, 16), Coins(Middle, 36, 6), Buoy(Left, 22), Floats(FarLeft, 16), Boom(Right, 58).Chance(60),
+                CoinsAcross(FarRight, Middle, 16), Coins(Middle, 36, 6), Buoy(Left, 22), Floats(FarLeft, 16),
+                Boom(Right, 58).Chance(60),
                 MissionItem(Left, 60)).Afloat()).NotForMenu(),
 
         Landing("H09", "shipyard", "market", Scenery("flags", 0, 54),
-            EitherWay(CoinsAcross(Middle, Right, 36), Pickup(TypeItems.balloon, Right, 64).Chance(50).Else(Coins(Right, 48, 5)), Clutter(Left, 56))),
+            EitherWay(CoinsAcross(Middle, Right, 36),
+                Pickup(TypeItems.balloon, Right, 64).Chance(50).Else(Coins(Right, 48, 5)), Clutter(Left, 56))),
 
         // Along the pier, where the lorries come from the ships.
         Pier("H10", "liner", "marina", Gulls(6, 50),
             EitherWay(
-                Lorry(Left, 16), Coins(Middle, 8, 4), HighBarrier(Middle, 34).With(CoinDip(Middle, 34)), LowBarrier(Right, 34).Chance(70),
+                Lorry(Left, 16), Coins(Middle, 8, 4), HighBarrier(Middle, 34).With(CoinDip(Middle, 34)),
+                LowBarrier(Right, 34).Chance(70),
                 Flight(Right, 58, 45), Letter(Middle, 60))),
 
         // The containers fill the quay, and the only way is up.
-        Quay("H11", "terminal", "terminal", Scenery("gantry", 0, 18, number: 1),
+        Quay("H11", "terminal", "terminal", Scenery("gantry", 0, 6, number: 1),
             RampContainers(Middle, 14, 2).With(
                 RampCoins(Middle, 14, 3), Containers(Left, 28, 2), Containers(Right, 28, 2),
                 EitherWay(CoinsAcross(Middle, Left, 40), Coins(Left, 52, 2), PowerUp(Right, 54, 50)).OnRoof()))
             .Or(25, "H01"),
 
-        Launch("H12", "shipyard", "promenade", EitherWay(CoinsAcross(Left, Middle, 14), Coins(Middle, 26, 2), Clutter(Right, 26), Letter(Left, 34))),
+        Launch("H12", "shipyard", "promenade",
+            EitherWay(CoinsAcross(Left, Middle, 14), Coins(Middle, 26, 2), Clutter(Right, 26), Letter(Left, 34))),
 
         // The ferry keeps to the middle.
         Canal("H13", "market", "boathouses", [Ceiling(56, 64, HarbourSpans.BridgeClearance)],
@@ -81,14 +86,16 @@ internal static class HarbourBlocks
         // Barges are moored on one side and then on the other.
         Canal("H14", "terminal", "shipyard", [Scenery("gantry", 0, 62, number: 4)],
             EitherWay(
-                Barge(Right, 12, 26), Barge(Middle, 14, 14).Chance(60).Else(Boom(Middle, 20)), Coins(Left, 10, 6), CoinsAcross(Left, Middle, 36),
+                Barge(Right, 12, 26), Barge(Middle, 14, 14).Chance(60).Else(Boom(Middle, 20)), Coins(Left, 10, 6),
+                CoinsAcross(Left, Middle, 36),
                 Barge(Left, 54, 14), Coins(Middle, 48, 4), PowerUp(Middle, 66, 45)))
             .Or(25, "H04"),
 
         // From one ramp to the next.
         Canal("H15", "promenade", "regatta", [Scenery("flags", 0, 12), Gulls(6, 60)],
             EitherWay(
-                RampJump(Middle, 12), Boom(Middle, 25), Buoy(Left, 24), RampJump(Right, 54), Floats(Middle, 62), Barrel(Left, 58).Chance(60),
+                RampJump(Middle, 12), Boom(Middle, 25), Buoy(Left, 24), RampJump(Right, 54), Floats(Middle, 62),
+                Barrel(Left, 58).Chance(60),
                 Letter(Right, 34)))
             .Or(25, "H06"),
 
@@ -102,10 +109,11 @@ internal static class HarbourBlocks
                 CoinsAcross(Middle, Left, 36), Pickup(TypeItems.roadBonus, Left, 62).Chance(40).Else(Treat(Left, 62, 40)),
                 LowBarrier(Right, 58), MissionItem(Middle, 62))),
 
-        Pier("H18", "lighthouse", "promenade", BigWheel(40), Scenery("flags", 0, 66),
+        Pier("H18", "lighthouse", "promenade", BigWheel(41), Scenery("flags", 0, 14),
             EitherWay(
                 HighBarrier(Left, 20), HighBarrier(Middle, 20).With(CoinDip(Middle, 20)), Barrel(Right, 20).Chance(60),
-                CoinsAcross(Middle, Left, 34), LowBarrier(Left, 56).With(CoinArc(Left, 56)), Containers(Right, 46, 1), Letter(Middle, 58))),
+                CoinsAcross(Middle, Left, 34), LowBarrier(Left, 56).With(CoinArc(Left, 56)), Containers(Right, 46, 1),
+                Letter(Middle, 58))),
     ];
 
     private static BlockDescription Quay(string code, string left, string right, params Placement[] props) =>
@@ -114,7 +122,8 @@ internal static class HarbourBlocks
     private static BlockDescription Pier(string code, string left, string right, params Placement[] props) =>
         Lay(code, left, right, [Ground(0, Length).As("boardwalk")], props);
 
-    private static BlockDescription Canal(string code, string left, string right, Placement[] ashore, params Placement[] afloat) =>
+    private static BlockDescription Canal(
+        string code, string left, string right, Placement[] ashore, params Placement[] afloat) =>
         Lay(code, left, right, [Water(0, Length)], [.. ashore, Group(afloat).Afloat()]);
 
     /// <summary>The quay ends, and the runner drops into his boat.</summary>
@@ -144,11 +153,12 @@ internal static class HarbourBlocks
 
     private static Placement Barge(int lane, float z, float length) => Blocker("barge", lane, z, length);
 
-    /// <summary>A water ramp with coins along its jump. It is lifted out of the water, to go afloat with the rest of its block.</summary>
+    /// <summary>A water ramp with coins along its jump, lifted so as to go afloat with the rest of its block.</summary>
     private static Placement RampJump(int lane, float z) =>
         WaterRamp(lane, z).Up(-Gauge.WaterLevel).With(CoinArc(lane, z + Gauge.JumpLength / 2));
 
     private static Placement Gulls(float x, float z) => Scenery("gulls", x, z).Up(17);
 
-    private static Placement BigWheel(float z) => Group(Scenery("wheel-stand", 22, z), Scenery("wheel", 22, z).Up(HarbourLife.HubHeight));
+    private static Placement BigWheel(float z) =>
+        Group(Scenery("wheel-stand", 19.5f, z), Scenery("wheel", 19.5f, z).Up(HarbourLife.HubHeight));
 }

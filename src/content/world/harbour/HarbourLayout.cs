@@ -2,7 +2,7 @@ using static Ravelline.Content.Sketch;
 
 namespace Ravelline.Content;
 
-/// <summary>Puts a harbour block together from its floors and its two sides, and gives each meeting of them the right edge.</summary>
+/// <summary>Puts a harbour block together from its floors and its two sides, with the right edge where they meet.</summary>
 internal static class HarbourLayout
 {
     public const float Length = 80;
@@ -25,8 +25,11 @@ internal static class HarbourLayout
     private static Placement Side(string name, int seed, Placement[] floors)
     {
         var isSea = SeaSides.Contains(name);
-        var view = Group(Scenery(name, floors.Max(Widening), 0, number: seed), Scenery(isSea ? "islands" : "hill-town", 0, 0, number: seed).AsDetail());
-        return isSea ? Group([view.Afloat(), .. floors.Select(SeaEdge)]) : Group([view, Scenery("quay", 0, 0), .. floors.Select(LandEdge)]);
+        var view = Group(Scenery(name, floors.Max(Widening), 0, number: seed),
+            Scenery(isSea ? "islands" : "hill-town", 0, 0, number: seed).AsDetail());
+        return isSea
+            ? Group([view.Afloat(), .. floors.Select(SeaEdge)])
+            : Group([view, Scenery("quay", 0, 0), .. floors.Select(LandEdge)]);
     }
 
     private static Placement SeaEdge(Placement floor) => Group(
@@ -35,7 +38,8 @@ internal static class HarbourLayout
 
     private static Placement LandEdge(Placement floor) => floor.Prop == "ground"
         ? Along(floor, "kerb")
-        : Group(Along(floor, "quay-wall"), Along(floor, "surf", Finish.Water).Afloat(), Along(floor, "sheen", Finish.Foam).Afloat());
+        : Group(Along(floor, "quay-wall"), Along(floor, "surf", Finish.Water).Afloat(),
+            Along(floor, "sheen", Finish.Foam).Afloat());
 
     private static Placement Along(Placement floor, string look, Finish finish = Finish.Solid) =>
         Scenery(look, Edge + Widening(floor), floor.Z, floor.Length) with { Finish = finish };

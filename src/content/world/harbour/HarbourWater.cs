@@ -33,7 +33,8 @@ internal static class HarbourWater
 
     /// <summary>Scallops of foam along the foot of a wall on the right.</summary>
     public static Shape Surf(float length) => Of((int)(length / 2.5f), i =>
-        Plate(Outline.Arc(1, 90, 270, 4)).Turned(90, 0, 0).Scaled(0.55f + i * 7 % 3 * 0.22f, 1, 1.7f).At(0, Afloat, i * 2.5f + 1.25f))
+        Plate(Outline.Arc(1, 90, 270, 4)).Turned(90, 0, 0).Scaled(0.55f + i * 7 % 3 * 0.22f, 1, 1.7f)
+            .At(0, Afloat, i * 2.5f + 1.25f))
         .Paint(Froth).Glow(0.6f);
 
     /// <summary>A wall's light on the water beside it.</summary>
@@ -43,19 +44,24 @@ internal static class HarbourWater
     /// <summary>Marks the edge of the fairway where there is no wall.</summary>
     public static Shape FloatLine(float length) => Of(
         Floor(0.16f, length).Paint(Whitewash).At(0, 0.12f, length / 2),
-        Of((int)(length / 2.5f), i => Dome(0.48f, 6).Scaled(1, 1.1f, 1.5f).Paint(i % 2 == 0 ? Sunflower : Whitewash).At(0, 0, i * 2.5f + 1.25f)))
+        Of((int)(length / 2.5f), i => Float.Paint(i % 2 == 0 ? Sunflower : Whitewash).Shade(0.25f).At(0, 0, i * 2.5f + 1.25f)))
         .At(-0.7f, 0, 0);
 
     /// <summary>A ragged ring of foam round something that floats at the origin.</summary>
     public static Shape Wash(float width, float length) => Plate(
-        [.. Outline.Circle(1, 18).Select((point, i) => Squared(point) * new Vector2(width / 2 + 0.45f + i % 2 * 0.3f, length / 2 + 0.5f + i % 2 * 0.4f))])
+        [.. Outline.Circle(1, 18).Select((point, i) =>
+            Squared(point) * new Vector2(width / 2 + 0.45f + i % 2 * 0.3f, length / 2 + 0.5f + i % 2 * 0.4f))])
         .Turned(90, 0, 0).Paint(Froth).Glow(0.6f).At(0, 1.5f * Afloat, 0);
 
-    private static Shape Streak => Disc(1, 4).Scaled(0.16f, 1, 3).Paint(0x38BCD8);
+    private static Shape Float => Dome(0.42f, 8).Scaled(1, 1.2f, 1.5f);
 
-    private static Shape Crest => Plate([new(-1.3f, 0), new(0, 0.75f), new(1.3f, 0), new(0, 0.3f)]).Turned(90, 0, 0).Paint(0xC8FAFA);
+    private static Shape Streak => Disc(1, 4).Scaled(0.16f, 1, 3).Paint(0x24AED0);
 
-    private static Vector2 Squared(Vector2 onCircle) => onCircle with { X = MathF.CopySign(MathF.Pow(MathF.Abs(onCircle.X), 0.7f), onCircle.X) };
+    private static Shape Crest =>
+        Plate([new(-1.3f, 0), new(0, 0.75f), new(1.3f, 0), new(0, 0.3f)]).Turned(90, 0, 0).Paint(0xC8FAFA);
+
+    private static Vector2 Squared(Vector2 onCircle) =>
+        onCircle with { X = MathF.CopySign(MathF.Pow(MathF.Abs(onCircle.X), 0.7f), onCircle.X) };
 
     private static Shape Band(float fromX, float toX, float length, Colour from, Colour to) =>
         Floor(toX - fromX, length).Paint(from, to, Vector3.UnitX).At((fromX + toX) / 2, 0, length / 2);

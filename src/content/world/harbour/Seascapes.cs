@@ -37,13 +37,15 @@ internal static class Seascapes
         PalmIslet(seed + 1).Scaled(1.5f).At(52, 0, 20 + seed % 2 * 36),
         Of(2, i => Ships.Yacht(seed + i * 2).Turned(0, 35, 0).At(42 + i * 7, 0, 50 + i * 16 - seed % 2 * 42)));
 
-    private static Shape PalmIslet(int seed) => Islet(6, 9, seed) + Of(3, i => Dockside.Palm(seed + i).At(i % 2 * 2.5f - 1.5f, 1, i * 3 - 3));
+    private static Shape PalmIslet(int seed) =>
+        Islet(6, 9, seed) + Of(3, i => Dockside.Palm(seed + i).At(i % 2 * 2.5f - 1.5f, 1, i * 3 - 3));
 
     private static Shape Islet(float radiusX, float radiusZ, int seed) => Of(
         HarbourWater.Wash(2 * radiusX - 0.6f, 2 * radiusZ),
         Dome(1, 10).Scaled(radiusX, 2, radiusZ).Paint(0xF0D08C, 0xFFF0C0),
         Of(3, i => Rock(seed + i).At(0, 0, -radiusZ * 0.7f).Turned(0, i * 40 - 20, 0)));
 
-    private static Shape Rock(int seed) => (Dome(1.9f, 6).Scaled(1, 1.3f, 1.2f).Roughened(0.35f, seed).Paint(0x76849C, 0xC9CEDA).At(0, -0.3f, 0)
+    private static Shape Rock(int seed) =>
+        (Dome(1.9f, 6).Scaled(1, 1.3f, 1.2f).Roughened(0.35f, seed).Paint(0x76849C, 0xC9CEDA).At(0, -0.3f, 0)
         + HarbourWater.Wash(3, 4)).Scaled(0.8f + seed % 3 * 0.25f);
 }

@@ -11,8 +11,9 @@ internal static class Ships
     public static Shape Hull(float beam, float height, float length, uint colour, uint band, float bow = 0.3f)
     {
         var plan = Plan(beam, length, bow);
-        Vector3[] Ring(float y) => [.. plan.Select(point => new Vector3(point.X * (0.8f + 0.2f * y / height), y, Raked(point.Y, y)))];
-        float Raked(float z, float y) => z < 0 ? z * (1 - (1 - y / height) * 0.7f * height / (length / 2) * 0.6f) : z;
+        Vector3[] Ring(float y) =>
+            [.. plan.Select(point => new Vector3(point.X * (0.8f + 0.2f * y / height), y, Raked(point.Y, y)))];
+        float Raked(float z, float y) => z < 0 ? z * (1 - 0.84f * (height - y) / length) : z;
         return Loft([Ring(0), Ring(height * 0.8f)], capped: false).Paint(colour)
             + Loft([Ring(height * 0.8f), Ring(height)], capped: false).Paint(band);
     }
@@ -24,7 +25,8 @@ internal static class Ships
     public static Shape Cabin(float width, float height, float length, uint roof)
     {
         var pane = Quad(0.95f, height * 0.38f).Paint(Carriages.Glass, Carriages.GlassTop);
-        Shape Row(float span, float gap) => Of((int)(span / gap), i => pane.Scaled(gap / 1.25f, 1, 1).At((i - ((int)(span / gap) - 1) / 2f) * gap, height * 0.64f, 0));
+        Shape Row(float span, float gap) => Of((int)(span / gap),
+            i => pane.Scaled(gap / 1.25f, 1, 1).At((i - ((int)(span / gap) - 1) / 2f) * gap, height * 0.64f, 0));
         return Of(
             Lump(width, height, length).Without(Vector3.UnitY).Paint(Whitewash).Glow(0.2f),
             Row(width - 0.2f, 1.1f).At(0, 0, -length / 2 - 0.04f),
@@ -47,7 +49,8 @@ internal static class Ships
             (main + jib).DoubleSided().Glow(0.55f).Turned(0, -48, 0).At(0, 0, -0.5f));
     }
 
-    public static Shape Launch(int seed) => Dinghy(Bright(seed), Whitewash) + Cabin(2, 1.7f, 2.8f, Bright(seed)).At(0, 1.2f, 0.5f);
+    public static Shape Launch(int seed) =>
+        Dinghy(Bright(seed), Whitewash) + Cabin(2, 1.7f, 2.8f, Bright(seed)).At(0, 1.2f, 0.5f);
 
     public static Shape Trawler(uint colour) => Of(
         Hull(6.4f, 4.4f, 20, colour, Whitewash),
@@ -58,7 +61,8 @@ internal static class Ships
 
     public static Shape Freighter(int seed) => Of(
         Ocean(seed % 2 == 0 ? Navy : 0x1F8A70, 0xE8694C, 0xB8C2D4),
-        Of(2, bay => Of(3, row => Cargo.Stack(seed + bay * 3 + row * 2, 1 + (bay + row + 1) % 3 / 2 + bay % 2 * (row % 2)).At((row - 1) * 4.5f, 6.5f, bay * 14 - 8))),
+        Of(2, bay => Of(3, row => Cargo.Stack(seed + bay * 3 + row * 2, 1 + (bay + row + 1) % 3 / 2 + bay % 2 * (row % 2))
+            .At((row - 1) * 4.5f, 6.5f, bay * 14 - 8))),
         Cabin(12, 4, 9, Whitewash).At(0, 6.5f, 23),
         Cabin(11, 3.4f, 8, Whitewash).At(0, 10.7f, 23),
         Cabin(15, 3, 6, Azure).At(0, 14.3f, 22),
@@ -68,7 +72,8 @@ internal static class Ships
     public static Shape Liner => Of(
         Ocean(Whitewash, Azure, Timber),
         Plate(Outline.Circle(0.45f, 6)).Turned(0, 90, 0).Paint(Navy).At(-7.15f, 3.8f, -8).Repeat(12, 0, 0, 3.2f),
-        Of(3, deck => Cabin(12 - deck * 1.6f, 2.7f, 44 - deck * 8, deck == 2 ? Azure : Whitewash).At(0, 6.5f + deck * 2.95f, 8 + deck)),
+        Of(3, deck => Cabin(12 - deck * 1.6f, 2.7f, 44 - deck * 8, deck == 2 ? Azure : Whitewash)
+            .At(0, 6.5f + deck * 2.95f, 8 + deck)),
         Funnel(2.1f, 5, Sunflower).At(0, 15.3f, 5).Repeat(2, 0, 0, 11),
         Ellipsoid(0.8f, 0.7f, 2.2f, 6).Paint(0xFF8A30).At(-6.8f, 7.4f, -6).Repeat(4, 0, 0, 9));
 
@@ -77,10 +82,12 @@ internal static class Ships
         Hull(15, 6.5f, 68, colour, band).Glow(0.25f), Deck(15, 6.5f, 68, deck), HarbourWater.Wash(13, 67),
         Dockside.Anchor.Paint(colour == Whitewash ? Navy : Whitewash).Turned(0, 62, 0).At(-3.9f, 3.7f, -28.6f));
 
-    private static Shape Dinghy(uint colour, uint band) => Hull(3, 1.2f, 8, colour, band, 0.45f) + Deck(3, 1.2f, 8, Sand, 0.45f) + HarbourWater.Wash(2.2f, 7.2f);
+    private static Shape Dinghy(uint colour, uint band) =>
+        Hull(3, 1.2f, 8, colour, band, 0.45f) + Deck(3, 1.2f, 8, Sand, 0.45f) + HarbourWater.Wash(2.2f, 7.2f);
 
     /// <param name="bow">The share of the length over which it narrows to the stem.</param>
     private static Vector2[] Plan(float beam, float length, float bow) => Outline.Symmetric(
-        new(beam * 0.02f, -length / 2), new(beam * 0.27f, length * (bow * 0.28f - 0.5f)), new(beam * 0.43f, length * (bow * 0.62f - 0.5f)),
-        new(beam / 2, length * (bow - 0.5f)), new(beam / 2, length * 0.42f), new(beam * 0.38f, length / 2));
+        new(beam * 0.02f, -length / 2), new(beam * 0.27f, length * (bow * 0.28f - 0.5f)),
+        new(beam * 0.43f, length * (bow * 0.62f - 0.5f)), new(beam / 2, length * (bow - 0.5f)),
+        new(beam / 2, length * 0.42f), new(beam * 0.38f, length / 2));
 }

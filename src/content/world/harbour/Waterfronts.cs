@@ -5,7 +5,7 @@ using static Ravelline.Content.Shape;
 
 namespace Ravelline.Content;
 
-/// <summary>What stands on the quay to the right of the track for the length of one block. The left is one of these, mirrored.</summary>
+/// <summary>What stands on the quay to the right of the track for one block. The left is one of these, mirrored.</summary>
 internal static class Waterfronts
 {
     public static Shape Boathouses(int seed) => Of(
@@ -43,7 +43,8 @@ internal static class Waterfronts
     /// <summary>Palms, parasols and beach huts.</summary>
     public static Shape Promenade(int seed) => Of(
         Of(6, i => Palm(seed + i).At(11.6f, 0, 5 + i * 13.3f)),
-        Of(6, i => (i % 2 == 0 ? Parasol(Bright(seed + i)).At(13, 0, 0) : BeachHut(Bright(seed + i)).Turned(0, 50, 0).At(14, 0, 0)).At(0, 0, 10.5f + i * 13.3f)),
+        Of(6, i => (i % 2 == 0 ? Parasol(Bright(seed + i)) : BeachHut(Bright(seed + i)).Turned(0, 50, 0))
+            .At(13 + i % 2, 0, 10.5f + i * 13.3f)),
         Of(4, i => Palm(seed + i + 1).Scaled(1.3f).At(20 + i % 2 * 5, 0, 4 + i * 21.5f)));
 
     /// <summary>The far layer behind any of the others: a green hill with houses up it.</summary>

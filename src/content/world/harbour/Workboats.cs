@@ -4,7 +4,7 @@ using static Ravelline.Content.Ships;
 
 namespace Ravelline.Content;
 
-/// <summary>The boats in the runner's way. Each fills a lane up to a train's roof, and begins at its bow. Liveries are white.</summary>
+/// <summary>The boats in the runner's way, each a lane wide and a train high, from its bow at z 0. Liveries are white.</summary>
 internal static class Workboats
 {
     public const float TugLength = 13;
@@ -37,19 +37,22 @@ internal static class Workboats
         Dockside.Lifebelt.Scaled(0.75f).At(0, 3, 3.6f),
         Floor(2.2f, 1.6f).Paint(Carriages.GlassTop).At(0, 6.15f, 6).Repeat(4, 0, 0, 4));
 
-    public static Shape BargeLivery(float length) => Cargo.Container(3.9f, Gauge.Roof - Freeboard, length - 3, Colour.White).At(0, Freeboard, length / 2 + 0.5f);
+    public static Shape BargeLivery(float length) =>
+        Cargo.Container(3.9f, Gauge.Roof - Freeboard, length - 3, Colour.White).At(0, Freeboard, length / 2 + 0.5f);
 
     public static Shape Barge(float length) => Of(
         (Hull(Beam, Freeboard, length, Tar, Whitewash, 1.6f / length) + Deck(Beam, Freeboard, length, Timber, 1.6f / length)
             + HarbourWater.Wash(Beam - 0.6f, length)).At(0, 0, length / 2),
         Hazards.Stripes(Box(4.1f, 0.9f, 0.3f), 4.1f).At(0, Freeboard + 0.45f, 1.5f));
 
-    private static Shape Paintwork(float length) => Hull(Beam, Freeboard, length, 0xFFFFFF, 0xFFFFFF, Bow / length).At(0, 0, length / 2);
+    private static Shape Paintwork(float length) =>
+        Hull(Beam, Freeboard, length, 0xFFFFFF, 0xFFFFFF, Bow / length).At(0, 0, length / 2);
 
     /// <summary>Deck, warning rail, lamps and bow wave.</summary>
     private static Shape UnderWay(float length) => Of(
         (Deck(Beam, Freeboard, length, Timber, Bow / length) + HarbourWater.Wash(Beam - 0.4f, length + 1)).At(0, 0, length / 2),
-        Of(6, i => Rod(Rail(i / 6f), Rail((i + 1) / 6f), 0.32f, 5).Paint(i % 2 == 0 ? Hazards.Red : Hazards.White)).Glow(0.3f).MirroredX(),
+        Of(6, i => Rod(Rail(i / 6f), Rail((i + 1) / 6f), 0.32f, 5).Paint(i % 2 == 0 ? Hazards.Red : Hazards.White))
+            .Glow(0.3f).MirroredX(),
         Sphere(0.34f, 6).Paint(0xFFE88A).Glow().At(1.2f, 2.7f, 1.5f).MirroredX(),
         Of(4, i => Dome(0.85f - i * 0.12f, 6).At(0.5f + i * 0.55f, 0, 0.7f + i * 0.85f)).Paint(Froth).Glow(0.6f).MirroredX());
 
