@@ -144,8 +144,8 @@ public class SetPieceTests
 
     private static void AssertBackOnTrack(HeadlessGame game)
     {
-        // The drop may end on the roof of a tunnel first.
-        game.SteerUntil(() => Hero.IsFinishJump() && Runner.Y < 1, 5).Wait(0.1f);
+        // The drop may end on the roof of a tunnel first, or in a canal.
+        game.SteerUntil(() => Hero.IsFinishJump() && Math.Abs(Runner.Y) < 1 && !Modules.useBoat, 20).Wait(0.1f);
         Assert.True(IsInNormalScene);
         Assert.False(Modules.useBonus || Modules.useTemple || Modules.panelChangeSky.IsShown);
         Assert.True(Fog.Current.Start > 40);
