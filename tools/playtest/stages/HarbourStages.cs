@@ -27,11 +27,6 @@ public static class HarbourStages
         return game.StartRun().Wait(1).GoToBlock(SceneIndex, Array.FindIndex(Harbour.Scene.Blocks, block => block.Code == code));
     }
 
-    /// <summary>Lets the bot steer until the runner is so far into a block.</summary>
-    public static HeadlessGame SteerTo(this HeadlessGame game, string code, float distance) => game.SteerUntil(() =>
-        Modules.Track.listShowTerrain.Select(block => block.Get<TerrainInformation>())
-            .Any(block => block.codeTerrain == code && block.lengthTerrain / 2 - block.Object.Position.Z >= distance));
-
     private static Stage AtEffects(string name, int level) => new(name, game =>
     {
         Modules.reducedEffect = level;
