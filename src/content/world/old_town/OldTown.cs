@@ -1,21 +1,57 @@
-using static Ravelline.Content.Sketch;
-
 namespace Ravelline.Content;
 
-/// <summary>Wide boulevards in the late afternoon.</summary>
+/// <summary>The old town in the late afternoon: narrow streets that open into boulevards, with trams and buses in them.</summary>
 public static class OldTown
 {
     public static TrackScene Scene { get; } = new("old-town")
     {
-        Sky = new Sky { Zenith = Colour.Hex(0x5C8FE0), Haze = Colour.Hex(0xFFD9A8) },
-        Fog = Colour.Hex(0xFFE6C4),
-        Blocks =
-        [
-            Block("T01", 80, Ground(0, 80), Gate(40), Coins(Middle, 10, 8), Pickup(TypeItems.balloon, Right, 70)),
-            Block("T02", 80, Ground(0, 80, lanes: 4), Coins(FarRight, 20, 8), LowBarrier(Middle, 40)),
-            Block("T03", 80, Ground(0, 80, lanes: 5), Coins(FarLeft, 20, 8), Signal(14, 40)),
-            Block("T04", 80, Ground(0, 80), BothSides(LaneEnd(FarRight, 0))),
-            Block("T05", 80, Ground(0, 80), Tunnel(10, 70), HighBarrier(Left, 40)),
-        ],
+        Blocks = TownBlocks.All,
+        Sky = TownSky.Afternoon,
+        Fog = TownSky.Mist,
+        Backdrop = TownSky.Skyline,
+        Looks = new()
+        {
+            ["ground"] = size => TownStreet.Road(size.Length, size.Number),
+            ["zebra"] = size => TownStreet.Zebra(size.Number),
+            ["merge"] = _ => TownStreet.MergeArrows,
+
+            ["shops"] = size => TownSides.Shops(size.Number),
+            ["cafes"] = size => TownSides.Cafes(size.Number),
+            ["avenue"] = size => TownSides.Avenue(size.Number),
+            ["market"] = size => TownSides.Market(size.Number),
+            ["square"] = size => TownSides.Square(size.Number),
+            ["town-hall"] = size => TownSides.TownHall(size.Number),
+            ["arcade"] = size => TownSides.Arcade(size.Number),
+            ["gardens"] = size => TownSides.Gardens(size.Number),
+            ["corner"] = size => TownSides.Corner(size.Number),
+            ["ramparts"] = size => TownSides.Ramparts(size.Number),
+            ["hillside"] = size => TownSides.Hillside(size.Number),
+            ["roofs"] = size => TownSides.Roofs(size.Number),
+
+            ["gate"] = _ => TownOverheads.Gate,
+            ["tunnel"] = size => TownOverheads.Tunnel(size.Length, size.Height),
+            ["bridge"] = size => TownOverheads.Gallery(size.Length, size.Height),
+            ["lanterns"] = size => TownOverheads.Lanterns(size.Number),
+            ["washing"] = size => TownOverheads.Washing(size.Number),
+            ["traffic-light"] = _ => TownLights.Post,
+            ["police-car"] = _ => TownCars.Police,
+
+            ["train"] = size => TownTrams.Body(size.Number),
+            ["train-livery"] = size => TownTrams.Livery(size.Number),
+            ["train-lights"] = _ => TownTrams.Lights,
+            ["bus"] = _ => TownBuses.Body,
+            ["bus-livery"] = _ => TownBuses.Livery,
+            ["bus-lights"] = _ => TownBuses.Lights,
+            ["car"] = _ => TownCars.Body,
+            ["car-livery"] = _ => TownCars.Livery,
+            ["barrow"] = _ => TownHazards.Barrow,
+            ["clutter"] = _ => TownHazards.Crates,
+            ["lane-end"] = _ => TownHazards.LaneEnd,
+        },
+        Props = new()
+        {
+            ["traffic-light"] = TownLights.TrafficLight,
+            ["police-car"] = TownLights.PoliceCar,
+        },
     };
 }
