@@ -13,7 +13,8 @@ internal static class TownBlocks
     public static BlockDescription[] All =>
     [
         Street("T01", 3, "ramparts", "ramparts", Gate(TownOverheads.GateAt),
-            EitherWay(Barrow(Left, 18), Clutter(Right, 18).Chance(60), MissionItem(Right, 36)), Coins(Middle, 14, 13)).NotForMenu(),
+            EitherWay(Barrow(Left, 18), Clutter(Right, 18).Chance(60), MissionItem(Right, 36)), Coins(Middle, 14, 13))
+            .NotForMenu(),
 
         Street("T02", 3, "shops", "cafes", Over("washing", 3, 30), Over("washing", 3, 66),
             EitherWay(Train(Left, 18, 2), Coins(Right, 10, 4), CoinsAcross(Right, Middle, 26), Car(Right, 46),
@@ -23,7 +24,8 @@ internal static class TownBlocks
         Street("T03", 3, "market", "market", Over("lanterns", 3, 22), Over("lanterns", 3, 52),
             EitherWay(
                 Barrow(Middle, 22).With(CoinArc(Middle, 22)), Barrow(Left, 22), Clutter(Right, 22),
-                CoinsAcross(Middle, Right, 38), Barrow(Right, 62).With(CoinArc(Right, 62)), Barrel(Middle, 62), Letter(Left, 56))),
+                CoinsAcross(Middle, Right, 38), Barrow(Right, 62).With(CoinArc(Right, 62)), Barrel(Middle, 62),
+                Letter(Left, 56))),
 
         // The first boulevard opens on the right, and the coins show it.
         Street("T04", 4, "arcade", "avenue",
@@ -46,9 +48,9 @@ internal static class TownBlocks
         // A traffic jam: up the ramp and across the roofs, or round by the far lane.
         Street("T07", 5, "gardens", "cafes", Over("lanterns", 5, 72),
             EitherWay(
-                RampTrain(Left, 10, 2).With(
-                    RampCoins(Left, 10, 2), Bus(Middle, 24), Bus(Middle, 40), Train(Right, 32, 2),
-                    Group(CoinsAcross(Left, Right, 32), Coins(Right, 52, 2), PowerUp(Right, 62, 60)).OnRoof()),
+                RampTrain(Left, 18, 2).With(
+                    RampCoins(Left, 18, 1), Bus(Middle, 32), Bus(Middle, 48), Train(Right, 36, 2),
+                    Group(CoinsAcross(Left, Right, 37), Coins(Right, 57, 2), PowerUp(Right, 66, 60)).OnRoof()),
                 Car(FarLeft, 30), LowBarrier(FarRight, 40).With(CoinArc(FarRight, 40)), MissionItem(FarRight, 60))),
 
         Street("T08", 5, "square", "town-hall", BothSides(Merge), Noise("bell", 60),

@@ -34,5 +34,6 @@ internal static class TownCars
 
     /// <summary>A right-hand wheel that stands on the ground.</summary>
     public static Shape Wheel(float radius) =>
-        (Cylinder(radius, 0.65f, 10).Paint(0x23203A) + Disc(radius / 2, 8).Paint(0xE8E0D8).At(0, 0.35f, 0)).AlongX().At(0, radius, 0);
+        (Cylinder(radius, 0.65f, 10).Paint(0x23203A) + Disc(radius / 2, 8).Paint(0xE8E0D8).At(0, 0.35f, 0)).AlongX()
+            .At(0, radius, 0);
 }

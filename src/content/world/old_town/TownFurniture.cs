@@ -13,7 +13,8 @@ internal static class TownFurniture
     private const uint Wood = 0xC88A50;
 
     private static readonly uint[] Fruits = [0xFF8A24, 0x8FD040, 0xF0485A, 0xFFD83A, 0x9A58C8];
-    private static readonly (uint Shade, uint Light)[] Leaves = [(0x4A8A30, 0xC8DC48), (0xD8682A, 0xFFC840), (0x35823E, 0x9CD048)];
+    private static readonly (uint Shade, uint Light)[] Leaves =
+        [(0x4A8A30, 0xC8DC48), (0xD8682A, 0xFFC840), (0x35823E, 0x9CD048)];
 
     public static Shape Lamp => Of(
         Frustum(0.26f, 0.1f, 7, 4, capped: false).Paint(Iron).At(0, 3.5f, 0),
@@ -34,12 +35,13 @@ internal static class TownFurniture
     public static Shape Fountain => Of(
         Lathe([new(4.6f, 0), new(4.6f, 1.3f), new(4, 1.3f), new(4, 0.8f)], 10, capped: false).Paint(0xD8BC98, Stone),
         Disc(4.1f).Paint(0x3CC4DC).Glow(0.4f).At(0, 0.95f, 0),
-        Lathe([new(0.9f, 0.9f), new(0.5f, 2.8f), new(2.4f, 3.8f), new(0.4f, 3.7f), new(0.35f, 5.3f), new(1.3f, 5.9f), new(0, 5.8f)],
-            8, capped: false).Paint(0xD8BC98, Stone),
+        Lathe([new(0.9f, 0.9f), new(0.5f, 2.8f), new(2.4f, 3.8f), new(0.4f, 3.7f), new(0.35f, 5.3f), new(1.3f, 5.9f),
+            new(0, 5.8f)], 8, capped: false).Paint(0xD8BC98, Stone),
         Of(
             Disc(2.1f, 8).At(0, 3.83f, 0),
             Frustum(0.12f, 0.5f, 2.4f, 5).At(0, 7, 0),
-            Tube([new(0.2f, 7.9f, 0), new(1.1f, 8.2f, 0), new(1.8f, 6.9f, 0), new(2, 3.9f, 0)], 0.15f, 3, capped: false).Around(5),
+            Tube([new(0.2f, 7.9f, 0), new(1.1f, 8.2f, 0), new(1.8f, 6.9f, 0), new(2, 3.9f, 0)], 0.15f, 3, capped: false)
+                .Around(5),
             Tube([new(2.3f, 3.8f, 0), new(3, 3.2f, 0), new(3.3f, 0.9f, 0)], 0.2f, 3, capped: false).Around(7))
             .Paint(0x8FE4F4, 0xF0FDFF).Glow(0.7f));
 

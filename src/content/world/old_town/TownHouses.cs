@@ -5,8 +5,8 @@ using static Ravelline.Content.YardTracks;
 namespace Ravelline.Content;
 
 /// <summary>
-/// Gabled merchants' houses. Each is drawn with its front at z 0, facing −z; once it is turned to the street, the flank that the
-/// runner sees is its +x one.
+/// Gabled merchants' houses. Each is drawn with its front at z 0, facing −z; once it is turned to the street, the flank
+/// that the runner sees is its +x one.
 /// </summary>
 internal static class TownHouses
 {
@@ -41,7 +41,7 @@ internal static class TownHouses
         var eaves = Shop + storeys * Storey;
         var plaster = style == 0 && seed % 2 == 0 ? 0xFFF0D4 : Plasters[seed * 3 % Plasters.Length];
         var gable = style == 0 ? PointedGable : style == 1 ? SteppedGable : BellGable;
-        var window = Window(Trim(seed + 2), isLit: false);
+        var flankWindow = Window(Trim(seed + 2), isLit: false);
         return Of(
             Walls(Width, eaves, Depth).Paint(plaster).Shade(0.22f),
             Extrusion(gable, 0.7f).Without(-Vector3.UnitY).Without(Vector3.UnitZ).Flat()
@@ -50,8 +50,10 @@ internal static class TownHouses
                 .At(0, style == 0 ? eaves - 0.4f : eaves, style == 0 ? -0.6f : 0.6f),
             Lump(1.1f, 4, 1.4f).Paint(0xB0604A, 0xE8A078).At(2.4f, eaves + 1.8f, 5),
             Window(plaster, seed % 2 == 0).Scaled(0.75f).At(0, eaves + 2.1f, 0),
-            Of(storeys * 3, i => Window(Trim(seed + 2), (i + seed) % 4 == 0).At(i % 3 * 3.1f - 3.1f, Shop + 2 + i / 3 * Storey, 0)),
-            window.At(2.2f, Shop + 2, 0).Repeat(2, 4.4f, 0, 0).Repeat(storeys, 0, Storey, 0).Turned(0, -90, 0).At(Width / 2, 0, 0),
+            Of(storeys * 3, i => Window(Trim(seed + 2), (i + seed) % 4 == 0)
+                .At(i % 3 * 3.1f - 3.1f, Shop + 2 + i / 3 * Storey, 0)),
+            flankWindow.At(2.2f, Shop + 2, 0).Repeat(2, 4.4f, 0, 0).Repeat(storeys, 0, Storey, 0)
+                .Turned(0, -90, 0).At(Width / 2, 0, 0),
             style == 0 ? Framing(storeys) : Ledge(Width, Depth).At(0, Shop, 0).Repeat(2, 0, storeys * Storey - 0.2f, 0),
             seed % 2 == 0 ? WindowBox(seed).At(0, Shop + 0.4f, 0) : HangingSign(seed).At(4.6f, Shop + 1.6f, 0),
             Shopfront(seed));
@@ -75,7 +77,8 @@ internal static class TownHouses
     /// <summary>A pitched roof with its ridge along z, tiled in bands.</summary>
     public static Shape Roof(float halfWidth, float rise, float depth, uint colour) => Of(4, i =>
     {
-        var band = Slope(halfWidth / 4, rise / 4, depth).Paint(Colour.Hex(colour).Lighter(0.1f), Colour.Hex(colour).Darker(0.14f));
+        var band = Slope(halfWidth / 4, rise / 4, depth)
+            .Paint(Colour.Hex(colour).Lighter(0.1f), Colour.Hex(colour).Darker(0.14f));
         return band.At(halfWidth * (3 - i) / 4, rise * i / 4, 0);
     }).MirroredX() + Beam(new(halfWidth, 0, 0.1f), new(0, rise, 0.1f), 0.34f).Paint(Timber).MirroredX();
 

@@ -14,12 +14,14 @@ internal static class TownLandmarks
     /// <summary>Its clock hangs low enough for the run's camera to read.</summary>
     public static Shape ClockTower => Of(
         Lump(8, 19, 8).Paint(0xE07A50).Shade(0.25f),
-        Ledge(8, 8.5f).At(0, 0.3f, -4).Repeat(3, 0, 9.3f, 0),
+        Ledge(8, 8.5f).At(0, 7.2f, -4).Repeat(2, 0, 7.4f, 0),
+        Ledge(8, 8.5f).At(0, 18.9f, -4),
         Of(
             Quad(0.9f, 19).Paint(Stone).At(3.55f, 9.5f, -0.05f).MirroredX(),
             Plate(Arch(4, 6.6f)).Paint(Stone).At(0, 0, -0.05f),
             Plate(Arch(3, 6)).Paint(Timber).At(0, 0, -0.1f),
-            Dial.At(0, 14.2f, -0.1f),
+            Dial.At(0, 10.9f, -0.1f),
+            Plate(Arch(1.2f, 2.6f)).Paint(Iron).At(1.2f, 15.4f, -0.05f).MirroredX(),
             Plate(Arch(1.7f, 3.4f)).Paint(Iron).At(1.3f, 19.6f, 0.7f).MirroredX()).At(0, 0, -4).Around(4),
         Lump(6.4f, 5, 6.4f).Paint(Stone).At(0, 19, 0),
         Lathe([new(5.4f, 0), new(3, 1.8f), new(1.2f, 5), new(0, 10)], 4).Turned(0, 45, 0).Flat().Paint(Copper).At(0, 24, 0),

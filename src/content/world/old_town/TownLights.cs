@@ -14,7 +14,8 @@ internal static class TownLights
 
     /// <summary>A traffic light with all three lenses dark.</summary>
     public static Shape Post => Of(
-        Cylinder(0.2f, 6, 5, capped: false).Paint(TownFurniture.Iron).Striped(Vector3.UnitY, -1.6f, -0.6f, Colour.White).At(0, 3, 0),
+        Cylinder(0.2f, 6, 5, capped: false).Paint(TownFurniture.Iron).Striped(Vector3.UnitY, -1.6f, -0.6f, Colour.White)
+            .At(0, 3, 0),
         Plate(Outline.RoundedRectangle(2.1f, 4.7f, 0.5f)).Paint(TownHouses.Linen).At(0, MiddleLens, 0.1f),
         BevelledBox(1.6f, 4.2f, 0.6f, 0.15f).Paint(0x23203A).At(0, MiddleLens, 0),
         Of(3, i => Plate(Outline.Circle(0.48f, 8)).Paint(((uint[])[0x24503C, 0x5C4C28, 0x5C2830])[i])

@@ -24,7 +24,8 @@ internal static class TownOverheads
 
     public static Shape Gate => Of(
         Portal(crown: 14, top: 18, halfWidth: 10),
-        Vault(14, 4).Paint(0xC08C60),
+        Vault(14, 4).Paint(0xD8A070).Glow(0.3f),
+        Ring(14, -0.35f, 0.1f).Paint(Stone).At(0, 0, 1.9f).Repeat(2, 0, 0, 2),
         Floor(20, 4).Paint(Flagstone).At(0, 18, 2),
         Lump(1.7f, 1.5f, 1).Paint(Sandstone).At(-7.5f, 18, 0.5f).Repeat(6, 3, 0, 0),
         Tower(3.4f, 18).At(12.2f, 0, 1).MirroredX(),
@@ -51,11 +52,12 @@ internal static class TownOverheads
             Portal(crown, height + 3, Reach),
             Box(Reach * 2, 0.6f, 1.4f).Paint(Stone).At(0, height + 3.2f, 0.2f),
             Arms.Scaled(0.9f).At(0, height + 1.9f, -0.7f),
-            Of(7, i => Dome(1.5f, 6).Scaled(1.3f, 1, 0.7f).Flat().Paint(0x35823E, 0x9CD048).At(3.5f + i * 3.3f, height + 3.4f, 0.2f))
-                .MirroredX(),
+            Of(7, i => Dome(1.5f, 6).Scaled(1.3f, 1, 0.7f).Flat().Paint(0x35823E, 0x9CD048)
+                .At(3.5f + i * 3.3f, height + 3.4f, 0.2f)).MirroredX(),
             Patch(-Reach, Reach, 0, length, 0x86B840, height + 1),
             Patch(-3, 3, 0, length, Flagstone, height + 1.1f),
-            Vault(crown, length).Paint(point => Colour.Lerp(Colour.Hex(0xD8834A), Colour.Hex(0x6A3C54), point.Y / crown)).Glow(0.7f),
+            Vault(crown, length).Paint(point => Colour.Lerp(Colour.Hex(0xD8834A), Colour.Hex(0x6A3C54), point.Y / crown))
+                .Glow(0.7f),
             Ring(crown, -0.7f, 0.1f).Paint(0xF0B070, 0xA86860).Glow(0.7f).At(0, 0, 8).Repeat(rings, 0, 0, 8),
             Of(
                 Quad(length, 2.4f).Paint(0x1F7F7A).Glow(0.5f).Turned(0, 90, 0).At(Span - 0.1f, 1.5f, length / 2),
@@ -75,7 +77,8 @@ internal static class TownOverheads
         Lantern.Scaled(1.3f).At(9.6f, 7, -0.7f).MirroredX());
 
     public static Shape Lanterns(int lanes) => Line(lanes, 2.3f, i =>
-        Ellipsoid(0.6f, 0.7f, 0.6f, 6).Paint(((uint[])[0xFF8A5A, 0xFFE070, 0xFF8FB8, 0xFFF4D8])[i % 4]).Glow(0.9f).At(0, -0.6f, 0));
+        Ellipsoid(0.6f, 0.7f, 0.6f, 6).Paint(((uint[])[0xFF8A5A, 0xFFE070, 0xFF8FB8, 0xFFF4D8])[i % 4]).Glow(0.9f)
+            .At(0, -0.6f, 0));
 
     public static Shape Washing(int lanes) => Line(lanes, 2.4f, i => Plate(i % 3 == 1
         ? [new(-0.9f, 0), new(0.9f, 0), new(0.9f, -1.8f), new(-0.9f, -1.8f)]
@@ -106,7 +109,8 @@ internal static class TownOverheads
     private static Shape Portal(float crown, float top, float halfWidth) => Of(
         Plate([.. Haunch(crown), new(0, top), new(halfWidth, top), new(halfWidth, 0)]).Paint(Sandstone).Shade(0.25f),
         Masonry(MathF.Max(0, halfWidth - Span - 1.3f), top).At(Span + 1.3f, 0, -0.05f)).MirroredX()
-        + Ring(crown, 0, 1.2f).PaintFaces((centre, _) => Colour.Hex(Stone).Darker(centre.Y < crown - 5 ? 0.08f : 0)).At(0, 0, -0.1f);
+        + Ring(crown, 0, 1.2f).PaintFaces((centre, _) => Colour.Hex(Stone).Darker(centre.Y < crown - 5 ? 0.08f : 0))
+            .At(0, 0, -0.1f);
 
     /// <summary>A flat band that follows the arch.</summary>
     private static Shape Ring(float crown, float inner, float outer) =>

@@ -63,7 +63,8 @@ internal static class TownSides
     public static Shape Arcade(int seed) => Paved(
         Terrace(seed, 8, 6, 0),
         Facing(Bay, 1.8f, 12).Repeat(11, 0, 0, 6),
-        Box(4.8f, 0.5f, 66.4f).Paint((_, normal) => Colour.Hex(normal.Y > 0.5f ? Tile : Stone)).At(3.9f, 6.3f, 42),
+        Box(4.8f, 0.5f, 66.4f).Paint(Stone).At(3.9f, 6.3f, 42),
+        Patch(2, 6.3f, 0, 2.6f, 0xC87860, 6.6f).At(0, 0, 9.2f).Repeat(22, 0, 0, 3),
         Bay.Scaled(0.75f, 1, 1).At(4, 0, 9),
         Of(4, i => Flowers(seed + i).At(2.5f, 6.5f, 12 + i * 20)),
         Lantern.At(1.2f, 4.6f, 15).Repeat(5, 0, 0, 12));
@@ -99,14 +100,16 @@ internal static class TownSides
     /// <summary>Beside the tunnel: a house or two at each mouth, and the terraced gardens between.</summary>
     public static Shape Hillside(int seed) => Paved(
         Terrace(seed, 2, 7, 0), Terrace(seed + 2, 1, 5, 70), Lamp.At(1.2f, 0, 10), Flowers(seed).At(2.2f, 0, 17),
-        Of(6, i => (i % 2 == 0 ? Cypress(i) : Tree(seed + i)).Scaled(0.8f).At(4 + i % 3 * 4, TownOverheads.TunnelTop, 26 + i * 7)));
+        Of(6, i => (i % 2 == 0 ? Cypress(i) : Tree(seed + i)).Scaled(0.8f)
+            .At(4 + i % 3 * 4, TownOverheads.TunnelTop, 26 + i * 7)));
 
     /// <summary>The far layer, seen over the others from the air.</summary>
     public static Shape Roofs(int seed) => Of(12, i =>
         BackHouse(seed + i + i / 4).At(35 + i / 4 * 17 + i % 2 * 2, 0, i % 4 * 20 + 1));
 
     private static Shape Bay => Plate(
-        [new(-3, 0), new(-2.3f, 0), .. Outline.Arc(2.3f, 180, 0, 6, new(0, 3.2f)), new(2.3f, 0), new(3, 0), new(3, 6.1f), new(-3, 6.1f)])
+        [new(-3, 0), new(-2.3f, 0), .. Outline.Arc(2.3f, 180, 0, 6, new(0, 3.2f)), new(2.3f, 0), new(3, 0),
+            new(3, 6.1f), new(-3, 6.1f)])
         .Paint(0xB85440, 0xE8845C)
         + Lump(0.9f, 3.2f, 0.9f).Paint(0xA890A0, Stone).At(3, 0, 0.3f);
 
