@@ -29,11 +29,11 @@ internal static class TownLandmarks
 
     /// <summary>A domed hall behind a portico, drawn like a house with its front toward −z.</summary>
     public static Shape Hall => Of(
-        Walls(30, 12, 14).Paint(0xFFE2B0).Shade(0.2f),
+        Walls(30, 12, 14).Paint(0xE8908C).Shade(0.2f),
         Ledge(30, 14).At(0, 12, 0),
         TallWindow.At(-12.5f, 3, 0).Repeat(6, 5, 0, 0),
         TallWindow.At(3, 3, 0).Repeat(3, 4, 0, 0).Turned(0, -90, 0).At(15, 0, 0),
-        Cylinder(0.65f, 10, 6, capped: false).Paint(Linen).At(-6, 5, -3).Repeat(4, 4, 0, 0),
+        Cylinder(0.55f, 10, 6, capped: false).Paint(0xA898B0, Stone).At(-6, 5, -3).Repeat(4, 4, 0, 0),
         Extrusion([new(-7.5f, 0), new(7.5f, 0), new(7.5f, 1), new(0, 4.6f), new(-7.5f, 1)], 5).Flat()
             .PaintFaces((_, normal) => Colour.Hex(normal.Y > 0.3f ? Copper : Stone)).At(0, 10, -1.5f),
         Cylinder(5.4f, 3, 10, capped: false).Paint(Stone).At(0, 13.5f, 7),

@@ -119,7 +119,7 @@ internal static class TownSides
         Lump(0.6f, Kerb + 0.2f, to - from).Without(Vector3.UnitX).Paint(Stone).At(0.45f, -0.15f, (from + to) / 2),
         Patch(0.7f, Beyond, from, to, Flagstone, Kerb),
         Quad(Beyond, Kerb + 0.15f).Paint(Stone).At(0.7f + Beyond / 2, Kerb / 2 - 0.075f, from),
-        Of((int)((to - from) / 2.5f), i => Floor(1.5f, 1.9f).Paint(i % 3 == 0 ? 0xF2DDBAu : 0xDDBF98u)
+        Of((int)((to - from) / 2.5f), i => Floor(1.5f, 1.9f).Paint(i % 3 == 0 ? 0xD8CAC0u : 0xBEACA8u)
             .At(1.7f + i % 2 * 1.6f, Kerb + 0.03f, from + 1.25f + i * 2.5f)));
 
     /// <summary>Houses wall to wall, each a little in or out of line so that its flank catches the light.</summary>

@@ -6,8 +6,8 @@ namespace Ravelline.Content;
 /// <summary>The cobbled road, and what is painted on it.</summary>
 internal static class TownStreet
 {
-    public const uint Flagstone = 0xE8CFA8;
-    public const uint Stone = 0xF4E4C4;
+    public const uint Flagstone = 0xCCBCB4;
+    public const uint Stone = 0xE0D8D0;
 
     private const uint Grout = 0x68688C;
     private const uint Granite = 0xB4B4CC;
