@@ -12,8 +12,11 @@ public sealed class GiftTests
 
         game.WaitUntil(() => game.Texts.Contains("Click view")).Click("Watch").Wait(7);
         Assert.Equal(11, Modules.totalKey);
-        Assert.Contains("Please wait!", game.Relaunch().Click("Keys").Texts);
-        Assert.Equal(11, Modules.totalKey);
+        Assert.Contains("Please wait!", game.Texts);
+
+        var lastGift = Modules.LoadOldDateTime("GetKey");
+        game.Relaunch();
+        Assert.Equal((11, lastGift), (Modules.totalKey, Modules.LoadOldDateTime("GetKey")));
     }
 
     [Theory]

@@ -8,6 +8,9 @@ public sealed class Referee
     private const float LongestStandstill = 2;
     private const float LongestSetPiece = 15;
 
+    /// <summary>This near an obstacle's side, a runner who is leaving the lane only stumbles and goes on.</summary>
+    private const float Graze = 0.5f;
+
     private readonly List<Collider> near = [];
     private readonly Dictionary<Collider, float> depths = [];
     private readonly List<(Collider Obstacle, string Place)> pierced = [];
@@ -127,7 +130,7 @@ public sealed class Referee
                 continue;
             var box = obstacle.Bounds;
             if (!immune && depths.GetValueOrDefault(obstacle) > 0 && box.Centre.Z <= 0
-                && box.Contains(middle with { Z = box.Centre.Z }))
+                && box.Contains(middle with { Z = box.Centre.Z }) && Math.Abs(middle.X - box.Centre.X) < box.Size.X / 2 - Graze)
                 pierced.Add((obstacle, Place));
             depths[obstacle] = box.Centre.Z;
         }
