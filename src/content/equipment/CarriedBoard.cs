@@ -1,11 +1,11 @@
 namespace Ravelline.Content;
 
-/// <summary>The player's board, shrunk and slung across the hero's back until it is ridden.</summary>
+/// <summary>The player's board, shrunk and slung across the small of the hero's back until it is ridden.</summary>
 internal static class CarriedBoard
 {
     public const string Name = "CarriedBoard";
 
-    private const float Length = 1.45f;
+    private const float Length = 1.05f;
 
     private static readonly SetupMeshHoverboard[] Looks =
     [
@@ -25,5 +25,5 @@ internal static class CarriedBoard
     // Wide boards shrink further, so that none hides the runner.
     private static Mesh Slung(Shape board) => board.At(0, 0, -board.Bounds.Centre.Z)
         .Scaled(Length / MathF.Max(board.Bounds.Size.Z, board.Bounds.Size.X * 1.6f))
-        .Turned(-90, 0, 0).Turned(0, 0, -35).At(0, -0.22f, -0.17f).ToMesh();
+        .Turned(-90, 0, 0).Turned(0, 0, -72).At(0, -0.5f, -0.12f).ToMesh();
 }

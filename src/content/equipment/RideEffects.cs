@@ -43,17 +43,18 @@ internal static class RideEffects
 
     private static Particles Sparks() => new()
     {
-        Shape = ParticleShape.Streak,
+        Shape = ParticleShape.Star,
         Colours = [Colour.White, Colour.Hex(0xFFE45A), Palette.Amber],
-        Burst = 10,
-        Rate = 70,
-        Duration = 0.45f,
+        Burst = 12,
+        Rate = 90,
+        Duration = 0.5f,
         Life = 0.3f,
-        StartSpeed = 18,
+        StartSpeed = 13,
         Direction = Vector3.Normalize(new(0, 0.4f, -1)),
         Spread = 28,
         Area = new(0, 0, 1.6f),
-        StartSize = 0.2f,
+        StartSize = 0.85f,
+        Spin = 400,
     };
 
     private static Particles Foam(Vector3 direction, float size) => new()

@@ -7,7 +7,7 @@ public static class PickupSetup
     public const string BodyCode = "N01";
 
     private static readonly Mesh Overshoe = PickupShapes.Sneaker.Scaled(0.56f, 0.5f, 0.46f).At(0, 0.16f, 0.14f).ToMesh();
-    private static readonly Mesh HeldMagnet = PickupShapes.Magnet.Scaled(0.5f).At(0, 0.45f, 0).Turned(30, 0, 0).ToMesh();
+    private static readonly Mesh HeldMagnet = PickupShapes.Magnet.Scaled(0.62f).At(0, 0.55f, 0).Turned(30, 0, 0).ToMesh();
     private static readonly Mesh WornJetpack = PickupShapes.Jetpack.Scaled(0.7f).At(0, -0.1f, -0.3f).ToMesh();
     private static readonly Mesh RiddenBike = PickupShapes.Hoverbike.ToMesh();
     private static readonly Mesh RiddenBall = PickupShapes.JetBall.ToMesh();

@@ -17,8 +17,8 @@ public static class Tuning
 
     public const float SpeedStepSeconds = 1;
 
-    /// <summary>24 points a second at the start.</summary>
-    public const float PointsPerUnit = 0.8f;
+    /// <summary>21 points a second at the start, and 28 over the first minute.</summary>
+    public const float PointsPerUnit = 0.7f;
 
     public const float LaneWidth = 5;
 

@@ -199,9 +199,6 @@ public static class Sounds
     /// <summary>The runner falling into water.</summary>
     public static readonly SoundClip Splash = Clip("splash");
 
-    /// <summary>A barrel knocked away.</summary>
-    public static readonly SoundClip BarrelHit = Clip("barrel_hit");
-
     /// <summary>A barrel or a trap going off.</summary>
     public static readonly SoundClip Explosion = Clip("explosion");
 
@@ -234,8 +231,8 @@ public static class Sounds
     /// <summary>An aeroplane overhead.</summary>
     public static readonly SoundClip Aeroplane = Clip("aeroplane");
 
-    /// <summary>A helicopter or an airship overhead.</summary>
-    public static readonly SoundClip Helicopter = Clip("helicopter");
+    /// <summary>A drone's rotors labouring under the runner's weight.</summary>
+    public static readonly SoundClip DroneLift = Clip("drone_lift");
 
     /// <summary>A bell beside the track.</summary>
     public static readonly SoundClip CrossingBell = Clip("crossing_bell");

@@ -3,6 +3,9 @@ namespace Ravelline.Content;
 /// <summary>Gives each scene its own sky, fog and skyline, where the track only tells three kinds of scene apart.</summary>
 internal sealed class Atmosphere(TerrainController track, SceneObject horizon) : Behaviour
 {
+    /// <summary>How far the skyline sinks for each unit that the camera climbs, which keeps its feet on the fog's edge.</summary>
+    private const float Sinking = 1.55f;
+
     private static readonly Material Distant = new() { IsBackdrop = true };
     private static readonly Lazy<Mesh>[] Skylines =
         [.. TrackScene.All.Select(scene => new Lazy<Mesh>(() => scene.Backdrop().ToMesh()))];
@@ -22,6 +25,7 @@ internal sealed class Atmosphere(TerrainController track, SceneObject horizon) :
             Modules.panelFakeCity.Get<MeshView>().Mesh = Skylines[scene].Value;
 
         // The skyline is too far away to come any nearer.
-        horizon.Position = track.Object.Position;
+        var eye = track.Object.Position;
+        horizon.Position = eye - Vector3.UnitY * (Sinking * MathF.Max(0, eye.Y - Tuning.CameraOffset.Y));
     }
 }

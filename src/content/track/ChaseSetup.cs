@@ -19,8 +19,8 @@ internal static class ChaseSetup
             aniEnemy = model.FindInTree<ClipPlayer>()!,
             numEditSpeed = 1,
             pointShow = new SceneObject("PointShow").At(7.3f, 0, -15),
-            pointX = 1.2f,
-            pointZNear = -3.9f,
+            pointX = 1.1f,
+            pointZNear = -4.1f,
             pointZFar = -15,
             speedMoveNearFar = 12,
         };

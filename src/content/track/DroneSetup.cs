@@ -12,7 +12,7 @@ internal static class DroneSetup
     private static readonly Clip Dropping = new Clip("Dropping", 0.5f)
         .Move("Drone", time => new(0, 0.9f * Swell(time / 0.5f), 0));
     private static readonly Clip Carrying = new Clip("Carrying", 0.3f).Move("Drone", _ => new(0, 2.6f, 0))
-        .Turn("Drone", _ => Vector3.Zero);
+        .Turn("Drone", _ => Vector3.Zero).At(0.1f, _ => Modules.PlayAudioClipFree(Sounds.DroneLift));
 
     private static readonly Clip TrapOpen = Jaws(new Clip("Open", 0.1f), _ => 0).Scale("Trap", _ => 1.3f);
 
@@ -71,10 +71,13 @@ internal static class DroneSetup
             audioDropTrap = Sounds.TrapDrop,
             catchPlayer = livery % 2 == 0,
 
-            // Far enough ahead that its traps can be dodged, and low enough to pass under every roof.
-            distaceFront = 34,
-            distaceHeight = 8.5f,
+            // Far enough ahead that its traps can be dodged, and so low that it overtakes beneath the camera.
+            distaceFront = 30,
+            distaceHeight = 7,
             distaceHeightGoOut = 5.5f,
+
+            // Out of sight before it is put away.
+            distaceComeBack = -9,
             speedSlow = 8,
             speedGoOut = 8,
             speedComeBack = 14,
@@ -82,7 +85,8 @@ internal static class DroneSetup
             percentDropTrap = 65,
         };
         var reach = new BoxCollider { IsTrigger = true, Size = new(3, 2, 3) };
-        return new SceneObject("FlyCam").Hidden().With(drone, animator, reach).Holding(SetPieceModels.Drone(livery));
+        return new SceneObject("FlyCam").Hidden().With(drone, animator, reach)
+            .Holding(new SceneObject("Dip").With(new DucksCamera()).Holding(SetPieceModels.Drone(livery)));
     }
 
     private static SceneObject LandTrap()

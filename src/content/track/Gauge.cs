@@ -14,7 +14,9 @@ public static class Gauge
     public const float RampLength = 14;
 
     public const float BarrierWidth = 4.2f;
-    public const float LowBarrierTop = 2.1f;
+
+    /// <summary>Lower than it looks, so that a jump that is a moment late still gets over.</summary>
+    public const float LowBarrierTop = 1.5f;
 
     /// <summary>A rolling runner fits under this, and an upright one does not.</summary>
     public const float HighBarrierUnderside = 2.5f;

@@ -96,10 +96,10 @@ public static class TrackSetup
         List<SceneObject> aircraft =
         [
             Aircraft(SetPieceModels.Aeroplane, Sounds.Aeroplane, speed: 30,
-                new(new(4, 25, 150), new(-14, 25, -30), true), new(new(-4, 25, 150), new(14, 25, -30), true),
+                new(new(4, 19, 150), new(-14, 25, -30), true), new(new(-4, 19, 150), new(14, 25, -30), true),
                 new(new(-14, 25, -30), new(6, 26, 160), false)),
             Aircraft(SetPieceModels.Airship, null, speed: 12,
-                new(new(-150, 42, 230), new(150, 46, 230), false), new(new(150, 48, 230), new(-150, 42, 230), false)),
+                new(new(-150, 27, 230), new(150, 31, 230), false), new(new(150, 32, 230), new(-150, 27, 230), false)),
         ];
 
         // The airship drifts by far beyond the fog, among the towers of the skyline.

@@ -48,7 +48,7 @@ internal sealed unsafe class MeshPainter(Gpu gpu)
             _ => (0, WorldDepth),
         };
         gl.DepthRange((double)near, far);
-        gl.DepthMask(draw.Pass is Pass.Solid or Pass.Backdrop or Pass.Dome);
+        gl.DepthMask(draw.Pass is Pass.Solid or Pass.Backdrop or Pass.Dome or Pass.Fading);
         gpu.Switch(EnableCap.Blend, draw.Blends);
         gl.UseProgram(draw.IsWater ? water : plain);
 

@@ -3,11 +3,12 @@ using System.Runtime.InteropServices;
 namespace Ravelline.Desktop;
 
 /// <summary>
-/// The passes in which meshes are drawn, in order. The sky comes late, so that only what shows of it is painted.
+/// The passes in which meshes are drawn, in order. The sky comes late, so that only what shows of it is painted; solid
+/// things deep in the fog come later still, since they fade into whatever lies behind them.
 /// </summary>
 internal enum Pass
 {
-    Solid, Backdrop, Sky, Dome, ClearBackdrop, ClearWater, Clear, Light,
+    Solid, Backdrop, Sky, Dome, Fading, ClearBackdrop, ClearWater, Clear, Light,
 }
 
 /// <summary>What two instances must share to be drawn in one call.</summary>
@@ -57,9 +58,9 @@ internal sealed class MeshQueue(MeshStore store)
             return;
         var blends = pass >= Pass.Dome || instance.Tint.A < 1;
         var range = shownCells.IsEmpty ? default : cells.Count..(cells.Count + shownCells.Length);
+        var stored = store.Get(mesh, pass is Pass.Solid or Pass.Fading);
         cells.AddRange(shownCells);
-        added.Add((new MeshDraw(store.Get(mesh, pass == Pass.Solid), pass, isWater, instance.IsMirrored, blends, range), instance,
-            depth));
+        added.Add((new MeshDraw(stored, pass, isWater, instance.IsMirrored, blends, range), instance, depth));
     }
 
     public void Sort()
@@ -76,7 +77,7 @@ internal sealed class MeshQueue(MeshStore store)
         for (var i = 0; i < all.Length; i++)
         {
             var (mesh, pass, _, isMirrored, _, _) = all[i].Draw;
-            var depth = pass is Pass.Solid or Pass.Backdrop or Pass.Light ? mesh.Nearest : -all[i].Depth;
+            var depth = pass is Pass.Solid or Pass.Backdrop or Pass.Fading or Pass.Light ? mesh.Nearest : -all[i].Depth;
             var steps = (ulong)Math.Clamp(depth * 256 + (1 << 21), 0, (1 << 22) - 1);
             order.Add(
                 (ulong)pass << 60 | steps << 38 | (ulong)(mesh.Id & 0x1FFFF) << 21 | (isMirrored ? 1ul << 20 : 0) | (uint)i);

@@ -84,7 +84,7 @@ public sealed class Renderer
             ui.DrawBehindWorld();
             gpu.ClearDepth();
             world.Draw(Pass.Solid, Pass.Backdrop);
-            world.Draw(Pass.ClearBackdrop, Pass.Light);
+            world.Draw(Pass.Fading, Pass.Light);
         }
         else
         {

@@ -40,6 +40,7 @@ internal static class Shaders
 
             // What shines is seen deeper into the fog, though it too is gone at the far end.
             fog *= mix(1.0, fog * fog * fog, max(max(glow, finish.x), fogRange.z));
+            float faded = smoothstep(fogRange.w, 1.0, fog) * step(1.5, finish.y);
             vec2 beyond = max(world.zz - bend.zw, 0.0);
             world.xy += bend.xy * beyond * beyond * step(1.5, finish.y);
             gl_Position = toClip * vec4(world, 1.0);
@@ -63,7 +64,7 @@ internal static class Shaders
             float high = clamp((sight.y - 0.07) * 2.6, 0.0, 1.0);
             sky = mix(sky, zenith.rgb, high * (2.0 - high));
 
-            float opacity = max(paint.a, finish.w) * tint.a * (1.0 - fog * (1.0 - finish.w));
+            float opacity = max(paint.a, finish.w) * tint.a * (1.0 - mix(fog, faded, finish.w));
             colour = vec4(mix(lit, sky, fog * finish.z), finish.z) * opacity;
         #ifdef WATER
             ripple = vec4(position.xz * sqrt(scales.xz) + position.y, eye.w, (1.0 - fog) * opacity);

@@ -3,6 +3,9 @@ namespace Ravelline.Desktop;
 /// <summary>How meshes are seen and lit, laid out as the shaders' uniform block of the same name.</summary>
 internal struct View
 {
+    /// <summary>The depth of fog from which solid things also fade, so that they leave no pale shape on the skyline.</summary>
+    public const float FadingFog = 0.45f;
+
     private const float Near = 0.5f;
     private const float Far = 3000;
 
@@ -18,7 +21,7 @@ internal struct View
     /// <summary>The shift in x and y for each squared unit of distance, and the z from which each counts.</summary>
     public Vector4 Bend;
 
-    /// <summary>Where the fog starts, one over its depth, and its thinness.</summary>
+    /// <summary>Where the fog starts, one over its depth, its thinness, and <see cref="FadingFog"/>.</summary>
     public Vector4 FogRange;
 
     public Vector4 TowardSun;
@@ -46,7 +49,7 @@ internal struct View
             return view;
 
         var fog = Fog.Current;
-        view.FogRange = new Vector4(fog.Start, 1 / Math.Max(fog.End - fog.Start, 0.01f), fog.Thinness, 0);
+        view.FogRange = new Vector4(fog.Start, 1 / Math.Max(fog.End - fog.Start, 0.01f), fog.Thinness, FadingFog);
         view.TowardSun = new Vector4(Vector3.Normalize(sky.TowardSun), 0);
         (view.Sunlight, view.Shade, view.Horizon, view.Haze, view.Zenith) =
             (sky.Sunlight, sky.Shade, fog.Colour, sky.Haze, sky.Zenith);

@@ -13,7 +13,7 @@ internal sealed class WorldPicture(Gpu gpu, MeshStore store, MeshPainter painter
 
     /// <summary>The four sides of what the camera sees, each facing in.</summary>
     private readonly Vector4[] sides = new Vector4[4];
-    private readonly List<MeshCell> shownCells = [];
+    private readonly List<MeshCell> shownCells = [], fadingCells = [];
     private View view;
     private Vector2 zoom;
 
@@ -72,16 +72,26 @@ internal sealed class WorldPicture(Gpu gpu, MeshStore store, MeshPainter painter
             return;
         var pass = MeshQueue.PassOf(material);
         var cells = store.Get(mesh, pass == Pass.Solid).Cells;
+        var instance = MeshInstance.Of(place, material, material.IsBackdrop ? Exposure.None : Exposure.FoggedAndBent, 1);
+        var depth = view.DepthOf(box.Centre);
+        if (cells.Length == 0)
+        {
+            meshes.Add(mesh, pass == Pass.Solid && Fades(box) ? Pass.Fading : pass, material.IsWater, instance, depth);
+            return;
+        }
+
         shownCells.Clear();
+        fadingCells.Clear();
         foreach (var cell in cells)
         {
-            if (Shows(cell.Bounds.Transformed(place), material))
-                shownCells.Add(cell);
+            var cellBox = cell.Bounds.Transformed(place);
+            if (Shows(cellBox, material))
+                (pass == Pass.Solid && Fades(cellBox) ? fadingCells : shownCells).Add(cell);
         }
-        if (cells.Length > 0 && shownCells.Count == 0)
-            return;
-        var instance = MeshInstance.Of(place, material, material.IsBackdrop ? Exposure.None : Exposure.FoggedAndBent, 1);
-        meshes.Add(mesh, pass, material.IsWater, instance, view.DepthOf(box.Centre), CollectionsMarshal.AsSpan(shownCells));
+        if (shownCells.Count > 0)
+            meshes.Add(mesh, pass, material.IsWater, instance, depth, CollectionsMarshal.AsSpan(shownCells));
+        if (fadingCells.Count > 0)
+            meshes.Add(mesh, Pass.Fading, material.IsWater, instance, depth, CollectionsMarshal.AsSpan(fadingCells));
     }
 
     private void AddSky(Sky sky, Vector3 eye)
@@ -94,8 +104,11 @@ internal sealed class WorldPicture(Gpu gpu, MeshStore store, MeshPainter painter
         meshes.Add(dome, Pass.Dome, isWater: false, MeshInstance.Of(turned, DomeMaterial, Exposure.None, 1), 0);
     }
 
-    private bool IsLostInFog(in Bounds box) =>
-        view.FogAt(view.DepthOf(box.Centre) - Vector3.Dot(box.Size / 2, Vector3.Abs(view.Ahead.AsVector3()))) >= 1;
+    private bool IsLostInFog(in Bounds box) => view.FogAt(view.DepthOf(box.Centre) - HalfDepth(box)) >= 1;
+
+    private bool Fades(in Bounds box) => view.FogAt(view.DepthOf(box.Centre) + HalfDepth(box)) > View.FadingFog;
+
+    private float HalfDepth(in Bounds box) => Vector3.Dot(box.Size / 2, Vector3.Abs(view.Ahead.AsVector3()));
 
     private Bounds Bent(in Bounds box)
     {

@@ -1,12 +1,21 @@
 namespace Ravelline.Playtest;
 
 /// <summary>
-/// Plays a run with the arrow keys alone. It looks at what lies ahead, presses at most one key every tenth of a second, and goes
+/// Plays a run with the arrow keys alone. It looks at what lies ahead, presses at most one key on each beat, and goes
 /// for coins and pickups when that is safe. Call <see cref="Steer"/> once between every two frames.
 /// </summary>
-public sealed class Bot(InputQueue keys)
+/// <param name="framesPerBeat">The time that it needs for each decision.</param>
+public sealed class Bot(InputQueue keys, int framesPerBeat = Bot.QuickBeat)
 {
-    private readonly Planner planner = new();
+    /// <summary>A tenth of a second, which no player keeps up.</summary>
+    public const int QuickBeat = 6;
+
+    /// <summary>Three tenths of a second: a player's reaction.</summary>
+    public const int HumanBeat = 18;
+
+    private const int FumbleFrames = 5;
+
+    private readonly Planner planner = new(framesPerBeat);
     private readonly List<Collider> colliders = [];
     private readonly List<Sighting> seen = [];
 
@@ -15,9 +24,13 @@ public sealed class Bot(InputQueue keys)
 
     private SceneObject? lastJunction;
     private int framesToBeat;
+    private (Key Key, int Frames)? coming;
 
     /// <summary>Leaves the power-ups and set pieces to chance, to prove that the track can be run without them.</summary>
     public bool IgnoresPickups { get; init; }
+
+    /// <summary>When given, each key comes up to <see cref="FumbleFrames"/> sooner or later than it should.</summary>
+    public Random? Fumbles { get; init; }
 
     public void Steer()
     {
@@ -30,16 +43,28 @@ public sealed class Bot(InputQueue keys)
             keys.PressKey(turn);
             return;
         }
-        if (--framesToBeat > 0)
+        if (--framesToBeat <= 0)
+        {
+            framesToBeat = framesPerBeat;
+            coming = Decide(hero) is { } choice ? (choice, Fumbles?.Next(2 * FumbleFrames + 1) ?? 0) : null;
+        }
+        if (coming is not var (key, frames))
             return;
-        framesToBeat = Planner.FramesPerBeat;
-        var now = Look(hero, out var farthest);
-        if (planner.Choose(runner, seen, now, farthest) is { } key)
+        coming = frames > 0 ? (key, frames - 1) : null;
+        if (frames == 0)
             keys.PressKey(key);
     }
 
     private static Crossroads? JunctionBeside(HeroController hero, Vector3 side) =>
         Physics.Raycast(hero.pointCheckRay.Position, side, out var hit) ? hit.Object.Find<Crossroads>() : null;
+
+    /// <summary>One that fumbles decides a little early, for the place at which its key will come on average.</summary>
+    private Key? Decide(HeroController hero)
+    {
+        var now = Look(hero, out var farthest);
+        var lead = Fumbles is null ? 0 : FumbleFrames * Engine.FrameSeconds * now.Speed;
+        return planner.Choose(runner with { Position = runner.Position + Vector3.UnitZ * lead }, seen, now, farthest);
+    }
 
     private void Watch(HeroController hero)
     {

@@ -9,6 +9,9 @@ public sealed record BotRun(int Seed, float Seconds)
 
     public bool AtTopSpeed { get; init; }
 
+    /// <summary>The bot decides only as often as a player can, and mistimes each key a little.</summary>
+    public bool IsHuman { get; init; }
+
     /// <inheritdoc cref="Bot.IgnoresPickups"/>
     public bool IgnoresPickups { get; init; }
 
@@ -30,7 +33,12 @@ public sealed record BotRun(int Seed, float Seconds)
         if (AtTopSpeed)
             Modules.speedGame = Modules.maxSpeedGame;
 
-        var (bot, referee) = (new Bot(game.Engine.Input) { IgnoresPickups = IgnoresPickups }, new Referee());
+        var bot = new Bot(game.Engine.Input, IsHuman ? Bot.HumanBeat : Bot.QuickBeat)
+        {
+            IgnoresPickups = IgnoresPickups,
+            Fumbles = IsHuman ? new Random(Seed) : null,
+        };
+        var referee = new Referee();
         var frames = 0;
         while (frames * Engine.FrameSeconds < Seconds && Modules.statusGame != StatusGame.over && referee.Faults.Count == 0)
         {

@@ -3,7 +3,8 @@ namespace Ravelline.Playtest;
 /// <summary>The verb "bot": plays many runs, says what ended each, and sums them up.</summary>
 public static class BotTrial
 {
-    public const string Usage = "[--seed N] [--runs N] [--seconds S] [--scene INDEX] [--speed start|top] [--pickups take|ignore]";
+    public const string Usage = "[--seed N] [--runs N] [--seconds S] [--scene INDEX] [--speed start|top] [--pickups take|ignore] "
+        + "[--reflexes quick|human]";
 
     private const int IdleSeconds = 60;
 
@@ -15,6 +16,7 @@ public static class BotTrial
             Scene = arguments.Option("scene", -1) is >= 0 and var scene ? scene : null,
             AtTopSpeed = Choice(arguments, "speed", "start", "top"),
             IgnoresPickups = Choice(arguments, "pickups", "take", "ignore"),
+            IsHuman = Choice(arguments, "reflexes", "quick", "human"),
         };
         if (arguments.Rest().Length > 0 || runs < 1)
             throw new UsageException($"./playtest bot {Usage}");
@@ -36,6 +38,7 @@ public static class BotTrial
         {
             median_seconds = Median(steered),
             idle_median_seconds = Median(idle),
+            pace = Pace.Summary([.. steered.Select(run => run.Referee?.Pace).OfType<Pace>()]),
             fell_out = referees.Count(referee => referee.FellOut),
             passed_through = faults.Count(fault => fault.StartsWith("passed", StringComparison.Ordinal)),
             hung = faults.Count(fault => fault.StartsWith("hung", StringComparison.Ordinal)),

@@ -2,16 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace Ravelline.Playtest;
 
-/// <summary>Tries every way of pressing a key each tenth of a second, and picks the start of the one that fares best.</summary>
-internal sealed class Planner
+/// <summary>Tries every way of pressing a key on each beat, and picks the start of the one that fares best.</summary>
+internal sealed class Planner(int framesPerBeat)
 {
-    public const int FramesPerBeat = 6;
-
     /// <summary>How far ahead it thinks.</summary>
-    public const float Seconds = Beats * BeatSeconds;
-
-    private const int Beats = 17;
-    private const float BeatSeconds = FramesPerBeat * Engine.FrameSeconds;
+    public const float Seconds = 1.7f;
 
     /// <summary>Each key, and how much a player would rather not bother with it.</summary>
     private static readonly (Key Key, float Effort)[] Moves =
@@ -21,13 +16,16 @@ internal sealed class Planner
     private readonly List<Ghost> ghosts = [];
     private readonly List<Sighting> near = [];
 
+    private float BeatSeconds => framesPerBeat * Engine.FrameSeconds;
+
     /// <summary>The key to press now, if any.</summary>
     /// <param name="farthest">Nothing beyond this depth counts: the track turns there.</param>
     public Key? Choose(Ghost runner, List<Sighting> seen, in Conditions now, float farthest)
     {
         ghosts.Clear();
         ghosts.Add(runner);
-        for (var beat = 0; beat < Beats && now.SpeedInPowerJump * beat * BeatSeconds < farthest; beat++)
+        for (var beat = 0; (beat + 0.5f) * BeatSeconds < Seconds
+            && now.SpeedInPowerJump * beat * BeatSeconds < farthest; beat++)
         {
             Focus(seen, now, beat * BeatSeconds);
             next.Clear();
@@ -84,7 +82,7 @@ internal sealed class Planner
 
     private void Follow(Ghost ghost, in Conditions now)
     {
-        for (var frame = 0; frame < FramesPerBeat; frame += Ghost.FramesPerStep)
+        for (var frame = 0; frame < framesPerBeat; frame += Ghost.FramesPerStep)
         {
             if (!ghost.Step(CollectionsMarshal.AsSpan(near), now))
                 return;

@@ -34,6 +34,8 @@ public sealed class Referee
 
     public HashSet<TypeItems> KindsMet { get; } = [];
 
+    public Pace Pace { get; } = new();
+
     public bool FellOut { get; private set; }
 
     /// <summary>The obstacle that was hit last, and where.</summary>
@@ -60,6 +62,7 @@ public sealed class Referee
         ScenesSeen.Add(Modules.Track.indexScenesNow);
         if (Clock.Scale == 0)
             return;
+        Pace.Watch();
         WatchForFalls();
         WatchForHangs();
         WatchForPiercing();
@@ -145,8 +148,10 @@ public sealed class Referee
 
         protected override void OnTrigger(Collider other)
         {
-            if (other.Object.Find<ItemInformation>() is { } item)
-                referee.KindsMet.Add(item.typeItem);
+            if (other.Object.Find<ItemInformation>() is not { } item)
+                return;
+            referee.KindsMet.Add(item.typeItem);
+            referee.Pace.Meet(item.typeItem);
         }
 
         protected override void OnContactBegin(Contact contact)

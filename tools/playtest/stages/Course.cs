@@ -11,7 +11,7 @@ public static class Course
 
     /// <inheritdoc cref="OnCourse(HeadlessGame, Placement[])"/>
     public static HeadlessGame OnCourse(this HeadlessGame game, float length, params Placement[] things) =>
-        game.OnBlock(Sketch.Block("Course", length, [Sketch.Ground(0, length), .. things]));
+        game.OnBlock(Sketch.Block("Course", length, [Sketch.Ground(0, length), .. Sides(length), .. things]));
 
     /// <summary>Lays any block in the looks of the first scene. The scene's own blocks follow it.</summary>
     public static HeadlessGame OnBlock(this HeadlessGame game, BlockDescription description)
@@ -65,4 +65,10 @@ public static class Course
             return false;
         }
     }
+
+    /// <summary>Houses and a park, so that a picture of a course looks like the game. Long courses go without at their end.</summary>
+    private static IEnumerable<Placement> Sides(float length) =>
+        from stretch in Enumerable.Range(0, (int)(MathF.Min(length, 400) / 80))
+        from side in (Placement[])[Sketch.Scenery("terrace", 0, stretch * 80).Mirrored(), Sketch.Scenery("park", 0, stretch * 80)]
+        select side;
 }

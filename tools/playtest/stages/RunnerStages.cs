@@ -8,6 +8,7 @@ public static class RunnerStages
     public static readonly Stage[] Moves =
     [
         new("move-start", game => game.Tap(new Vector2(240, 400))),
+        new("move-run", game => game.OnCourse(Coins(Middle, 50, 8)).RunTo(44)),
         new("move-lane", game => game.OnCourse(Train(Middle, 60), Coins(Left, 50, 6)).RunTo(42).Press(Key.Left)),
         new("move-jump", game => game.OnCourse(LowBarrier(Middle, 60), CoinArc(Middle, 60)).RunTo(48).Press(Key.Up)),
         new("move-roll", game => game.OnCourse(HighBarrier(Middle, 60)).RunTo(50).Press(Key.Down)),
@@ -22,6 +23,11 @@ public static class RunnerStages
         new("crash-back", game => game.OnCourse(Train(Middle, 50)).RunTo(46)),
         new("crash-camera", game => game.OnCourse(Train(Middle, 170).Oncoming()).RunTo(164)),
         new("crash-caught", game => game.OnCourse(Clutter(Middle, 40), Clutter(Middle, 80)).RunTo(76)),
+        new("crash-revive", game => game.OnCourse().CrashIntoOffer().Wait(0.6f).Click("PayKeys"))
+        {
+            Save = machine => machine.Saved("SaveKey", 5),
+        },
+        new("crash-barrel", game => game.OnCourse(Barrel(Middle, 50)).RunTo(44)),
     ];
 
     public static readonly Stage[] Rides =
@@ -32,6 +38,9 @@ public static class RunnerStages
         new("ride-boat", game =>
             game.OnBlock(Block("Canal", 300, Ground(0, 30), Water(30, 300), WaterRamp(Middle, 110))).RunTo(100)),
         new("ride-balloon", game => game.OnCourse(Pickup(TypeItems.balloon, Middle, 50)).RunTo(42)),
+        new("ride-balloon-landing", game => game.OnCourse(Pickup(TypeItems.balloon, Middle, 50)).RunTo(42).Wait(4.9f)),
+        new("ride-take-off", game => game.OnCourse(Pickup(TypeItems.jetpack, Middle, 50)).RunTo(42)),
+        new("ride-landing", game => game.OnCourse().Take(TypeItems.jetpack).Wait(1).WaitUntil(() => !Modules.useRocket, 30)),
         new("ride-drone", game => game.LiftedByDrone()),
         new("ride-bonus-road", game => game.OnCourse(Pickup(TypeItems.roadBonus, Middle, 50)).RunTo(42)),
     ];

@@ -8,15 +8,22 @@ public static class TrackStages
         .. TrackScene.All.Take(3)
         .Select((scene, index) => new Stage($"scene-{scene.Name}", game => game.StartRun().Wait(1).GoToBlock(index, 2))),
         new("train-roof", game => game.StartRun().Wait(1).GoToBlock(0, 13).Wait(1.1f)),
-        new("train-oncoming", game => game.StartRun().Wait(1).GoToBlock(0, 7).Wait(0.5f)),
+        new("train-oncoming", game => game.StartRun().Wait(1).GoToBlock(0, 11).Wait(0.5f)),
         new("drone", game =>
             game.OnEmptyTrack().LaunchDrone().WaitUntil(() => Modules.listTrap.Any(trap => trap.IsShown), 30).Wait(0.5f)),
+        new("drone-arrives", game => game.OnEmptyTrack().Wait(5).LaunchDrone()),
+        new("drone-caught", game => game.OnEmptyTrack().Wait(5).LaunchDrone().JumpAtDrone()),
+        new("drone-mine", game => game.OnBlock(Sketch.Block("Canal", 300, Sketch.Ground(0, 30), Sketch.Water(30, 300)))
+            .RunTo(70).DropTrap(Modules.listSeaTrap, Modules.containSeaTraps).Wait(0.8f)),
         new("drone-trap", game =>
             game.OnEmptyTrack().DropTrap().WaitUntil(() => Modules.listTrap[0].Parent!.Name == Bones.Trap).Wait(0.2f)),
         new("courier", game => game.OnEmptyTrack().CallCourier().WaitUntil(() => Modules.Hero.useBag, 20).Frames(2)),
+        new("courier-arrives", game => game.OnEmptyTrack().CallCourier()
+            .WaitUntil(() => Modules.containMainGame.FindInTree<HeroGiveBag>() is not null, 20)),
         new("drop-off", game =>
             game.OnEmptyTrack().CallCourier().WaitUntil(() => Delivery.stateBag == StateBag.nothing, 40).Wait(1.9f)),
-        new("aircraft", game => game.OnEmptyTrack().LaunchAeroplane()),
+        new("aircraft", game => game.OnEmptyTrack().LaunchAircraft(0, flown => flown.Z is > 75 and < 85)),
+        new("airship", game => game.OnEmptyTrack().LaunchAircraft(1, flown => MathF.Abs(flown.X) < 45)),
     ];
 
     public static BagController Delivery => Modules.MainPage.bagController.Get<BagController>();
@@ -40,12 +47,7 @@ public static class TrackStages
     }
 
     /// <summary>Drops a land trap into the centre lane, as a drone would.</summary>
-    public static HeadlessGame DropTrap(this HeadlessGame game)
-    {
-        Modules.listTrap[0].Show();
-        Modules.listTrap[0].Get<TrapController>().SetTrapDrop(new Vector3(0, 8, 30), Modules.containTraps);
-        return game;
-    }
+    public static HeadlessGame DropTrap(this HeadlessGame game) => game.DropTrap(Modules.listTrap, Modules.containTraps);
 
     /// <summary>Makes the next delivery come soon, and be short.</summary>
     public static HeadlessGame CallCourier(this HeadlessGame game)
@@ -54,11 +56,29 @@ public static class TrackStages
         return game;
     }
 
-    private static HeadlessGame LaunchAeroplane(this HeadlessGame game)
+    private static HeadlessGame DropTrap(this HeadlessGame game, List<SceneObject> pool, SceneObject container)
     {
-        var aeroplane = Modules.Track.Object.Get<PlaneController>().listPlane[0];
-        aeroplane.Show();
-        aeroplane.Get<PlaneFly>().CallStart();
-        return game.WaitUntil(() => aeroplane.Position.Z is > 75 and < 85);
+        pool[0].Show();
+        pool[0].Get<TrapController>().SetTrapDrop(new Vector3(0, 8, 30), container);
+        return game;
+    }
+
+    /// <summary>Waits for the drone's low pass, and jumps for it from its lane.</summary>
+    private static HeadlessGame JumpAtDrone(this HeadlessGame game)
+    {
+        var drone = Modules.flyCamNow!;
+        drone.Get<FlyCamController>().percentDropTrap = 0;
+        game.WaitUntil(() => Modules.flyCamGoOut, 30);
+        if (MathF.Abs(drone.Position.X) > 1)
+            game.Press(drone.Position.X < 0 ? Key.Left : Key.Right);
+        return game.WaitUntil(() => drone.Position.Z < 3).Press(Key.Up);
+    }
+
+    private static HeadlessGame LaunchAircraft(this HeadlessGame game, int index, Func<Vector3, bool> hasFlownTo)
+    {
+        var aircraft = Modules.Track.Object.Get<PlaneController>().listPlane[index];
+        aircraft.Show();
+        aircraft.Get<PlaneFly>().CallStart();
+        return game.WaitUntil(() => hasFlownTo(aircraft.Position), 30);
     }
 }

@@ -41,7 +41,7 @@ internal static class Aloft
         RightArm = new(-8, 48 - 6 * Wave(share, 1, -0.2f), 18),
         LeftFoot = new(-0.27f, 0.72f + 0.16f * Wave(share, 2), -0.98f, 122),
         RightFoot = new(0.27f, 0.72f - 0.16f * Wave(share, 2), -0.98f, 122),
-    }).Windswept(35, 5);
+    }).Windswept(52, 5);
 
     public static readonly Motion BoardBalloon = Keyed(0.6f, (0, OnFoot.Hurdle.At(0.4f).Moved(0, 0.7f, 0)), (0.5f, InBasket with
     {

@@ -32,7 +32,12 @@ public static class Carriages
 
     /// <summary>A soft round glow that faces the runner.</summary>
     internal static Shape Glare(float radius) => Lathe([new(0, 0), new(radius * 0.4f, 0), new(radius, 0)], 10, capped: false)
-        .Paint(point => Colour.Hex(0xFFF8C8, point.Length() < radius * 0.7f ? 1 : 0)).AlongZ().DoubleSided();
+        .Paint(point => point.Length() switch
+        {
+            < 0.01f => Colour.White,
+            var reach when reach < radius * 0.7f => Colour.Hex(0xFFE45A),
+            _ => Colour.Hex(0xFFB61E, 0),
+        }).AlongZ().DoubleSided();
 
     /// <summary>A flat panel on the right flank of a car.</summary>
     internal static Shape Panel(float length, float height, float rounding = 0) =>

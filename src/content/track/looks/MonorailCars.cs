@@ -33,6 +33,7 @@ public static class MonorailCars
 
     private static Shape Nose => Of(
         Loft([Section.AtZ(0, 0.6f, 0.4f), Section.AtZ(0.5f, 0.82f, 0.15f), Section.AtZ(1.3f, 0.95f), Section.AtZ(NoseLength)])
-            .Paint(0xF4F7FF).Striped(Vector3.UnitY, 3.1f, 5, Colour.Hex(0x2C5A9E)),
+            .Paint(0xF4F7FF).Striped(Vector3.UnitY, 3.1f, 5, Colour.Hex(0x2C5A9E))
+            .Striped(Vector3.UnitY, 1.6f, 2.6f, Colour.Hex(0x2A2F44)),
         Ellipsoid(0.42f, 0.24f, 0.16f, 6).Paint(0xFFE88A).Glow().At(0.85f, 2.1f, 0).MirroredX());
 }

@@ -12,31 +12,30 @@ internal static class YardBlocks
 
     public static BlockDescription[] All =>
     [
-        // The first four have open sky, for the menu and the guide.
+        // The first four have open sky, for the menu and the guide. Every run begins with them, so they leave the middle lane
+        // safe: a newcomer has ten seconds to find the keys.
         Yard("R01", "terrace", "platform", Scenery("bunting", 0, 72),
-            EitherWay(Train(Left, 20, 2), LowBarrier(Middle, 40).With(CoinArc(Middle, 40)), Coins(Right, 16, 6),
-                MissionItem(Right, 56))),
+            EitherWay(Train(Left, 20, 2), Coins(Middle, 16, 6), LowBarrier(Right, 40).With(CoinArc(Right, 40)),
+                MissionItem(Middle, 60))),
 
         Yard("R02", "park", "terrace", Scenery("gantry", 0, 50),
             Coins(Middle, 2, 5), CoinsAcross(Middle, Right, 22), Coins(Right, 34, 2),
-            LowBarrier(Middle, 50), HighBarrier(Left, 50).Chance(60), Letter(Right, 60), PowerUp(Right, 48, 45)),
+            LowBarrier(Left, 50), Letter(Right, 60), PowerUp(Right, 48, 60)),
 
         Yard("R03", "sheds", "park", Signal(8.6f, 20),
             EitherWay(RampTrain(Middle, 16, 2).With(RampCoins(Middle, 16, 8)), Train(Left, 30, 2).As("freight"),
-                HighBarrier(Right, 42).With(CoinDip(Right, 42)))),
+                HighBarrier(Right, 56).Chance(50))),
 
         Yard("R04", "platform", "mural", Scenery("bunting", 0, 30),
-            HighBarrier(Middle, 24).With(CoinDip(Middle, 24)),
-            EitherWay(Train(Right, 14, 2).Oncoming(), Clutter(Left, 24).Chance(50), CoinsAcross(Middle, Left, 40),
-                Coins(Left, 52, 4), Treat(Left, 70, 25)))
-            .Or(25, "R09", "R13"),
+            Coins(Middle, 16, 5),
+            EitherWay(Train(Right, 14, 2).Oncoming(), CoinsAcross(Middle, Left, 40),
+                Coins(Left, 52, 4), Treat(Left, 70, 25))),
 
-        // A fence across all three lanes: jump or roll, as the lane has it.
+        // The first things in the way: a jump, and then a roll, each with a free lane beside it.
         Yard("R05", "terrace", "siding", Scenery("crossing", 0, 44), Noise("bell", 44),
             EitherWay(
-                LowBarrier(Left, 22), HighBarrier(Middle, 22).With(CoinDip(Middle, 22)), LowBarrier(Right, 22).Chance(60),
-                CoinsAcross(Middle, Left, 36), LowBarrier(Left, 60).With(CoinArc(Left, 60)), Barrel(Middle, 60),
-                MissionItem(Right, 60))),
+                LowBarrier(Middle, 22).With(CoinArc(Middle, 22)), LowBarrier(Right, 22).Chance(60),
+                HighBarrier(Middle, 62).With(CoinDip(Middle, 62)), Barrel(Right, 62), MissionItem(Left, 62))),
 
         // Over the roofs, or squeeze through under the bridge.
         Yard("R06", "mural", "mural", Bridge(52, 62, Headroom),
@@ -46,7 +45,7 @@ internal static class YardBlocks
 
         Yard("R07", "park", "sheds", Scenery("gantry", 0, 24),
             Coins(Middle, 4, 4),
-            EitherWay(Clutter(Middle, 34), CoinsAcross(Middle, Right, 20), Coins(Right, 32, 4), Flight(Right, 54, 45),
+            EitherWay(Clutter(Middle, 34), CoinsAcross(Middle, Right, 20), Coins(Right, 32, 4), Flight(Right, 54, 55),
                 Monorail(Left, 20)))
             .Or(25, "R02", "R15"),
 
@@ -78,12 +77,12 @@ internal static class YardBlocks
             Monorail(Middle, 16).Oncoming(),
             EitherWay(Coins(Left, 6, 5), HighBarrier(Left, 40).With(CoinDip(Left, 40)), LowBarrier(Right, 40).Chance(70),
                 MissionItem(Right, 62), Coins(Left, 54, 3)))
-            .Or(25, "R05", "R17"),
+            .Or(25, "R09", "R17"),
 
         Yard("R13", "park", "platform", Scenery("gantry", 0, 60),
             EitherWay(
                 Barrel(Middle, 18), Coins(Left, 8, 4), CoinsAcross(Left, Middle, 26), Barrel(Left, 44), Clutter(Right, 44),
-                Coins(Middle, 38, 3), PowerUp(Middle, 52, 50), HighBarrier(Middle, 68).Chance(60))),
+                Coins(Middle, 38, 3), PowerUp(Middle, 52, 65), HighBarrier(Middle, 68).Chance(60))),
 
         // All three lanes are full, and the only way is up.
         Yard("R14", "siding", "mural", Signal(8.6f, 8).Mirrored(),

@@ -16,7 +16,6 @@ internal static class HazardEffects
             Scatter(0.1, 5, 2500, 5000, hertz => Knock(0.06, hertz))
             + Scatter(0.5, 18, 2200, 3900, hertz => Clang(0.16, hertz)).After(0.03) * 0.6),
         new("splash", Loud, Sine(0.2, [320, 130, 260]).Struck() * 0.8 + Water(1.05)),
-        new("barrel_hit", Plain, (Thud(0.2, 230) + Clang(0.45, 196) + Knock(0.07, 1100) * 0.6).Repeated(3, 0.17, 0.35)),
         new("explosion", Loud,
             (Thud(0.7, 150) + Noise(1.3).LowPass([3200, 800, 350, 200, 120]).Struck() * 1.6).Overdriven(3)
             + Scatter(0.7, 12, 600, 2200, hertz => Knock(0.06, hertz)).After(0.15) * 0.15),

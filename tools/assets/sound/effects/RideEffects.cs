@@ -37,7 +37,7 @@ internal static class RideEffects
 
         new("aeroplane", Soft,
             (Engine(3, [128, 128, 124, 98, 92, 90]) * 0.6 + Flame(3, [600, 1200, 2400, 900, 400])).Shaped(Passing)),
-        new("helicopter", Soft,
+        new("drone_lift", Soft,
             (Flame(3, [500, 1300, 450]) + Engine(3, [88, 86, 72, 70]) * 0.5).Throbbing([15, 15, 12, 12], 0.9).Shaped(Passing)),
         new("crossing_bell", Soft, (Clang(0.5, 880) + Chime(0.6, 880)).Repeated(4, 0.3, 0.8)),
     ];

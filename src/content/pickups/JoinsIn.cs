@@ -1,0 +1,15 @@
+namespace Ravelline.Content;
+
+/// <summary>Plays an effect together with its parent's, where the rules start only the parent.</summary>
+internal sealed class JoinsIn : Behaviour
+{
+    private bool wasPlaying;
+
+    protected override void OnFrame()
+    {
+        var isPlaying = Object.Parent!.Get<Particles>().IsPlaying;
+        if (isPlaying && !wasPlaying)
+            Object.Get<Particles>().Play();
+        wasPlaying = isPlaying;
+    }
+}
