@@ -20,8 +20,8 @@ public static class Effects
         Spin = 240,
     });
 
-    public static SceneObject CoinPickup() => Emitter(Stars(Icy, count: 5, speed: 9, size: 0.8f, life: 0.3f))
-        .With(new PlayParticle { audioPlay = Sounds.Coin });
+    public static SceneObject CoinPickup() => Emitter(Stars(Icy, count: 6, speed: 15, size: 1.15f, life: 0.32f))
+        .Holding(Emitter(Ring(Colour.Hex(0xA8F7FF), size: 4))).With(new PlayParticle { audioPlay = Sounds.Coin });
 
     public static SceneObject ItemPickup() => Emitter(Stars(Golden, count: 14, speed: 13, size: 1.1f, life: 0.5f))
         .Holding(Emitter(Ring(Colour.White, size: 7))).With(new PlayParticle { audioPlay = Sounds.Pickup });
@@ -84,9 +84,9 @@ public static class Effects
         Drag = 2,
         StartSize = 1.2f,
         Spin = 200,
-    });
+    }).Holding(Emitter(Ring(Palette.Amber, size: 11)).With(new JoinsIn()));
 
-    /// <summary>The pieces of a hoverboard that has taken a crash.</summary>
+    /// <summary>The pieces of a hoverboard that has taken a crash, and the cloud in which the obstacle vanishes.</summary>
     public static SceneObject BoardShards() => Emitter(new Particles
     {
         Shape = ParticleShape.Confetti,
@@ -100,7 +100,19 @@ public static class Effects
         StartSize = 0.7f,
         EndSize = 0.3f,
         Spin = 600,
-    });
+    }).Holding(Emitter(new Particles
+    {
+        Shape = ParticleShape.Puff,
+        Colours = [Colour.White, Colour.Hex(0xE4ECFA)],
+        Burst = 14,
+        Duration = 0,
+        Life = 0.4f,
+        StartSpeed = 14,
+        Drag = 4,
+        Area = new(3, 3, 1),
+        StartSize = 3.4f,
+        EndSize = 1,
+    }).At(0, 0.5f, 3).With(new JoinsIn()));
 
     /// <summary>Lines that rush past the camera, to be hung from it.</summary>
     public static SceneObject SpeedLines() => Emitter(new Particles
@@ -142,9 +154,9 @@ public static class Effects
         Duration = 0,
         Life = 0.55f,
         PlaysWhenShown = atOnce,
-        StartSpeed = 13,
+        StartSpeed = 16,
         Drag = 4,
-        Pull = new(0, 8, 0),
+        Pull = new(0, 24, 0),
         StartSize = 2.8f,
         EndSize = 0.8f,
     }).Holding(Emitter(Stars(Golden, count: 10, speed: 20, size: 0.9f, life: 0.4f, atOnce)));
