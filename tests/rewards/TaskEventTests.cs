@@ -33,7 +33,7 @@ public sealed class TaskEventTests
         ["roll on a monorail"] = (54, 1, game => Roll(JumpOnto(game, Monorail(Middle, 70, cars: 5)))),
         ["landing on a train"] = (35, 1, game => JumpOnto(game, Train(Middle, 70, cars: 5))),
         ["landing on a monorail"] = (33, 1, game => JumpOnto(game, Monorail(Middle, 70, cars: 5))),
-        ["landing on a barrier"] = (60, 1, game => game.OnCourse(LowBarrier(Middle, 70)).RunTo(52).Press(Key.Up).Wait(1)),
+        ["landing on a barrier"] = (60, 1, game => game.OnCourse(LowBarrier(Middle, 70)).RunTo(50).Press(Key.Up).Wait(1)),
         ["jump off a train"] = (15, 1, game => JumpOnto(game, Train(Middle, 70, cars: 5)).Press(Key.Up).Wait(0.5f)),
         ["hoverboard used"] = (74, 1, game => game.OnCourse().Press(Key.Space)),
         ["hoverboard finished"] = (56, 1, game => game.OnCourse(2000).Press(Key.Space).WaitUntil(() => !Modules.useSkis, 30)),

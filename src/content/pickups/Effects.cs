@@ -118,7 +118,7 @@ public static class Effects
     public static SceneObject SpeedLines() => Emitter(new Particles
     {
         Shape = ParticleShape.Streak,
-        Colours = [Colour.White.WithAlpha(0.55f)],
+        Colours = [Colour.White.WithAlpha(0.7f)],
         Rate = 50,
         Duration = 4,
         Life = 0.35f,
@@ -126,8 +126,8 @@ public static class Effects
         Direction = -Vector3.UnitZ,
         Spread = 0,
         Area = new(16, 24, 4),
-        StartSize = 0.3f,
-        EndSize = 0.3f,
+        StartSize = 0.5f,
+        EndSize = 0.5f,
     }).At(0, 0, 26);
 
     /// <summary>A steady exhaust that streams toward −z. The flames of boards and jetpacks are made of this.</summary>

@@ -1,8 +1,8 @@
 namespace Ravelline.Content;
 
 /// <summary>
-/// Turns the chaser's model to the camera while he stands in the menu; the rules always point him down the track. In a run he is
-/// so near the camera that he is made smaller, or he would dwarf the runner.
+/// Turns the chaser's model to the camera while he stands in the menu; otherwise he looks down the track. In a run he is so
+/// near the camera that he is made smaller, or he would dwarf the runner.
 /// </summary>
 internal sealed class WatchesMenu : Behaviour
 {

@@ -18,7 +18,9 @@ public sealed class Pace
             seconds_per_power_up = Ratio(seconds, runs.Sum(run => run.powerUps)),
             seconds_per_set_piece = Ratio(seconds, runs.Sum(run => run.setPieces)),
             diamonds_per_minute = Ratio(60 * runs.Sum(run => run.diamonds), seconds),
-            points_per_second = Ratio(runs.Sum(run => run.points), seconds),
+
+            // The median, since a secret box can multiply one run's score many times over.
+            points_per_second = runs.Select(run => Ratio(run.points, run.seconds)).Order().ElementAtOrDefault(runs.Count / 2),
             ended_within_20_seconds = runs.Count(run => run.seconds < 20),
         };
 
