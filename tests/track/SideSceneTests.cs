@@ -34,7 +34,8 @@ public class SideSceneTests
     [Theory]
     [InlineData(0.75f)]
     [InlineData(1.58f)]
-    public void No_jump_is_lost_at_the_seam_between_two_sinking_slabs(float speed) => Assert.All(Enumerable.Range(0, 14), frames =>
+    public void No_jump_is_lost_at_the_seam_between_two_sinking_slabs(float speed) =>
+        Assert.All(Enumerable.Range(0, 14), frames =>
     {
         var game = HeadlessGame.InRun(new Machine().OfRegular());
         Modules.speedGame = speed;
@@ -47,6 +48,7 @@ public class SideSceneTests
         game.SteerUntil(() => Modules.statusGame != StatusGame.play);
         Assert.Equal(scene.Blocks[^1].Code, BlockUnderfoot);
         Assert.True(Modules.Hero.Object.Position.Y > -1, "The runner has missed the prize and fallen off the end.");
-        game.WaitUntil(() => Modules.statusGame == StatusGame.play).SteerUntil(() => Modules.Hero.IsFinishJump() && Modules.Hero.Object.Position.Y < 1);
+        game.WaitUntil(() => Modules.statusGame == StatusGame.play)
+            .SteerUntil(() => Modules.Hero.IsFinishJump() && Modules.Hero.Object.Position.Y < 1);
     }
 }

@@ -9,6 +9,8 @@ public static class SideSceneStages
         new("scene-temple", game => game.InTemple().SteerTo("M03", 10)),
         new("temple-junction", game => game.InTemple().SteerTo("M04", 30)),
         new("temple-turn", game => game.InTemple().SteerUntil(() => Modules.runCrossroads)),
+        new("temple-turn-right", game => game.InTemple().SteerTo("M10", 34).Press(Key.Left).Wait(0.6f).Press(Key.Right)),
+        new("temple-wall", game => game.InTemple().SteerTo("M04", 40).Wait(0.8f)),
         new("temple-fall", game => game.InTemple().SteerTo("M03", 2).WaitUntil(() => Modules.Hero.Object.Position.Y < -0.5f)),
         new("temple-chest", game => game.InTemple().SteerUntil(() => Modules.statusGame == StatusGame.bonusEffect).Wait(1.2f)),
         new("bonus-intro", game => game.OnBonusPad().WaitUntil(() => Modules.Hero.hideMeshBonus).Wait(0.8f)),

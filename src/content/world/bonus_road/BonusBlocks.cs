@@ -91,7 +91,7 @@ internal static class BonusBlocks
             if (mark is '=' or '+')
                 yield return Plank(lane, from, to);
             else if (mark is '#' or 'o')
-                yield return SinkingSlab(lane, from, to) with { Number = (number * Slabs + i) / 2 % StarSlabs.Hues.Length };
+                yield return SinkingSlab(lane, from, to) with { Number = (number * Slabs + i) / 5 % StarSlabs.Hues.Length };
 
             // Three diamonds to every two slabs keeps their usual spacing.
             if (mark is '+' or 'o')
@@ -102,6 +102,7 @@ internal static class BonusBlocks
     }
 
     private static IEnumerable<Placement> Crystals(Sprinkler lots) => Enumerable.Range(0, 6).Select(i =>
-        Scenery("crystal", (i % 2 * 2 - 1) * lots.Between(11, 16), (i + 0.5f) * Length / 6, number: lots.Below(StarSlabs.Hues.Length))
+        Scenery("crystal", (i % 2 * 2 - 1) * lots.Between(11, 16), (i + 0.5f) * Length / 6,
+            number: lots.Below(StarSlabs.Hues.Length))
             .Up(lots.Between(-4, 6)));
 }

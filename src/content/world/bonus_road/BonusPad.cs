@@ -16,7 +16,8 @@ internal static class BonusPad
         Disc(2, 12).Paint(StarrySky.Void).Glow().At(0, 0.64f, 0),
         Plate(Outline.Star(0.45f, 0.14f, 4)).Turned(90, 0, 0).Paint(Colour.White).Glow().At(1.2f, 0.68f, 0).Around(5)).ToMesh();
 
-    private static readonly Mesh Star = Extrusion(Outline.Star(1.7f, 0.8f), 0.6f, 0.2f).Paint(0xFFA61E, 0xFFF09A).Glow(0.7f).ToMesh();
+    private static readonly Mesh Star =
+        Extrusion(Outline.Star(1.7f, 0.8f), 0.6f, 0.2f).Paint(0xFFA61E, 0xFFF09A).Glow(0.7f).ToMesh();
 
     private static readonly Mesh Beam = Frustum(2, 2.3f, BeamHeight, 12, capped: false).InsideOut().Standing()
         .Paint(Colour.Hex(0xC03CFF, 0.85f), Colour.Hex(0xFF6AE0, 0)).At(0, 0.6f, 0).ToMesh();
@@ -28,7 +29,8 @@ internal static class BonusPad
         .Move("Halo", time => Vector3.UnitY * (0.7f + 7 * Rise(time)))
         .Scale("Halo", time => 1 - MathF.Pow(Rise(time), 4));
 
-    public static SceneObject Model() => new SceneObject("Model").With(new MeshView(Plinth), new ClipPlayer { Idle = Beckon }).Holding(
+    public static SceneObject Model() =>
+        new SceneObject("Model").With(new MeshView(Plinth), new ClipPlayer { Idle = Beckon }).Holding(
         new SceneObject("Star").With(new MeshView(Star)).At(0, 3.2f, 0),
         new SceneObject("Halo").With(new MeshView(Halo)),
         new SceneObject("Beam").With(new MeshView(Beam, Light)));

@@ -10,7 +10,8 @@ internal static class SpaceScenery
 
     private static readonly (uint Ground, uint Bands)[] Worlds =
     [
-        (0xFF9A4A, 0xFFE0A0), (0x3C7CF5, 0x9AD8FF), (0xF55A9A, 0xFFC0DC), (0x35C48A, 0xC8F57A), (0xA06AF5, 0xE8C8FF), (0xF5C43A, 0xF5703A),
+        (0xFF9A4A, 0xFFE0A0), (0x3C7CF5, 0x9AD8FF), (0xF55A9A, 0xFFC0DC), (0x35C48A, 0xC8F57A), (0xA06AF5, 0xE8C8FF),
+        (0xF5C43A, 0xF5703A),
     ];
 
     private static readonly Mesh[] Crystals = [.. StarSlabs.Hues.Select(hue => Cluster(hue).ToMesh())];
@@ -29,7 +30,8 @@ internal static class SpaceScenery
             Shard(StarSlabs.Hues[i + 1]).Scaled(0.7f).At(0, 3.4f, 0)).At(9, 0, -7 * i + 2)).MirroredX());
 
     public static SceneObject Crystal(Placement at, BlockBuilder block) => new SceneObject().Holding(
-        new SceneObject("Model").With(new MeshView(Crystals[at.Number]), new ClipPlayer { Idle = Bob, Speed = 0.7f + 0.1f * at.Number }));
+        new SceneObject("Model").With(
+            new MeshView(Crystals[at.Number]), new ClipPlayer { Idle = Bob, Speed = 0.7f + 0.1f * at.Number }));
 
     /// <summary>Rocks with crystals growing on them, and stardust, well below and to both sides of the road.</summary>
     public static Shape Asteroids(float length, int seed)
@@ -37,7 +39,8 @@ internal static class SpaceScenery
         var lots = new Sprinkler(seed);
         var rocks = Of(6, i => Asteroid(lots).Scaled(lots.Between(0.6f, 1.3f))
             .At((i % 2 * 2 - 1) * lots.Between(12, 30), lots.Between(-26, -12), (i + 0.5f) * length / 6));
-        var dust = Of(36, i => Plate(Outline.Star(lots.Between(0.25f, 0.6f), 0.12f, 4)).Paint(lots.Pick(0xFFFFFFu, 0xFFE9A0u, 0xFFB8F0u))
+        var dust = Of(36, i => Plate(Outline.Star(lots.Between(0.25f, 0.6f), 0.12f, 4))
+            .Paint(lots.Pick(0xFFFFFFu, 0xFFE9A0u, 0xFFB8F0u))
             .At((i % 2 * 2 - 1) * lots.Between(9, 26), lots.Between(-18, 12), lots.Between(0, length)));
         return rocks + dust.Glow();
     }
@@ -64,7 +67,8 @@ internal static class SpaceScenery
     private static Shape Shard(Colour hue) => Lathe([new(0, -2.4f), new(0.95f, -0.9f), new(0.95f, 1.1f), new(0, 2.6f)], 5).Flat()
         .Paint(hue.Darker(0.15f), hue.Lighter(0.7f)).Glow(0.35f);
 
-    private static Shape Cluster(Colour hue) => Shard(hue) + Shard(hue).Scaled(0.4f).Turned(0, 0, -25).At(1.7f, -0.7f, 0).Around(2);
+    private static Shape Cluster(Colour hue) =>
+        Shard(hue) + Shard(hue).Scaled(0.4f).Turned(0, 0, -25).At(1.7f, -0.7f, 0).Around(2);
 
     private static Shape Asteroid(Sprinkler lots)
     {

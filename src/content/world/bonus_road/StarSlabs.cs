@@ -10,12 +10,13 @@ internal static class StarSlabs
 
     /// <summary>From violet to amber and back. Cyan is left to the diamonds.</summary>
     public static readonly Colour[] Hues =
-        [.. new uint[] { 0x8A4DFF, 0xD044F5, 0xFF4FA8, 0xFF8A3A, 0xFF5A78, 0xB04AFF }.Select(hue => Colour.Hex(hue))];
+        [.. new uint[] { 0x8A4DFF, 0xD044F5, 0xFF4FA8, 0xFF9A2A, 0xFF5A78, 0xB04AFF }.Select(hue => Colour.Hex(hue))];
 
     public static Shape Firm(float length) => Slab(length, Colour.Hex(0xFFD86A), Colour.Hex(0x4A3CB8), Colour.Hex(0x6F62E0))
         + Plate(Outline.Star(1.1f, 0.36f, 4)).Turned(90, 0, 0).Paint(0xB9B0FF).Glow().At(0, 0.08f, length / 2);
 
-    public static Shape Loose(int hue) => Slab(Length, Hues[hue].Lighter(0.65f), Hues[hue].Darker(0.18f), Hues[hue].Lighter(0.15f));
+    public static Shape Loose(int hue) =>
+        Slab(Length, Hues[hue].Lighter(0.65f), Hues[hue].Darker(0.06f), Hues[hue].Lighter(0.22f));
 
     /// <summary>A slab that lights up underfoot, and drops as soon as the slowest runner is off it.</summary>
     public static SceneObject Sinking(Placement at, BlockBuilder block)
@@ -23,7 +24,7 @@ internal static class StarSlabs
         var slab = GroundProps.SinkingSlab(at, block);
         var sinking = slab.FindInTree<BonusRoadDown>()!;
         (sinking.timeDownStart, sinking.speedDownStart, sinking.timeDownEnd, sinking.speedDownEnd) = (0.06f, 2.5f, 0.06f, 2.5f);
-        (sinking.timeFall, sinking.speedDownTrap) = (new(0.05f, 0.07f), 24);
+        (sinking.timeFall, sinking.speedDownTrap) = (new(0.05f, 0.07f), 48);
         sinking.Object.With(new LightsUnderfoot());
         return slab;
     }
@@ -37,7 +38,7 @@ internal static class StarSlabs
 
     private sealed class LightsUnderfoot : Behaviour
     {
-        private static readonly Material Lit = new() { Colour = new(1.7f, 2.1f, 1.7f) };
+        private static readonly Material Lit = new() { Colour = new(1.4f, 1.7f, 1.3f) };
 
         private MeshView View => Object.Parent!.Get<MeshView>();
 

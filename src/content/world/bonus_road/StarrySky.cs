@@ -12,7 +12,7 @@ internal static class StarrySky
     public static Sky Night => new()
     {
         Zenith = Colour.Hex(0x07052A),
-        Haze = Colour.Hex(0x160E48),
+        Haze = Void,
         Sunlight = new(1.1f, 1.05f, 1.05f),
         Shade = new(0.5f, 0.44f, 0.76f),
         Dome = Heavens().ToMesh(),
@@ -23,11 +23,13 @@ internal static class StarrySky
     {
         var lots = new Sprinkler(3);
         var clouds = Of(14, i => Hung(
-            Cloud(Nebulae[i % 3]).Scaled(lots.Between(26, 36), lots.Between(12, 20), 1).Turned(0, 0, 25), i * 360f / 14, i % 3 * -11 + 3));
+            Cloud(Nebulae[i % 3]).Scaled(lots.Between(26, 36), lots.Between(12, 20), 1).Turned(0, 0, 25), i * 360f / 14,
+            i % 3 * -11 + 3));
         var stars = Of(1500, i => Hung(
             Star(i, lots).Paint(Colour.Hex(lots.Pick(0xFFFFFFu, 0xFFE9B0u, 0xB8D0FFu), lots.Between(0.45f, 1))),
             lots.Between(0, 360), lots.Between(-56, 20)));
-        var planets = Of(12, i => Hung(FarPlanet(i % 6).Scaled(i % 2 == 0 ? 0.75f : 0.45f).At(0, 0, -12), 30 * i + 7, 2 + i % 3 * 2));
+        var planets = Of(12, i => Hung(FarPlanet(i % 6).Scaled(i % 2 == 0 ? 0.75f : 0.45f).At(0, 0, -12), 30 * i + 7,
+            2 + i % 3 * 2));
         return clouds + stars + planets;
     }
 
@@ -45,11 +47,12 @@ internal static class StarrySky
     {
         var mesh = SpaceScenery.Planet(kind).ToMesh();
         var sun = Vector3.Normalize(new Vector3(-0.7f, 0.6f, -0.4f));
-        return From(new Mesh(
-            [.. mesh.Vertices.Select(vertex => vertex with
-            {
-                Colour = Colour.Lerp(Void, Colour.Unpack(vertex.Colour), 0.6f + 0.45f * Vector3.Dot(vertex.Normal, sun) + 0.1f * vertex.Glow).Packed,
-            })],
-            mesh.Indices));
+        return From(new Mesh([.. mesh.Vertices.Select(Sunlit)], mesh.Indices));
+
+        Vertex Sunlit(Vertex vertex)
+        {
+            var light = 0.6f + 0.45f * Vector3.Dot(vertex.Normal, sun);
+            return vertex with { Colour = Colour.Lerp(Void, Colour.Unpack(vertex.Colour), light).Packed };
+        }
     }
 }

@@ -17,7 +17,8 @@ internal static class Causeway
     public static Shape Road(float length)
     {
         var lots = new Sprinkler((int)length);
-        return Paving(3, length, lots) + Kerb(length, lots) + Kerb(length, lots).FlippedX();
+        var litter = Of((int)(length / 2.5f), i => Litter(lots).At(0, 0.09f, 1.25f + 2.5f * i));
+        return Paving(3, length, lots) + litter + Kerb(length, lots) + Kerb(length, lots).FlippedX();
     }
 
     /// <summary>What is left of the road where only one lane still stands.</summary>
@@ -29,12 +30,10 @@ internal static class Causeway
     {
         var lots = new Sprinkler((int)length);
         var brink = Hazards.Stripes(Quad(2 * HalfWidth, 1), 2 * HalfWidth).Scaled(1, 2.4f, 1).Turned(90, 0, 0).Glow(0.9f);
-
-        // Deep water, which stays dark in the mist.
-        var depths = Floor(2 * HalfWidth + 3, length).Paint(0x063C50).Glow().At(0, Gauge.WaterLevel + 0.05f, length / 2);
         var farFace = Quad(2 * HalfWidth, -Footing).Paint(0x063C50, Crevice).Glow().At(0, Footing / 2, length - 0.05f);
-        var rubble = Of(6, i => Ruins.Boulder(lots).At((i % 2 * 2 - 1) * lots.Between(8, 10), Footing, lots.Between(1, length - 1)));
-        return brink.At(0, 0.12f, -1.2f) + depths + farFace + rubble;
+        var rubble = Of(6, i => Ruins.Boulder(lots)
+            .At((i % 2 * 2 - 1) * lots.Between(8, 10), Footing, lots.Between(1, length - 1)));
+        return brink.At(0, 0.16f, -1.2f) + farFace + rubble;
     }
 
     public static Shape Lagoon(float length) => Water(2 * LagoonHalfWidth, length);
@@ -60,7 +59,7 @@ internal static class Causeway
         Disc(6.1f, 16).Paint(Jade).At(0, 0.03f, 0),
         Plate(Outline.Star(5.8f, 3.6f, 12)).Turned(90, 0, 0).Paint(Gold).Glow(0.4f).At(0, 0.06f, 0),
         Disc(3, 12).Paint(0xE8822A).At(0, 0.09f, 0),
-        Disc(2.3f, 12).Paint(0xFFE58A).Glow(0.4f).At(0, 0.12f, 0)).At(0, 0.08f, 0);
+        Disc(2.3f, 12).Paint(0xFFE58A).Glow(0.4f).At(0, 0.12f, 0)).At(0, 0.13f, 0);
 
     private static Shape Water(float width, float length) =>
         Floor(width, length).Cut(Vector3.UnitX, 20).Paint(Pool).At(0, Gauge.WaterLevel, length / 2);
@@ -77,8 +76,23 @@ internal static class Causeway
             var stone = Colour.Lerp(Colour.Hex(Sandstone), Colour.Hex(Stone), lots.Between(0, 0.8f));
             var (mossyCorner, moss) = (new Vector3(lots.Pick(-1, 1), 0, lots.Pick(-1, 1)), lots.Pick(0, 0.25f, 0.5f, 0.85f));
             return Floor(width - 0.1f, depth - 0.14f).Paint(corner =>
-                corner.X * mossyCorner.X > 0 && corner.Z * mossyCorner.Z > 0 ? Colour.Lerp(stone, Colour.Hex(Moss), moss) : stone);
+                corner.X * mossyCorner.X > 0 && corner.Z * mossyCorner.Z > 0
+                    ? Colour.Lerp(stone, Colour.Hex(Moss), moss) : stone);
         }
+    }
+
+    /// <summary>A weed between two lanes, a patch of moss at the edge, or a fallen leaf: none of it to be feared.</summary>
+    private static Shape Litter(Sprinkler lots)
+    {
+        var side = lots.Pick(-1, 1);
+        return lots.Below(3) switch
+        {
+            0 => Jungle.Fern(lots).Scaled(0.28f, 0.2f, 0.28f).At(side * Gauge.Lane / 2, 0, 0),
+            1 => Of(3, i => Disc(lots.Between(0.7f, 1.2f), 7).Paint(lots.Pick(Moss, 0x4F9A3Au))
+                .At(side * (6.7f - 0.5f * i), 0.012f * i, lots.Between(-0.6f, 0.6f))),
+            _ => Disc(0.45f, 4).Scaled(0.5f, 1, 1).Turned(0, lots.Between(0, 180), 0).Paint(lots.Pick(Leaf, Lotus, YoungLeaf))
+                .At(lots.Between(-6, 6), 0, 0),
+        };
     }
 
     private static Shape Kerb(float length, Sprinkler lots)

@@ -40,7 +40,7 @@ internal static class Crossways
         ways == 0 ? toRight.MirroredX() : ways > 0 ? toRight : toRight.FlippedX();
 
     private static Shape RoadArrow(int ways) =>
-        EachWay(ways, Plate(BentArrow).Paint(0xF5502A, 0xFFA61E).Glow()).Scaled(0.8f).Turned(90, 0, 0).At(0, 0.16f, 0);
+        EachWay(ways, Plate(BentArrow).Paint(0xF5502A, 0xFFA61E).Glow()).Scaled(0.8f).Turned(90, 0, 0).At(0, 0.2f, 0);
 
     /// <summary>A dark board of burning chevrons, facing the runner.</summary>
     private static Shape Board(int ways, int chevrons)
@@ -53,10 +53,12 @@ internal static class Crossways
             + EachWay(ways, row);
     }
 
-    private static Shape Signpost(int ways) => Ruins.Ashlar(0.6f, 5, 0.6f, Crevice, Bark).At(0, 0, 0.5f) + Board(ways, 2).Scaled(1.25f).At(0, 5.4f, 0);
+    private static Shape Signpost(int ways) =>
+        Ruins.Ashlar(0.6f, 5, 0.6f, Crevice, Bark).At(0, 0, 0.5f) + Board(ways, 2).Scaled(1.25f).At(0, 5.4f, 0);
 
     private static Shape Wall(int ways, Sprinkler lots) => Of(
-        Of(5, course => Ruins.Ashlar(2 * Half + 2.8f - course % 2 * 0.4f, 2, 3 - course % 2 * 0.3f, course < 2 ? WetStone : Stone, Sandstone)
+        Of(5, course => Ruins.Ashlar(2 * Half + 2.8f - course % 2 * 0.4f, 2, 3 - course % 2 * 0.3f,
+            course < 2 ? WetStone : Stone, Sandstone)
             .At(0, 2 * course - 3, 1.6f)),
         Board(ways, 4).Scaled(2.1f).At(0, 3.8f, -0.1f),
         Ruins.Head(lots).Scaled(1.15f).At(0, 7, 2.2f),

@@ -13,7 +13,8 @@ internal static class Jungle
     public static Shape Palm(Sprinkler lots)
     {
         var crown = new Vector3(-lots.Between(1, 3), lots.Between(10, 14), lots.Between(-1.5f, 1.5f));
-        var trunk = Tube([default, crown * new Vector3(0.2f, 0.5f, 0.2f), crown], share => 0.6f - 0.25f * share, 5, capped: false);
+        var trunk = Tube([default, crown * new Vector3(0.2f, 0.5f, 0.2f), crown], share => 0.6f - 0.25f * share, 5,
+            capped: false);
         var fronds = Of(7, i => Frond(5.2f, 0.9f, droop: 0.45f).Turned(-12 - i % 2 * 26, i * 51, 0));
         return trunk.Paint(Bark, 0xB98A52) + fronds.DoubleSided().At(crown);
     }

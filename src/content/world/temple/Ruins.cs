@@ -53,13 +53,15 @@ internal static class Ruins
     /// <summary>A seated stone cat on a plinth, with a golden collar.</summary>
     public static Shape Guardian(Sprinkler lots) => Ashlar(4.6f, 3.6f, 5.6f) + MossCap(4.7f, 5.7f, lots).At(0, 3.5f, 0) + Of(
         Box(2.8f, 4.4f, 3.8f).Tapered(0.7f, 0.5f).Paint(0x6F8F68, Sandstone).Standing(),
-        Of(Box(0.8f, 3, 0.8f).At(0.75f, 1.5f, -1.6f), Box(1, 0.6f, 1.3f).At(0.75f, 0.3f, -1.9f), Box(0.8f, 1.7f, 2.2f).At(1.5f, 0.85f, 0.4f))
+        Of(Box(0.8f, 3, 0.8f).At(0.75f, 1.5f, -1.6f), Box(1, 0.6f, 1.3f).At(0.75f, 0.3f, -1.9f),
+            Box(0.8f, 1.7f, 2.2f).At(1.5f, 0.85f, 0.4f))
             .Paint(Stone, Sandstone).MirroredX(),
         Box(2.3f, 0.5f, 2.4f).Paint(Gold).Glow(0.4f).At(0, 4.1f, -0.3f),
         BevelledBox(2.7f, 2.2f, 2.4f, 0.45f).Paint(Stone, Sandstone).At(0, 5.4f, -0.6f),
         Box(1.3f, 0.85f, 0.9f).Paint(Sandstone).At(0, 4.95f, -2.1f),
         Plate([new(-0.35f, 0), new(0.35f, 0), new(0, -0.4f)]).Paint(Crevice).At(0, 5.35f, -2.6f),
-        Plate([new(-0.3f, -0.15f), new(0.3f, 0.22f), new(0.3f, -0.15f)]).Paint(0x5CFFC8).Glow().At(0.6f, 5.75f, -1.85f).MirroredX(),
+        Plate([new(-0.3f, -0.15f), new(0.3f, 0.22f), new(0.3f, -0.15f)]).Paint(0x5CFFC8).Glow().At(0.6f, 5.75f, -1.85f)
+            .MirroredX(),
         Cone(0.65f, 1.2f, 4, capped: false).Paint(Sandstone).At(0.9f, 6.9f, -0.5f).MirroredX()).At(0, 3.7f, 0.3f);
 
     /// <summary>A stepped pyramid with a lit shrine on top.</summary>
@@ -70,11 +72,14 @@ internal static class Ruins
         var tiers = Of(Tiers, i =>
         {
             var side = width * (1 - 0.18f * i);
-            return (Ashlar(side, rise, side, top: Sandstone).Tapered(0.92f) + MossCap(side * 0.93f, side * 0.93f, lots).At(0, rise, 0))
+            return (Ashlar(side, rise, side, top: Sandstone).Tapered(0.92f)
+                + MossCap(side * 0.93f, side * 0.93f, lots).At(0, rise, 0))
                 .At(0, i * rise, 0);
         });
-        var stair = Of(12, i => Ashlar(width / 5, rise / 3, 2, Stone, Sandstone).At(0, i * rise / 3, width * (0.026f * i - 0.52f)));
-        var shrine = Ashlar(width / 3.4f, 3.6f, width / 3.4f, Stone, Sandstone) + Box(width / 2.9f, 0.8f, width / 2.9f).Paint(Jade).At(0, 4, 0)
+        var stair = Of(12, i => Ashlar(width / 5, rise / 3, 2, Stone, Sandstone)
+            .At(0, i * rise / 3, width * (0.026f * i - 0.52f)));
+        var shrine = Ashlar(width / 3.4f, 3.6f, width / 3.4f, Stone, Sandstone)
+            + Box(width / 2.9f, 0.8f, width / 2.9f).Paint(Jade).At(0, 4, 0)
             + Quad(1.8f, 2.6f).Paint(0xFFE45A, 0xFF8A1E).Glow().At(0, 1.5f, -width / 6.8f - 0.05f);
         return tiers + stair + shrine.At(0, Tiers * rise, 0);
     }
@@ -84,7 +89,8 @@ internal static class Ruins
     {
         var lots = new Sprinkler(seed);
         var pier = Of(
-            Of(5, i => Ashlar(3.6f - i % 2 * 0.4f, 3.4f, 4 - i % 2 * 0.4f, i < 2 ? WetStone : Stone, Sandstone).At(0, 3.4f * i - 3, 0)),
+            Of(5, i => Ashlar(3.6f - i % 2 * 0.4f, 3.4f, 4 - i % 2 * 0.4f, i < 2 ? WetStone : Stone, Sandstone)
+                .At(0, 3.4f * i - 3, 0)),
             Face(Stone, Jade).Scaled(0.75f).At(0, 3.7f, -2),
             Box(5.6f, 1.6f, 4).Paint(Stone, Sandstone).At(-1, 14.8f, 0)).At(10.6f, 0, 0);
         return Of(
@@ -93,6 +99,7 @@ internal static class Ruins
             Quad(1.3f, 1.1f).Paint(Jade).At(-11, 16.8f, -2.35f).Repeat(11, 2.2f, 0, 0),
             Plate(Outline.Star(2.6f, 1.7f, 10)).Paint(Gold).Glow(0.7f).At(0, 17, -2.5f),
             Of(4, i => Jungle.Bush(lots.Between(2, 3), lots).At((i - 1.5f) * 7.4f, 18, 0)),
-            Of(10, i => Jungle.Vine(1.5f + MathF.Abs(i - 4.5f) * lots.Between(0.6f, 1.2f), lots).At((i - 4.5f) * 2.1f, 16, -2.45f)));
+            Of(10, i => Jungle.Vine(1.5f + MathF.Abs(i - 4.5f) * lots.Between(0.6f, 1.2f), lots)
+                .At((i - 4.5f) * 2.1f, 16, -2.45f)));
     }
 }

@@ -14,7 +14,8 @@ internal static class Sanctum
         var terraces = Of(4, i => Of(
             Ruins.Ashlar(46 - 9 * i, 5, 20, top: Sandstone),
             Box(46.6f - 9 * i, 0.7f, 20.6f).Paint(Jade).At(0, 4.2f, 0),
-            Of(3, k => Jungle.Vine(lots.Between(2, 4.5f), lots).At(lots.Between(7, 22 - 4.5f * i), 5, -10.4f - 0.1f * k)).MirroredX())
+            Of(3, k => Jungle.Vine(lots.Between(2, 4.5f), lots).At(lots.Between(7, 22 - 4.5f * i), 5, -10.4f - 0.1f * k))
+                .MirroredX())
             .At(0, 5 * i - 1.4f, 27 + 2 * i));
         var sun = Of(
             Extrusion(Outline.Star(6.4f, 4.4f, 14), 0.6f).Paint(0xFF9A1E, Gold).Glow(0.9f),
@@ -34,5 +35,6 @@ internal static class Sanctum
     private static Shape Hoard(Sprinkler lots) => Of(
         Dome(2, 8).Scaled(1, 0.65f, 1).Roughened(0.15f, lots.Below(99)).Paint(0xE8921A, 0xFFE45A).Glow(0.5f),
         Of(10, i => Cylinder(0.32f, 0.12f, 6).Paint(Gold).Glow(0.6f).At(lots.Between(2.1f, 2.9f), 0.3f, 0).Turned(0, 36 * i, 0)),
-        Of(3, i => Sphere(0.36f, 4).Flat().Paint(lots.Pick(Lotus, Jade, Hazards.Red)).Glow(0.6f).At(0, 1.05f, -1.2f).Turned(0, 70 * (i - 1), 0)));
+        Of(3, i => Sphere(0.36f, 4).Flat().Paint(lots.Pick(Lotus, Jade, Hazards.Red)).Glow(0.6f).At(0, 1.05f, -1.2f)
+            .Turned(0, 70 * (i - 1), 0)));
 }

@@ -1,6 +1,6 @@
 namespace Ravelline.Content;
 
-/// <summary>Mossy causeways over a jungle lagoon at dusk, where the drone sets the runner down. A chest waits at their end.</summary>
+/// <summary>Mossy causeways over a jungle lagoon at dusk, reached by drone. A chest waits at their end.</summary>
 public static class Temple
 {
     public static TrackScene Scene { get; } = new("temple")

@@ -21,7 +21,8 @@ internal static class TempleBanks
         ? Ruins.Head(lots).Scaled(1.5f).Turned(0, 28, lots.Between(-7, 7)).At(14, 0, 0) + Jungle.Islet(5, lots).At(14.5f, 0, 0)
         : Grove(lots));
 
-    public static Shape Guardians(LookSize size) => Bank(size, (_, lots) => Ruins.Guardian(lots).Turned(0, 25, 0).At(12.6f, 0, 0));
+    public static Shape Guardians(LookSize size) =>
+        Bank(size, (_, lots) => Ruins.Guardian(lots).Turned(0, 25, 0).At(12.6f, 0, 0));
 
     public static Shape Palms(LookSize size) => Bank(size, (_, lots) => Grove(lots));
 

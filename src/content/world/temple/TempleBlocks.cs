@@ -24,14 +24,16 @@ internal static class TempleBlocks
         Straight("M01", "guardians", "guardians", Ground(0, 80), Scenery("mosaic", 0, 43), Scenery("arch", 0, 78, number: 1)),
 
         Straight("M02", "colonnade", "palms", Ground(0, 80),
-            Coins(Middle, 31, 4), LowBarrier(Middle, 62).With(CoinArc(Middle, 62)), EitherWay(LowBarrier(Left, 62), Clutter(Right, 62))),
+            Coins(Middle, 31, 4), LowBarrier(Middle, 62).With(CoinArc(Middle, 62)),
+            EitherWay(LowBarrier(Left, 62), Clutter(Right, 62))),
 
         Straight("M03", "swamp", "heads", Ground(0, 40), Gap(40, 52), Ground(52, 80),
             Coins(Middle, 6, 6), CoinArc(Middle, 46), MissionItem(Middle, 72)),
 
         // From 46 on a swipe is the turn, so there is nothing left to dodge.
         Fork("M04", "palms", "colonnade", [Left, Right], [Coins(Middle, 8, 9)],
-            Coins(Middle, 94, 6), HighBarrier(Middle, 136).With(CoinDip(Middle, 136)), EitherWay(HighBarrier(Left, 136), Letter(Right, 136))),
+            Coins(Middle, 94, 6), HighBarrier(Middle, 136).With(CoinDip(Middle, 136)),
+            EitherWay(HighBarrier(Left, 136), Letter(Right, 136))),
 
         Straight("M05", "shrines", "swamp", Ground(0, 80),
             EitherWay(Idol(Middle, 22), Idol(Left, 22).Chance(60), CoinsAcross(Middle, Right, 0), Coins(Right, 12, 6),
@@ -43,7 +45,8 @@ internal static class TempleBlocks
 
         Fork("M07", "colonnade", "guardians", [Left],
             [LowBarrier(Left, 14), LowBarrier(Middle, 14).With(CoinArc(Middle, 14)), LowBarrier(Right, 14)],
-            EitherWay(Coins(Middle, 94, 4), CoinsAcross(Middle, Left, 110), Idol(Middle, 134), Coins(Left, 122, 6), MissionItem(Right, 134))),
+            EitherWay(Coins(Middle, 94, 4), CoinsAcross(Middle, Left, 110), Idol(Middle, 134), Coins(Left, 122, 6),
+                MissionItem(Right, 134))),
 
         // Up the stairs and along the wall, or under the banner beside it.
         Straight("M08", "swamp", "shrines", Ground(0, 80),
@@ -53,7 +56,8 @@ internal static class TempleBlocks
         Straight("M09", "palms", "colonnade", Ground(0, 50), Gap(50, 64), Ground(64, 80), Scenery("arch", 0, 20, number: 2),
             EitherWay(Coins(Left, 18, 6), CoinArc(Left, 57), Letter(Right, 36))),
 
-        Fork("M10", "heads", "swamp", [Right], [HighBarrier(Left, 24), HighBarrier(Middle, 24).With(CoinDip(Middle, 24)), HighBarrier(Right, 24)],
+        Fork("M10", "heads", "swamp", [Right],
+            [HighBarrier(Left, 24), HighBarrier(Middle, 24).With(CoinDip(Middle, 24)), HighBarrier(Right, 24)],
             Coins(Middle, 94, 5), EitherWay(Clutter(Left, 132), LowBarrier(Middle, 132).With(CoinArc(Middle, 132)))),
 
         // Both outer lanes hold, and the middle has gone.
@@ -71,13 +75,14 @@ internal static class TempleBlocks
 
     private static Placement Idol(int lane, float z, float length = 4) => Blocker("idol", lane, z, length);
 
-    private static BlockDescription Straight(string code, string left, string right, params Placement[] props) => Block(code, Length,
+    private static BlockDescription Straight(string code, string left, string right, params Placement[] props) =>
+        Block(code, Length,
     [
         Water("lagoon", Length), Banks(left, right, 0, Length, Seed(code)), TorchPair(10), TorchPair(36), TorchPair(66),
         Fireflies(Length), .. props,
     ]);
 
-    /// <summary>A junction with an arm to each of some sides. Whichever the runner takes, he finds the same things on it.</summary>
+    /// <summary>A junction with an arm to each of some sides. The same things lie on either arm.</summary>
     private static BlockDescription Fork(
         string code, string bankBefore, string bankAfter, int[] sides, Placement[] before, params Placement[] after)
     {
@@ -88,8 +93,10 @@ internal static class TempleBlocks
         ]);
         return Block(code, JunctionLength,
         [
-            Water("lake", JunctionLength), Ground(0, Centre - Causeway.HalfWidth), Banks(bankBefore, bankBefore, 0, 40, Seed(code)),
-            Banks("palms", "palms", 36, 20, Seed(code)), TorchPair(10), TorchPair(36), TorchPair(Centre - 10), Fireflies(JunctionLength),
+            Water("lake", JunctionLength), Ground(0, Centre - Causeway.HalfWidth),
+            Banks(bankBefore, bankBefore, 0, 40, Seed(code)),
+            Banks("palms", "palms", 36, 20, Seed(code)), TorchPair(10), TorchPair(36), TorchPair(Centre - 10),
+            Fireflies(JunctionLength),
             Junction(JunctionLength, sides.Contains(Left), sides.Contains(Right)), .. before, .. sides.Select(arm.OnArm),
         ]);
     }

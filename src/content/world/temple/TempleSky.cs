@@ -11,12 +11,12 @@ internal static class TempleSky
     {
         Zenith = Colour.Hex(0x06303F),
         Haze = Colour.Hex(0x62B478),
-        Sunlight = new(1.08f, 0.98f, 0.8f),
+        Sunlight = new(0.98f, 0.94f, 0.84f),
         Shade = new(0.46f, 0.62f, 0.66f),
         Dome = Stars(),
     };
 
-    /// <summary>It goes all the way round, since a junction turns it; there is a pyramid near each of the four headings.</summary>
+    /// <summary>It goes all the way round, since junctions turn it, with a pyramid near each heading.</summary>
     public static Shape Horizon()
     {
         var lots = new Sprinkler(2);
@@ -36,7 +36,7 @@ internal static class TempleSky
     private static Mesh Stars()
     {
         var lots = new Sprinkler(1);
-        return Of(260, _ => Quad(0.3f, 0.3f).Turned(0, 0, 45).Paint(Colour.Hex(0xF2FFD0, lots.Between(0.3f, 0.9f)))
-            .At(0, 0, 100).Turned(-lots.Between(7, 40), lots.Between(0, 360), 0)).ToMesh();
+        return Of(260, _ => Quad(0.36f, 0.36f).Turned(0, 0, 45).Paint(Colour.Hex(0xF2FFD0, lots.Between(0.3f, 0.9f)))
+            .At(0, 0, 100).Turned(-lots.Between(6, 20), lots.Between(0, 360), 0)).ToMesh();
     }
 }

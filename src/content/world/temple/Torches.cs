@@ -42,7 +42,8 @@ internal static class Torches
             .Holding(new SceneObject("Flame").With(new MeshView(Flame), flicker).At(0, BowlHeight, 0));
     }
 
-    public static SceneObject Fireflies(Placement at, BlockBuilder block) => new SceneObject().At(0, 3, at.Length / 2).With(new Particles
+    public static SceneObject Fireflies(Placement at, BlockBuilder block) =>
+        new SceneObject().At(0, 3, at.Length / 2).With(new Particles
     {
         Shape = ParticleShape.Glow,
         IsLight = true,
