@@ -27,6 +27,8 @@ internal sealed record Showcase(Vector3 RowAngles, Quaternion View)
         var turn = Quaternion.Inverse(Turn.By(RowAngles)) * View;
         var model = design.Model().At(Vector3.Transform(-middle * scale, turn)).Scaled(scale);
         model.LocalRotation = turn;
+        if (RowAngles == RideRow)
+            model.Add(new Turntable(this, middle * scale));
 
         var upright = Turn.AnglesOf(Quaternion.Inverse(turn));
         var place = new SetupItemBody(PickupSetup.BodyCode, bone, offset + middle, upright, new Vector3(1 / scale));

@@ -17,7 +17,7 @@ internal static class Announcements
 
     public static SceneObject Dogecoin(PageMainGame page) => Group(Panel(
         Panels.CardOf(Palette.Grape),
-        Art(MenuArt.Dogecoin, 80).Pin(Side.Left, 12).Looping(Motions.Rock),
+        Art(Stickers.Dogecoin, 80).Pin(Side.Left, 12).Looping(Motions.Rock),
         Title(size: 26).Saying(AllLanguages.playDogecoin).Fill(100, 8, 12, 56),
         Note(size: 17).Saying(AllLanguages.playDogecoinNote).Fill(100, 44, 12, 10)).Named("Card"))
         .Sized(356, 100).Pin(Side.BottomRight, 16, 16).With(new DisableMe(), new StateMachine(new State(Passes)))
@@ -27,11 +27,11 @@ internal static class Announcements
     public static SceneObject WeeklyPrize(PageMainGame page) => Panel(
         Panels.Box,
         Group(
-            Rays(150, Palette.Amber),
+            Rays(104, Palette.Amber),
             Panel(Panels.Face(Palette.Amber, 40)),
-            Icon("crown", 36, Palette.Amber).Pin(Side.Top, 0, -28)).Sized(68, 72).Pin(Side.Left, 24, -6),
-        Heading("1", 44).Sized(68, 60).Pin(Side.Left, 24, -3),
-        Title(size: 26).Fill(108, 12, 16, 84),
-        Heading(size: 18).Wrapping().Fill(108, 48, 16, 18))
-        .Sized(440, 132).Pin(Side.Top, 0, 88).With(new StateMachine(new State(Arrives))).Hidden().Keep(out page.mesWeekReward);
+            Icon("crown", 28, Palette.Amber).Pin(Side.Top, 0, -21)).Sized(60, 64).Pin(Side.Left, 28, -4),
+        Heading("1", 38).Sized(60, 56).Pin(Side.Left, 28, -1),
+        Title(size: 24).Fill(108, 6, 16, 66),
+        Heading(size: 17).Wrapping().Fill(108, 36, 16, 12))
+        .Sized(448, 104).Pin(Side.Top, 0, 76).With(new StateMachine(new State(Arrives))).Hidden().Keep(out page.mesWeekReward);
 }

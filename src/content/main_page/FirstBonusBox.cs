@@ -20,8 +20,7 @@ internal static class FirstBonusBox
                 Heading("+", 40).Sized(32, 56),
                 Present(Art(null, 128).With(new ShowsRewardBoard()))).BandFromTop(4, 152, 0),
             Note(size: 19).Fill(0, 164, 0, 76).Keep(out page.textContentBonusFirst),
-            TextButton(Palette.Green, box.ButtonCloseBox, out page.textButtonBonusFirst, 28)
-                .Sized(224, 68).Pin(Side.Bottom).Named("Okay"));
+            TextButton(Palette.Green, box.ButtonCloseBox, out page.textButtonBonusFirst, 26).AsBoxAction().Named("Okay"));
         return page.bonusFirstBox = Popup("FirstBonus", clickedBeside: null, body).With(box);
     }
 

@@ -29,7 +29,7 @@ internal static class FloatingTexts
         page.textExcellent = Banner(AllLanguages.playExcellent, Palette.Amber);
         page.textDiamond = Banner(AllLanguages.shopDouble, Palette.Cyan, Sounds.CoinsGained, ItemIcons.Diamond);
         page.textRoadBonus = Banner(AllLanguages.playBonusRoad, Palette.Grape.Lighter(0.2f));
-        page.textDelivery = Banner(AllLanguages.playDelivery, Palette.Amber, picture: MenuArt.Bag);
+        page.textDelivery = Banner(AllLanguages.playDelivery, Palette.Amber, picture: Stickers.Bag);
         page.textStartMove = Banner(AllLanguages.playBeginMove, Colour.White, lines: 2);
         page.panelEffectAddPoint = RunLayout.Spot()
             .Holding(Title(size: 28).Sized(120, 40).Named("TextXPoint"))

@@ -17,45 +17,47 @@ internal static class GuideLayout
         </svg>
         """);
 
-    private static readonly Picture SpaceMark = new DrawnPicture("""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 60 20">
-          <path d="M4 4V15H56V4" fill="none" stroke="#fff" stroke-width="6" stroke-linejoin="round" stroke-linecap="round"/>
-        </svg>
-        """);
-
     /// <summary>Pokes the way that the arrow points, however the rules have turned it.</summary>
     private static readonly Clip Pokes = new Clip("Pokes", 0.7f)
         .Drive("", (arrow, time) => arrow.Rect!.Pivot = new Vector2(0.5f + 0.12f * Motions.Wave(time / 0.7f), 0.5f));
 
     private static readonly Clip Waits = new Clip("Waits", 0)
         .Scale("", _ => 1f)
-        .Fade("", _ => 0.7f)
+        .Fade("", _ => 0.85f)
         .Drive("", (key, _) => key.Get<Image>().Colour = Palette.Mist);
 
     private static readonly Clip Beckons = new Clip("Beckons", 0.7f)
         .Scale("", time => 1.04f + 0.08f * Motions.Wave(time / 0.7f))
         .Fade("", _ => 1)
-        .Drive("", (key, _) => key.Get<Image>().Colour = Palette.Amber.Lighter(0.15f));
+        .Drive("", (key, _) => key.Get<Image>().Colour = Palette.Amber);
 
     public static SceneObject Make(PageMainGame page) => Group(
         Panel(Panels.Pill).Sized(432, 80).Pin(Side.Top, 0, 156),
         Heading(size: 28).Wrapping().Sized(400, 76).Pin(Side.Top, 0, 157).Named("TextGuide"),
-        Art(LeftArrow, 104).Pin(Side.Bottom, 0, 56).Looping(Pokes).Named("ArrowGuide"),
+        (Host.Current.Device.IsTouchScreen ? Art(LeftArrow, 104).Looping(Pokes) : JumpCue()).Pin(Side.Bottom, 0, 56)
+            .Named("ArrowGuide"),
         ArrowKey("Left", -1, 0),
         ArrowKey("Down", 0, 0),
         ArrowKey("Right", 1, 0),
         ArrowKey("Up", 0, 1),
-        Keycap("KeySpace", Group().With(new Image(SpaceMark) { Colour = Palette.Ink }).Sized(60, 20))
-            .Sized(216, KeySize).Pin(Side.Bottom, 0, 56),
+        Keycap("KeySpace", SpaceWord()).Sized(216, KeySize).Pin(Side.Bottom, 0, 56),
         Group().With(new Image(LeftArrow) { Enabled = false }, new PointsAtHeadStart()).Sized(80, 80)
             .Looping(Pokes).Named("IconItemBuy"))
         .Hidden().Keep(out page.panelGameGuide);
+
+    /// <summary>With a keyboard the arrow is only ever turned upward, to say "jump now", so it is shown as that key.</summary>
+    private static SceneObject JumpCue() => Group(
+        Group(ButtonFace(Colour.White, Icon("arrow-fat-up", 36, Palette.Ink).At(0, 3)).Looping(Beckons)).Turned(0, 0, 90))
+        .Sized(72, 72);
+
+    private static SceneObject SpaceWord() =>
+        Group().With(new Label { FontSize = 24, Colour = Palette.Ink }).Saying(AllLanguages.playSpaceKey).Sized(192, 40);
 
     private static SceneObject ArrowKey(string way, int column, int row) =>
         Keycap("Key" + way, Icon("arrow-fat-" + way.ToLowerInvariant(), 28, Palette.Ink))
             .Sized(KeySize, KeySize).Pin(Side.Bottom, column * (KeySize + 8), KeyRow + row * (KeySize + 8));
 
-    private static SceneObject Keycap(string name, SceneObject mark) => Panel(Panels.Face(Colour.White, 12), mark.At(0, 3))
+    private static SceneObject Keycap(string name, SceneObject mark) => ButtonFace(Colour.White, mark.At(0, 3))
         .With(new StateMachine(new(Waits, Triggers.Idle), new(Beckons, Triggers.Play, Loops: true))).Named(name);
 
     /// <summary>Keeps the arrow beside the head-start button, wherever that has come to rest.</summary>

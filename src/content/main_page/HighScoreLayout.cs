@@ -22,11 +22,11 @@ internal static class HighScoreLayout
         var number = Heading("0", 60).Fill(16, 0, 16, 4).With(new EffectUpScore { timeEffect = 50, addSizeFont = 0 });
         var front = Sheet(
             order: 0,
-            Confetti.Make(),
-            Art(MenuArt.Trophy, 88).Pin(Side.Top, 0, 32).Looping(Motions.Rock),
+            Confetti.Shower(),
+            Art(Stickers.Trophy, 88).Pin(Side.Top, 0, 32).Looping(Motions.Rock),
             Title(size: 46).BandFromTop(120, 64, 24).Keep(out page.textTitleHighScore).With(new StateMachine(new State(Fanfare))),
             Panel(Panels.Pill, number.Keep(out page.textHighScore)).BandFromTop(192, 88, 72),
-            Heading(size: 28).BandFromBottom(28, 48, 32).Keep(out page.textTapToContinue).Looping(Motions.Blink),
+            Prompt().Keep(out page.textTapToContinue),
             Group().With(new Button(page.TapToContinue)).Named("Continue"));
         var camera = new SceneObject().With(new Camera { FieldOfView = 40 }).At(0, 5.8f, -14).Turned(13, 0, 0);
         scene.Page.containHighScore =

@@ -24,7 +24,7 @@ internal static class ItemColumns
         page.panelShowBuyItems = ItemButton();
         return Group(
             Column(out page.containMesItems, TimerPitch, Vector2.Zero).Pin(Side.Bottom, 0, 40),
-            Column(out page.containButtonBuy, ButtonPitch, ButtonShaft).Pin(Side.BottomLeft, 56, 56));
+            Column(out page.containButtonBuy, ButtonPitch, ButtonShaft).Pin(Side.BottomLeft, 60, 56));
     }
 
     /// <summary>A container, over a floor on which its first child rests at height 0.</summary>
@@ -62,9 +62,9 @@ internal static class ItemColumns
         return Panel(
             Panels.Face(Palette.Grape),
             Art(null, 62).At(0, 7).Named("Icon"),
-            Heading(size: 20).BandFromBottom(5, 26, 7).Named("Number"),
+            Heading(size: 20).BandFromBottom(5, 26, 6).Named("Number"),
             Panel(shade, RaisedIcon("lock", 34).At(0, 6)).Named("IconLock"))
-            .Sized(80, 80)
+            .Sized(88, 80)
             .With(
                 item,
                 new Button(item.ClickButton),

@@ -43,28 +43,28 @@ internal static class PausingBoxes
         PageMainGame page, PurchaseBox box, IReadOnlyList<string> name, SceneObject art, int price, out Label stock)
     {
         var body = Framed(
-            384,
+            400,
             424,
             out var title,
             close: null,
             Counter(ItemIcons.Diamond, out box.totalCoins, 152).Pin(Side.Top),
-            Group(Rays(220, Palette.Cyan.WithAlpha(0.6f)), art.Looping(Motions.Bob)).Sized(136, 136).Pin(Side.Top, 0, 56),
+            Prize(art).Pin(Side.Top, 0, 56),
             Panel(
                 Panels.Well,
                 Heading(size: 20, across: Align.Start).Fill(16, 0, 144, 0).Keep(out stock),
                 Heading(price.Text(), 26, Palette.Amber, Align.End).Fill(200, 0, 56, 0),
                 Art(ItemIcons.Diamond, 40).Pin(Side.Right, 10)).BandFromBottom(84, 52, 0),
-            TextButton(Palette.Blue, box.ButtonCancel, out box.textCancel, 22)
-                .Sized(136, 64).Pin(Side.BottomLeft).Named("Cancel"),
-            TextButton(Colour.White, box.ButtonBuy, out box.textBuy).Sized(188, 64)
-                .Pin(Side.BottomRight).Named("Buy").Keep(out box.buttonBuy));
+            Choice(
+                box.ButtonCancel,
+                out box.textCancel,
+                TextButton(Colour.White, box.ButtonBuy, out box.textBuy, 26).Named("Buy").Keep(out box.buttonBuy)));
         title.Object.Saying(name);
         box.playCoins = page.textCoinPlay;
         box.buttonBuy.Add(new ButtonStatus
         {
             myBackground = box.buttonBuy.Get<Image>(),
             myText = box.textBuy,
-            enableColorBackground = Palette.Green.Lighter(0.15f),
+            enableColorBackground = Palette.Green,
             disableColorBackground = Palette.Slate,
             enableColorText = Colour.White,
             disableColorText = Palette.Mist,

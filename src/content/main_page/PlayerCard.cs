@@ -15,8 +15,8 @@ internal static class PlayerCard
         .At(1.05f, card => card.Get<PanelIconMe>().ChangeBadge());
 
     public static SceneObject Make(PageMainGame page) => Group(
-        RivalPanels.Portrait(60, out page.myAvatar).Pin(Side.Left),
-        RivalPanels.Flag(out page.myFlag).Pin(Side.BottomLeft, -6, -6),
+        PlayerArt.Portrait(60, out page.myAvatar).Pin(Side.Left),
+        PlayerArt.Flag(26).Keep(out page.myFlag).Pin(Side.BottomLeft, -6, -6),
         Art(null, 44).Pin(Side.BottomRight, 0, -8).Named("Badge").Keep(out page.myBadge))
         .Sized(88, 60)
         .With(new PanelIconMe { audioChange = Sounds.BadgeChange },

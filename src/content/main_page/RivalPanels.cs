@@ -8,9 +8,6 @@ public static class RivalPanels
     private const float Width = 152;
     private const float SlideSeconds = 0.25f;
 
-    private static readonly Picture Frame =
-        new PanelPicture(Colour.White, Palette.Mist, 14) { Border = Palette.Ink, BorderWidth = 2 };
-
     private static readonly Clip Stays = new Clip("Stays", 0).Fade("", _ => 1);
     private static readonly Clip Leaves = new Clip("Leaves", SlideSeconds).Fade("", time => 1 - time / SlideSeconds);
     private static readonly Clip Returns = new Clip("Returns", SlideSeconds).Fade("", time => time / SlideSeconds);
@@ -23,8 +20,8 @@ public static class RivalPanels
 
     /// <summary>The template of the portrait that pops out when a rival is passed.</summary>
     public static SceneObject PassedPop() => Group(
-        Panel(Frame).Sized(60, 60),
-        Face(52, out _),
+        PlayerArt.Frame(60),
+        PlayerArt.Face(60),
         Name().Sized(128, 24).At(0, -44),
         Panel(Panels.Face(Palette.Green), Icon("check", 16).At(0, 2)).Sized(28, 30).At(26, 24))
         .Sized(60, 60).With(new StateMachine(new State(FallsBehind)));
@@ -39,28 +36,19 @@ public static class RivalPanels
             RunLayout.Spot().Pin(Side.TopRight, 88, 220).Named("AvatarPops"));
     }
 
-    internal static SceneObject Portrait(float size, out Image avatar) =>
-        Panel(Frame, Face(size - 8, out avatar)).Sized(size, size);
-
-    internal static SceneObject Flag(out Image flag) => Group().With(flag = new Image { CornerRadius = 3 }).Sized(26, 20);
-
     private static SceneObject Leader(PageMainGame page) => Panel(
         Panels.Pill,
         Icon("crown", 18, Palette.Amber).Pin(Side.Top, 24, 5),
         Distance().Keep(out page.textWorldScore),
-        Portrait(52, out page.avatarTop).Pin(Side.Left, -4),
-        Flag(out page.flagTop).Pin(Side.BottomLeft, -12, -4)).Sized(Width, 48);
+        PlayerArt.Portrait(52, out page.avatarTop).Pin(Side.Left, -4),
+        PlayerArt.Flag(26).Keep(out page.flagTop).Pin(Side.BottomLeft, -12, -4)).Sized(Width, 48);
 
     private static SceneObject NextRival(PageMainGame page) => Panel(
         Panels.Pill,
         Name().Sized(Width - 58, 20).Pin(Side.TopRight, 8, 4),
         Distance().Keep(out page.textHighScore),
-        Panel(Frame).Sized(52, 52).Pin(Side.Left, -4),
-        Face(44, out _).Pin(Side.Left)).Sized(Width, 48);
-
-    private static SceneObject Face(float size, out Image avatar) =>
-        Group().With(avatar = new Image(PlayerArt.NoAvatar) { CornerRadius = 10, Stretches = true })
-            .Sized(size, size).Named("Avatar");
+        PlayerArt.Frame(52).Pin(Side.Left, -4),
+        PlayerArt.Face(52).Pin(Side.Left)).Sized(Width, 48);
 
     private static SceneObject Distance() => Heading("0", 18).Sized(Width - 60, 24).Pin(Side.BottomRight, 8, 2);
 

@@ -44,7 +44,7 @@ internal static class RunLayout
             Panel(Panels.Pill, Heading(size: 18).Fill(26, 0, 8, 0).Keep(out bag.textLeftKm))
                 .Sized(116, 34).Pin(Side.Left, 28).Hidden(),
             Gauges.Ring(52, Palette.Amber, out bag.coolImg),
-            Art(MenuArt.Bag, 30).Keep(out bag.iconBag),
+            Art(Stickers.Bag, 30).Keep(out bag.iconBag),
             Icon("lock", 22, Palette.Mist).Hidden().Keep(out bag.iconLock)).Sized(52, 52).With(bag).Named("Delivery");
     }
 

@@ -20,7 +20,7 @@ internal static class SaveMeBoxes
         var offer = new MessageSaveMe();
         var choices = Column(
             16,
-            Gauges.Ring(144, Palette.Cyan, out offer.iconCooldown).Holding(Art(MenuArt.Heart, 80).At(0, -3).Looping(Heartbeat)),
+            Gauges.Ring(144, Palette.Cyan, out offer.iconCooldown).Holding(Art(Stickers.Heart, 80).At(0, -3).Looping(Heartbeat)),
             Button(Palette.Green, offer.ButtonSaveMeClick, RaisedIcon("play", 36).Pin(Side.Left, 16), Row(
                 8,
                 Heading(size: 40, across: Align.End).Sized(96, 56).Keep(out offer.textKey),
@@ -29,7 +29,7 @@ internal static class SaveMeBoxes
         if (withVideo)
         {
             choices.Holding(TextButton(Palette.Grape, offer.ButtonSaveMeAdsClick, "video-camera", out var text, 20)
-                .Line(68).Named("WatchVideo"));
+                .Line(64).Named("WatchVideo"));
             offer.textSaveMeAds = text.Object.Wrapping().Get<Label>();
         }
         var owned = Counter(ItemIcons.Key, out offer.totalTextKey, 100).Pin(Side.TopRight, 0, 104);
@@ -44,16 +44,16 @@ internal static class SaveMeBoxes
         var box = new MessageBuyKeys();
         var body = Framed(
             448,
-            520,
+            536,
             out var title,
             close: null,
             Heading(size: 24, across: Align.Start).Sized(256, 40).Pin(Side.TopLeft).Keep(out page.textNeedKeys),
             Counter(ItemIcons.Key, out page.textTotalKeySave, 112).Pin(Side.TopRight),
-            Column(0, ProductRows.Of(ModificationType.Key, ItemRows.Tone)).Fill(-8, 52, -8, 76),
-            TextButton(Palette.Blue, box.ButtonCancel, out page.textButCancel)
-                .Sized(184, 64).Pin(Side.BottomLeft).Named("Cancel"),
-            TextButton(Palette.Green, box.ButtonApply, out page.textButApply).Sized(184, 64)
-                .Pin(Side.BottomRight).Named("Apply"));
+            Column(0, ProductRows.Of(ModificationType.Key, Palette.Cobalt)).Fill(0, 52, 0, 80),
+            Choice(
+                box.ButtonCancel,
+                out page.textButCancel,
+                TextButton(Palette.Green, box.ButtonApply, out page.textButApply, 26).Named("Apply")));
         title.Object.Saying(AllLanguages.playSaveMe);
         return Popup("TooFewKeys", clickedBeside: null, body).With(box);
     }

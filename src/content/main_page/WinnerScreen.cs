@@ -43,7 +43,7 @@ internal static class WinnerScreen
 
     /// <summary>Its second child holds the title, two lines for a bonus, and who was beaten.</summary>
     private static SceneObject Words(PageMainGame page) => Group(
-        Confetti.Make(),
+        Confetti.Shower(),
         Column(0, Title(size: 68).Line(88), Heading(size: 24).Line(32), Heading(size: 24).Line(32), Heading(size: 30).Line(44))
             .BandFromTop(56, 200, 24).Named("Lines"))
         .With(new StateMachine(new State(Announces))).Hidden().Keep(out page.panelTextEffectWinLose);
@@ -52,9 +52,8 @@ internal static class WinnerScreen
     {
         var box = new MessageResultOnline();
         return page.resultOnlineBox = Group(
-            TextButton(Palette.Green, box.ButtonOkayClick, out box.textButOkay, 30)
-                .Sized(240, 76).Pin(Side.Bottom, 0, 56).Named("Okay"),
-            IconButton(Palette.Coral, box.ButtonCloseBox, "x", 52).Pin(Side.TopRight, 16, 16))
+            TextButton(Palette.Green, box.ButtonOkayClick, out box.textButOkay, 30).AsPageAction().Named("Okay"),
+            CloseButton(box.ButtonCloseBox).Pin(Side.TopRight, 16, 16))
             .With(box, new TouchArea()).Named("ResultOnline").Hidden();
     }
 }

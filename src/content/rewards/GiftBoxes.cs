@@ -12,12 +12,12 @@ internal static class GiftBoxes
     private static SceneObject Box(string id, CooldownGift gift, SceneObject art) =>
         Ui.Popup(id, gift.ButtonCloseClick, Ui.Framed(
         416, 464, out gift.textTitle, gift.ButtonCloseClick,
-        Ui.Group(Ui.Rays(248, Palette.Amber.WithAlpha(0.85f)), art.Looping(Motions.Bob)).BandFromTop(0, 176),
+        Ui.Prize(art).Pin(Side.Top, 0, 16),
         Ui.Note(size: 19).BandFromTop(184, 72, 4).Keep(out gift.textInfo),
-        Ui.Bar(out gift.runProgress, Palette.Green).Holding(Ui.Heading(size: 18).Fill(12, 0, 12, 0).Keep(out gift.textStatus))
+        Ui.Bar(out gift.runProgress).Holding(Ui.Heading(size: 18).Fill(12, 0, 12, 0).Keep(out gift.textStatus))
             .BandFromTop(264, 36),
         Ui.Button(Palette.Grape, gift.ButtonViewAdsClick, Ui.RaisedIcon("video-camera", 44))
-            .With(new WaitingLook(gift)).Sized(200, 64).Pin(Side.Bottom).Named("Watch")))
+            .With(new WaitingLook(gift)).AsBoxAction().Named("Watch")))
         .With(gift).Keep(out gift.messageBox);
 
     /// <summary>Greys the button until the bar is full.</summary>

@@ -1,5 +1,3 @@
-using static Ravelline.Content.RewardWidgets;
-
 namespace Ravelline.Content;
 
 /// <summary>The page of the mystery box.</summary>
@@ -47,7 +45,7 @@ internal static class MysteryBoxPage
             containItemBonus = new SceneObject("Prizes")
                 .With(new StateMachine(
                     new(Waits), new(PrizePops, Triggers.Open, PrizeFloats.Name), new(PrizeFloats, Loops: true))),
-            effectAura = Ui.Sheet(order: -1, Ui.Group(Ui.Rays(760, Colour.Hex(0xFFE45A))).At(0, 84).Scaled(0.45f).Named("Aura"))
+            effectAura = Ui.Sheet(order: -1, Ui.Group(Ui.Rays(760, Palette.Cyan.Lighter(0.4f))).At(0, 84).Scaled(0.45f).Named("Aura"))
                 .With(new StateMachine(new(Waits), new(AuraFlares, Triggers.Open))),
             effectExplosion = new SceneObject("Burst").Holding(Effects.Confetti().At(0, PrizeHeight, -1).Hidden())
                 .With(new StateMachine(new State(Fuse)), new DestroyParticle { timeMore = 2 }),
@@ -55,17 +53,17 @@ internal static class MysteryBoxPage
         return scene.AddPage(
             "OpenBox",
             page,
-            StudioCamera(distance: 22, aimHeight: 1.05f, pitch: 14),
+            Studio.Camera(distance: 22, aimHeight: 1.05f, pitch: 14),
             Ui.Backdrop(Colour.Hex(0x3D5BE0), 84),
-            Podium(2.4f, Palette.Blue),
+            Studio.Podium(2.3f),
             page.containItemBonus,
             Ui.Sheet(
                 order: 0,
                 Ui.Group().With(new Button(page.TapScene)).Named("Tap"),
-                Wallet(page, ItemIcons.MysteryBox, out page.textBox),
-                Ui.Title(size: 42).Saying(AllLanguages.shopChestBox).BandFromTop(76, 56),
-                Ui.Title(size: 40).BandFromBottom(160, 56).Keep(out page.textTitleItem),
-                Ui.Note(size: 20).BandFromBottom(104, 60, 32).Keep(out page.textNoteItem),
-                Ui.Heading(size: 28).BandFromBottom(40, 48).Looping(Motions.Blink).Keep(out page.textStatus)));
+                Ui.Wallet(page, ItemIcons.MysteryBox, out page.textBox),
+                Ui.PageTitle().Saying(AllLanguages.shopChestBox),
+                Ui.Title(size: 40).BandFromBottom(148, 56).Keep(out page.textTitleItem),
+                Ui.Note(size: 20).BandFromBottom(88, 60, 32).Keep(out page.textNoteItem),
+                Ui.Prompt().Keep(out page.textStatus)));
     }
 }

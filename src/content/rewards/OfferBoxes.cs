@@ -16,8 +16,8 @@ internal static class OfferBoxes
         offer,
         "text-aa",
         Ui.Panel(Panels.Card, Ui.Title(size: 56).Fill(12, 0, 12, 6).Keep(out offer.textValueText)).BandFromTop(14, 88, 14),
-        Ui.Rays(128, Palette.Amber).Pin(Side.Bottom, 0, -20),
-        Ui.Group(Ui.Art(ItemIcons.Gift, 80).Looping(Motions.Rock)).Sized(80, 80).Pin(Side.Bottom, 0, 4));
+        Ui.Rays(104, Palette.Amber).Pin(Side.Bottom, 0, -6),
+        Ui.Group(Ui.Art(ItemIcons.Gift, 72).Looping(Motions.Rock)).Sized(80, 80).Pin(Side.Bottom, 0, 6));
 
     private static SceneObject Box(string name, DailyOfferController offer, string icon, params SceneObject[] content)
     {
@@ -31,7 +31,7 @@ internal static class OfferBoxes
             Ui.Heading(size: 30, colour: Palette.Mist).BandFromTop(216, 48).Keep(out offer.textNoContent)
                 .Holding(Ui.Icon(icon, 128, Palette.Mist.WithAlpha(0.35f)).At(0, 104)),
             Ui.TextButton(Colour.White, offer.ButtonApplyCancelClick, out offer.textApplyCancel, 26)
-                .Sized(232, 64).Pin(Side.Bottom).Keep(out offer.imageButApplyCancel)))
+                .AsBoxAction().Keep(out offer.imageButApplyCancel)))
             .Keep(out offer.messageBox);
     }
 

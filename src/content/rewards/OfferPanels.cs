@@ -6,7 +6,7 @@ internal static class OfferPanels
     private const float SlideSeconds = 0.25f;
 
     /// <summary>Bright enough for dark letters, and dark enough for yellow ones.</summary>
-    private static readonly Picture LetterGround = new PanelPicture(Palette.Blue, Palette.Blue.Darker(0.12f), 14)
+    private static readonly Picture LetterGround = new PanelPicture(Palette.Blue, Palette.Blue.Darker(0.12f), 20)
     {
         Border = Colour.White,
         BorderWidth = 2,
@@ -25,7 +25,7 @@ internal static class OfferPanels
         var letters = new SceneObject("Content")
             .With(
                 new UiRect { AnchorMin = new(0, 0), AnchorMax = new(0, 1), Pivot = new(0, 0.5f) },
-                new UiStack { IsRow = true, Padding = 10, FitsContent = true },
+                new UiStack { IsRow = true, Padding = 12, FitsContent = true },
                 new Image(LetterGround))
             .Holding(Ui.Group().With(new Label { FontSize = 25 }).Sized(27, 40).Named("Text"));
         return Placed(208, Ui.Group(letters)).Named("WordPanel");

@@ -1,5 +1,3 @@
-using static Ravelline.Content.RewardWidgets;
-
 namespace Ravelline.Content;
 
 /// <summary>The results page: the hero on a podium, the score and the coins below, and the ways on.</summary>
@@ -12,39 +10,38 @@ internal static class ResultsPage
             scaleShowHero = Vector3.One,
             colorBlinkCoinA = Palette.Slate,
             colorBlinkTextA = Palette.Mist,
-            colorBlinkCoinB = Palette.Grape.Lighter(0.1f),
+            colorBlinkCoinB = Palette.Grape,
             colorBlinkTextB = Colour.White,
         };
         return scene.AddPage(
             "Results",
             page,
-            StudioCamera(distance: 24.5f, aimHeight: -1.6f, pitch: 9),
+            Studio.Camera(distance: 24.5f, aimHeight: -1.8f, pitch: 9),
             Ui.Backdrop(Palette.Blue, 200),
-            Podium(1.7f, Palette.Navy.Lighter(0.15f)),
+            Studio.Podium(),
             Ui.Sheet(
                 order: 0,
-                Wallet(out page.textKey, out page.textCoin),
-                Ui.Column(12, Figures(page).Line(232), Advertisement(page).Line(72)).BandFromBottom(100, 320, 24),
-                Ui.IconButton(Palette.Blue, page.ButtonGoHomeClick, "house", 72).Pin(Side.BottomLeft, 24, 20),
-                Ui.TextButton(Palette.Green, page.ButtonPlayClick, "play", out page.textPlay, 32).Sized(256, 72)
-                    .Pin(Side.Bottom, 0, 20).Named("Play"),
-                Ui.IconButton(Palette.Blue, page.ButtonShopClick, "shopping-cart", 72).Pin(Side.BottomRight, 24, 20),
+                Ui.Wallet(out page.textKey, out page.textCoin),
+                Ui.Column(12, Figures(page).Line(236), Advertisement(page).Line(72)).BandFromBottom(Ui.FootRoom, 320),
+                Ui.Foot(
+                    page.ButtonGoHomeClick,
+                    Ui.PlayButton(page.ButtonPlayClick, out page.textPlay),
+                    Ui.FootButton(page.ButtonShopClick, "shopping-cart")),
                 StarterPackBox.Make().Keep(out page.messageStarterPack)));
     }
 
     private static SceneObject Figures(PageAchievement page) => Ui.Panel(
         Panels.Box,
-        Ui.Panel(Panels.Face(Palette.Amber, 18), Ui.Heading(size: 24).Fill(12, 0, 12, 6).Keep(out page.textScore))
-            .Sized(192, 48).Pin(Side.Top, 0, -22),
-        Ui.Title("0", 52).With(new EffectUpScore { timeEffect = 40 }).BandFromTop(26, 72, 24).Keep(out page.textHighScore),
+        Ui.Ribbon(208, out page.textScore),
+        Ui.Title("0", 52).With(new EffectUpScore { timeEffect = 40 }).BandFromTop(30, 68, 24).Keep(out page.textHighScore),
         Ui.Panel(
             Panels.Well,
             Ui.Art(ItemIcons.Diamond, 52).Pin(Side.Left, 8),
             Ui.Heading("0", 28, Palette.Cyan).With(new EffectUpScore { timeEffect = 40 }).Fill(64, 0, 64, 0)
                 .Keep(out page.textHighCoin))
             .BandFromTop(100, 48, 48),
-        Ui.TextButton(Colour.White, Sounding(page.DoubleCoins), "video-camera", out page.textDoubleCoin, 22)
-            .BandFromBottom(20, 56, 48).Keep(out page.doubleCoin));
+        Ui.TextButton(Colour.White, Ui.Sounding(page.DoubleCoins), "video-camera", out page.textDoubleCoin, 22)
+            .BandFromBottom(24, 56, 48).Keep(out page.doubleCoin));
 
     private static SceneObject Advertisement(PageAchievement page) => Ui.Panel(
         Panels.Well,

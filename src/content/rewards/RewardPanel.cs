@@ -23,7 +23,7 @@ internal static class RewardPanel
     public static SceneObject Make() => Ui.Group(
         Ui.Group(
             Ui.Rays(380, Colour.Hex(0xFFE45A)),
-            RewardWidgets.Confetti(whenShown: true).Scaled(0.7f),
+            Confetti.Burst(whenShown: true).Scaled(0.7f),
             Ui.Panel(Ground)),
         Ui.Group(
             Ui.Title(size: 26).BandFromTop(4, 36, 12),

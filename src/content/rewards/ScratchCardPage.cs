@@ -1,5 +1,3 @@
-using static Ravelline.Content.RewardWidgets;
-
 namespace Ravelline.Content;
 
 /// <summary>The page of the scratch card.</summary>
@@ -18,7 +16,7 @@ internal static class ScratchCardPage
         ShadowSize = 18,
     };
 
-    private static readonly Picture Field = new PanelPicture(Colour.Hex(0x4468D6), Palette.Navy, FieldCorner + 5)
+    private static readonly Picture Field = new PanelPicture(Palette.Cobalt, Palette.Navy, FieldCorner + 5)
     {
         Border = Trim,
         BorderWidth = 5,
@@ -42,20 +40,20 @@ internal static class ScratchCardPage
             listIconBonus =
                 [ItemIcons.Hoverboard, ItemIcons.Key, ItemIcons.SpinWheel, ItemIcons.ScoreBooster, .. ItemIcons.DiamondHeaps],
         };
-        var prompt = Ui.Heading(size: 28).BandFromBottom(56, 48).Looping(Motions.Blink).Keep(out page.textStatus);
-        var confetti = Confetti(whenShown: false);
+        var prompt = Ui.Prompt().Keep(out page.textStatus);
+        var confetti = Confetti.Burst(whenShown: false);
         var feel = new ScratchFeel { Prompt = prompt, Confetti = confetti.Get<Particles>() };
         var camera = new SceneObject().With(new ScratchDemoUI { surface = surface });
         return scene.AddPage("ScratchCard", page, camera, Ui.Backdrop(Colour.Hex(0x14B8A6), 0), Ui.Sheet(
             order: 0,
-            Wallet(page, ItemIcons.ScratchCard, out page.textBox),
-            Ui.Title(size: 42).BandFromTop(76, 56).Keep(out page.textTitleItem),
-            Ui.Note(size: 21).BandFromTop(132, 36).Keep(out page.textNoteItem),
-            Ui.Group(Ticket(page, surface, feel)).At(0, -8),
+            Ui.Wallet(page, ItemIcons.ScratchCard, out page.textBox),
+            Ui.PageTitle().Keep(out page.textTitleItem),
+            Ui.Note(size: 21).BandFromTop(120, 36).Keep(out page.textNoteItem),
+            Ui.Group(Ticket(page, surface, feel)).At(0, -24),
             confetti,
             prompt,
-            Ui.TextButton(Palette.Green, Sounding(page.ButtonQuickScratch), "lightning", out page.textQuickScratch)
-                .Sized(320, 72).Pin(Side.Bottom, 0, 48).Keep(out page.butQuickScratch)).With(feel));
+            Ui.TextButton(Palette.Green, Ui.Sounding(page.ButtonQuickScratch), "lightning", out page.textQuickScratch)
+                .AsPageAction().Keep(out page.butQuickScratch)).With(feel));
     }
 
     private static SceneObject Ticket(PageScratchCard page, ScratchSurface surface, ScratchFeel feel) => Ui.Panel(
@@ -76,7 +74,7 @@ internal static class ScratchCardPage
                 .With(new Image { Stretches = true }, feel.Surface = surface).Sized(FieldWidth, FieldHeight).Named("Foil")
                 .Keep(out page.meshSurfaceCard))
             .Sized(FieldWidth + 10, FieldHeight + 10).At(0, -14),
-        Ui.Note(size: 20, across: Align.Start).Fill(32, 356, 160, 20).Keep(out page.textDetailsCard),
+        Ui.Note(size: 20, across: Align.Start).Fill(32, 356, 176, 20).Keep(out page.textDetailsCard),
         Ui.Note(size: 18, across: Align.End).Fill(248, 356, 32, 20).Keep(out page.textDateCard))
         .Sized(400, 424).With(page.myAniCard = new StateMachine(new State(Dealt, Triggers.Play)));
 }

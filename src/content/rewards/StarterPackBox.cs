@@ -25,13 +25,10 @@ internal static class StarterPackBox
                 Item(Ui.Art(null, 60).Keep(out box.iconSkis), "x" + PurchaseGrants.StarterHoverboards.Text()),
                 Item(Ui.Art(ItemIcons.ScoreBooster, 56), "x" + PurchaseGrants.StarterScoreBoosters.Text()))
                 .Sized(216, 304).Pin(Side.TopRight, 0, 56),
-            Ui.TextButton(Palette.Slate, box.ButtonCancel, out box.textCancel, 22).Sized(160, 72).Pin(Side.BottomLeft),
-            Ui.Button(
-                Palette.Green,
-                product.OnClick,
-                Ui.Heading(size: 18).BandFromTop(4, 24, 8).Keep(out Label buy),
-                Ui.Heading(size: 26).BandFromBottom(4, 36, 8).Keep(out Label price))
-                .With(product).Sized(216, 72).Pin(Side.BottomRight).Named("BuyStarterPack"));
+            Ui.Choice(
+                box.ButtonCancel,
+                out box.textCancel,
+                Ui.BuyButton(product.OnClick, currency: null, out var buy, out var price).With(product).Named("BuyStarterPack")));
         (product.title, product.description, product.textButton, product.price) = (title, description, buy, price);
         return Ui.Popup("StarterPack", box.ButtonCancel, panel).With(box);
     }

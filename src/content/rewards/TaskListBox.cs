@@ -1,5 +1,3 @@
-using static Ravelline.Content.RewardWidgets;
-
 namespace Ravelline.Content;
 
 /// <summary>The task list: a grid of the ladder's pages, and the ten rows of one page.</summary>
@@ -15,7 +13,7 @@ internal static class TaskListBox
     {
         var list = new MessageListTask();
         return Ui.Popup("TaskList", list.ButtonCloseMessage, Ui.Framed(
-            448, 720, out list.textTitle, list.ButtonCloseMessage,
+            448, 728, out list.textTitle, list.ButtonCloseMessage,
             Ui.Panel(Panels.Well).BandFromTop(4, 464, 0).Keep(out list.bgFront),
             Ui.Group(Enumerable.Range(0, TaskData.maxPage + 1).Select(page => PageTile(list, page)))
                 .BandFromTop(4, 464, 0).Keep(out list.containIcon),
@@ -24,9 +22,9 @@ internal static class TaskListBox
                 Ui.Rays(160, Palette.Amber.WithAlpha(0.8f)).Pin(Side.Left, -4),
                 Ui.Group(Ui.Art(ItemIcons.ScratchCard, 120).Looping(Motions.Rock)).Sized(120, 120).Pin(Side.Left, 16),
                 Ui.Note(size: 21).Fill(152, 8, 16, 12).Keep(out list.textNote))
-                .BandFromBottom(4, 152, 0).Keep(out list.containNote),
+                .BandFromBottom(4, 164, 0).Keep(out list.containNote),
             Ui.Column(4, Enumerable.Range(0, TaskTable.TasksPerPage).Select(Row)).Fill(-10, -4, -10, -6).Hidden()
-                .Keep(out list.containTask)))
+                .Keep(out list.containTask)).At(0, -8))
             .With(list);
     }
 
@@ -38,7 +36,7 @@ internal static class TaskListBox
             Ui.Panel(Current, Ui.Group(Ui.Heading(number, 44).Looping(Motions.Pulse)).Fill(0, 0, 0, Panels.Lip)),
             Marked(Locked, "lock", Palette.Mist),
             Marked(Finished, "check", Colour.White))
-            .Clickable(Sounding(() => list.ClickShowList(page))).Named("Page" + number)
+            .Clickable(Ui.Sounding(() => list.ClickShowList(page))).Named("Page" + number)
             .Sized(86, 102).Pin(Side.TopLeft, 13 + 96 * (page % Columns), 13 + 112 * (page / Columns));
 
         SceneObject Marked(Picture face, string icon, Colour colour) =>
@@ -52,7 +50,7 @@ internal static class TaskListBox
         {
             indexBut = slot,
             colorTextOrigin = Colour.White,
-            colorNotEnough = Colour.Hex(0xFFD84A),
+            colorNotEnough = Palette.Refusal,
             colorButEnable = Palette.Amber,
             colorButDisable = Palette.Slate,
         };
@@ -61,9 +59,9 @@ internal static class TaskListBox
             Ui.Group(
                 Disc(Palette.Ink.WithAlpha(0.6f), Ui.Heading((slot + 1).Text(), 18)).Keep(out skip.tickText),
                 Disc(Palette.Green, Ui.RaisedIcon("check", 22)).Keep(out skip.tickIcon)).Sized(32, 32).Pin(Side.Left, 8, 2),
-            Ui.Note(size: 16, across: Align.Start).Fill(46, 0, 102, 2).Keep(out skip.textDetails),
-            Ui.Panel(Panels.Face(Colour.White, 12), Ui.Heading(size: 17).Fill(2, 0, 2, Panels.Lip - 1))
-                .Clickable(Sounding(skip.ClickSkipTask)).With(skip).Named("Skip" + (slot + 1).Text()).Sized(96, 44)
+            Ui.Note(size: 15, across: Align.Start).Fill(46, 2, 96, 5).Keep(out skip.textDetails),
+            Ui.ButtonFace(Colour.White, Ui.Heading(size: 17).Fill(3, 0, 3, Panels.Lip - 1))
+                .Clickable(Ui.Sounding(skip.ClickSkipTask)).With(skip).Named("Skip" + (slot + 1).Text()).Sized(84, 44)
                 .Pin(Side.Right, 5, 2))
             .Line(61);
     }

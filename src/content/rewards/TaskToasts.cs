@@ -11,23 +11,32 @@ internal static class TaskToasts
         .Move("Note", time => new Vector3(Shift.At(time), 0, 0))
         .At(Seconds, toast => toast.Get<DisableMe>().DisableObjects());
 
+    private static readonly Picture Ground = new PanelPicture(Palette.Navy.Darker(0.2f), Palette.Navy.Darker(0.45f), 22)
+    {
+        Border = Colour.White.WithAlpha(0.5f),
+        BorderWidth = 2,
+    };
+
     /// <summary>A finished task matters more, so it lies on top.</summary>
     public static SceneObject[] Make(MessageTaskController toasts) =>
     [
-        Toast(Palette.Blue, "target", Ui.Heading(size: 17, across: Align.Start).Wrapping().Fill(52, 4, 8, 10)
+        Toast(Palette.Blue, "target", Ui.Heading(size: 16, across: Align.Start).Wrapping().Fill(58, 4, 12, 4)
             .Keep(out toasts.textRemid))
             .Named("TaskReminder").Keep(out toasts.messageRemid),
         Toast(
             Palette.Green,
             "check",
-            Ui.Heading(size: 15, colour: Colour.Hex(0xFFF7B0), across: Align.Start).Fill(52, 6, 8, 50)
+            Ui.Heading(size: 15, colour: Palette.Amber, across: Align.Start).Fill(58, 7, 12, 49)
                 .Keep(out toasts.textMessage),
-            Ui.Heading(size: 17, across: Align.Start).Wrapping().Fill(52, 25, 8, 8).Keep(out toasts.textDetails))
+            Ui.Heading(size: 16, across: Align.Start).Wrapping().Fill(58, 24, 12, 3).Keep(out toasts.textDetails))
             .Named("TaskToast").Keep(out toasts.messageBox),
     ];
 
     private static SceneObject Toast(Colour tone, string icon, params SceneObject[] texts) =>
-        Ui.Group(Ui.Panel(Panels.Face(tone), Ui.RaisedIcon(icon, 34).Pin(Side.Left, 10, 3)).Holding(texts).Named("Note"))
-            .Sized(288, 78).Pin(Side.TopLeft, 16, 76)
+        Ui.Group(Ui.Panel(Ground, Mark(tone, icon)).Holding(texts).Named("Note"))
+            .Sized(272, 76).Pin(Side.TopLeft, 16, 76)
             .With(new DisableMe(), new StateMachine(new State(SlidesIn, Triggers.Play)) { RealTime = true }).Hidden();
+
+    private static SceneObject Mark(Colour tone, string icon) =>
+        Ui.Group(Ui.RaisedIcon(icon, 26)).With(new Image(Panels.Round) { Colour = tone }).Sized(40, 40).Pin(Side.Left, 10);
 }

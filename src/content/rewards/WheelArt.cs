@@ -43,7 +43,8 @@ internal static class WheelArt
     public static readonly Picture Stand = new DrawnPicture("""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-130 -130 260 260" stroke="#141a47" stroke-width="5">
           <path d="M-34-70H34L74 30H-74Z" fill="#7a1c38"/>
-          <rect x="-112" y="20" width="224" height="26" rx="13" fill="#ffb61e"/>
+          <path d="M-92 26H92L108 54H-108Z" fill="#a82a45" stroke-linejoin="round"/>
+          <path d="M-91 40H92" stroke="#ffb61e" stroke-width="6" stroke-linecap="round" stroke-dasharray="0 26"/>
         </svg>
         """);
 

@@ -1,5 +1,3 @@
-using static Ravelline.Content.RewardWidgets;
-
 namespace Ravelline.Content;
 
 /// <summary>The page of the prize wheel.</summary>
@@ -33,13 +31,14 @@ internal static class WheelPage
         return scene.AddPage("WheelSpin", page, camera, Ui.Backdrop(Palette.Grape, 24), Ui.Sheet(
             order: 0,
             Ui.Group().With(Hold(page)),
-            Wallet(page, ItemIcons.SpinWheel, out page.textWheel),
-            Ui.Title(size: 42).Saying(AllLanguages.shopWheelSpin).BandFromTop(66, 56),
+            Ui.Wallet(page, ItemIcons.SpinWheel, out page.textWheel),
+            Ui.PageTitle().Saying(AllLanguages.shopWheelSpin),
             Wheel(page, camera).At(0, 24),
-            Ui.Heading(size: 22).Wrapping().BandFromBottom(104, 64).Keep(out page.textStatus),
-            Ui.IconButton(Palette.Blue, Sounding(page.ButtonHomeClick), "house", 72).Pin(Side.BottomLeft, 24, 24),
-            Ui.Panel(Panels.Face(Palette.Green), Ui.Heading(size: 34).Saying(AllLanguages.menuSpin).Fill(12, 2, 12, 8))
-                .Touchable(Hold(page)).Sized(224, 72).Pin(Side.Bottom, 0, 24).Named("Spin")));
+            Ui.Heading(size: 22).Wrapping().BandFromBottom(88, 64).Keep(out page.textStatus),
+            Ui.Foot(
+                Ui.Sounding(page.ButtonHomeClick),
+                Ui.ButtonFace(Palette.Green, Ui.Heading(size: 30).Saying(AllLanguages.menuSpin).Fill(12, 2, 12, 8))
+                    .Touchable(Hold(page)).Named("Spin"))));
     }
 
     private static TouchArea Hold(PageSpinWheel page) => new() { Pressed = page.ButtonDown, Released = page.ButtonUp };
@@ -69,7 +68,7 @@ internal static class WheelPage
                 .With(new StateMachine(new(Still), new(Cheer, Triggers.Play))).Keep(out page.containResult),
             Ui.Art(WheelArt.Arrow, 128).At(0, ArrowPivot).Named("Arrow")
                 .With(new Body2D { Motion = Motion2D.Hinged, Size = new(6, 46), Centre = new(0, -23) }, arrow),
-            Confetti(whenShown: false).Keep(out page.particleEffect)).Sized(440, 440);
+            Confetti.Burst(whenShown: false).Keep(out page.particleEffect)).Sized(440, 440);
     }
 
     /// <summary>It sits near the rim, where its trigger passes through the arrow's tip.</summary>

@@ -9,7 +9,7 @@ public static class CameraRig
     private const float SwoopSeconds = 0.95f;
     private const float DriftSeconds = 12;
 
-    private static readonly Vector3 MenuPoint = new(1.6f, 3.3f, -9.5f), MenuAngles = new(5, -9.5f, 0);
+    private static readonly Vector3 MenuPoint = new(0.5f, 3.3f, -9.5f), MenuAngles = new(2.5f, -8.5f, 0);
     private static readonly Vector3 AlarmPoint = new(-2.4f, 3.4f, 0.2f), AlarmAngles = new(4, -6, 0);
     private static readonly Vector3 SwoopPoint = new(0.6f, 4.2f, -10), SwoopAngles = new(8, -3, 0);
     private static readonly Vector3 RunAngles = new(Tuning.CameraPitch, 0, 0);
@@ -31,10 +31,10 @@ public static class CameraRig
                 new State(new Clip(CameraController.RunState, 0))));
     }
 
-    /// <summary>Drifts a little from side to side, keeping the hero in the middle.</summary>
+    /// <summary>Drifts a little from side to side, keeping the hero in place.</summary>
     private static Clip Menu() => new Clip("CameraMenuIdle", DriftSeconds)
-        .Move("", time => MenuPoint + new Vector3(0.5f * Drift(time), 0, 0))
-        .Turn("", time => MenuAngles + new Vector3(0, -3 * Drift(time), 0));
+        .Move("", time => MenuPoint + new Vector3(0.3f * Drift(time), 0, 0))
+        .Turn("", time => MenuAngles + new Vector3(0, -1.8f * Drift(time), 0));
 
     /// <summary>Rushes past the hero to the chaser. The cut at its end hides the two of them taking their marks.</summary>
     private static Clip Alarm() =>

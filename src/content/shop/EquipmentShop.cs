@@ -23,13 +23,13 @@ internal static class EquipmentShop
             new("Hero", page.tabHero = new(EquipmentKind.Hero) { pointShowThum = new(0, -62, 0), scaleShowThum = new(33) },
                 () => page.ButtonBuyHeroClick(true), nameof(page.ButtonHeroClick),
                 page.ButtonCoinHeroClick, page.ButtonTrialHeroClick),
-            new("Boards", page.tabSkis = new(EquipmentKind.Board) { pointShowThum = new(0, -4, 0), scaleShowThum = new(34) },
+            new("Boards", page.tabSkis = new(EquipmentKind.Board) { pointShowThum = new(0, -4, 0), scaleShowThum = new(31) },
                 () => page.ButtonBuySkisClick(true), nameof(page.ButtonSkisClick),
                 page.ButtonCoinSkisClick, page.ButtonTrialSkisClick),
             new("Jetpacks", page.tabJetpack = new(EquipmentKind.Jetpack) { scaleShowThum = new(34) },
                 () => page.ButtonBuyJetpackClick(true), nameof(page.ButtonJetpackClick),
                 page.ButtonCoinJetpackClick, page.ButtonTrialJetpackClick),
-            new("Boats", page.tabBoat = new(EquipmentKind.Boat) { pointShowThum = new(0, -4, 0), scaleShowThum = new(34) },
+            new("Boats", page.tabBoat = new(EquipmentKind.Boat) { pointShowThum = new(0, -4, 0), scaleShowThum = new(31) },
                 () => page.ButtonBuyBoatClick(true), nameof(page.ButtonBoatClick),
                 page.ButtonCoinBoatClick, page.ButtonTrialBoatClick),
         ];
@@ -37,7 +37,7 @@ internal static class EquipmentShop
         {
             plan.Tab.itemTemp = Row(plan.RowOperation);
             plan.Tab.pointShowEffect = ShopStage.Heart;
-            plan.Tab.colorError = ShopFrame.Refusal;
+            plan.Tab.colorError = Palette.Refusal;
         }
 
         scene.Page.containHeroConstruct = scene.AddPage(
@@ -45,7 +45,7 @@ internal static class EquipmentShop
             page,
             ShopStage.Camera().With(page.preview).With([.. plans.Select(plan => plan.Tab)]),
             ShopStage.Make().Keep(out page.backgroundContent),
-            Ui.Sheet(order: 0, ShopFrame.Wallet(page), ShopFrame.Foot(page))
+            Ui.Sheet(order: 0, Ui.Wallet(page), Ui.Foot(page))
                 .Holding(plans.SelectMany(plan => new[] { Details(plan), List(plan, plans) })));
     }
 
@@ -59,24 +59,24 @@ internal static class EquipmentShop
             Ui.Heading(size: 26).Keep(out tab.textValue));
         return Ui.Group(
             Ui.Panel(Panels.Pill, Ui.Note(size: tab.Kind == EquipmentKind.Hero ? 17 : 19, across: Align.Start)
-                .Fill(14, 8, 8, 8).Keep(out tab.textNote)).BandFromTop(0, 208, 0),
+                .Fill(12, 8, 12, 8).Keep(out tab.textNote)).BandFromTop(0, 208, 0),
             price.With(new PriceButtonLook(tab)).BandFromTop(224, 64, 0).Named("Price"),
             Ui.TextButton(Palette.Grape, plan.Try, "timer", out tab.textTrial, 22).BandFromTop(296, 52, 0).Named("Try")
                 .Keep(out tab.butTrial),
-            Ui.Group(Ui.Art(null, 64).Keep(out tab.iconSale).Looping(Motions.Rock)).Sized(64, 64).Pin(Side.TopLeft, -264, 0))
+            Ui.Group(Ui.Art(null, 48).Keep(out tab.iconSale).Looping(Motions.Rock)).Sized(48, 48).Pin(Side.TopRight, -6, 196))
             .Sized(176, 352).Pin(Side.TopRight, 16, 88).Keep(out tab.panelBuy);
     }
 
     /// <summary>A tab's shelf of rows. Each has its own four tabs above it, with its own one open.</summary>
     private static SceneObject List(TabPlan open, TabPlan[] plans) => Ui.Group(
         Ui.Row(4, plans.Select(plan => TabButton(plan, plan == open))).BandFromTop(0, 64, 0),
-        Ui.Panel(ShopFrame.Shelf).Fill(0, 48, 0, 0),
+        Ui.Panel(Panels.Shelf).Fill(0, 48, 0, 0),
         Ui.ScrollList(out open.Tab.content, RowGap, padding: 8, sideways: true).Fill(3, 48, 3, 0))
-        .BandFromBottom(96, 232, sides: 8).Keep(out open.Tab.panelBuyList);
+        .BandFromBottom(Ui.FootRoom, 232).Keep(out open.Tab.panelBuyList);
 
     private static SceneObject TabButton(TabPlan plan, bool open)
     {
-        var button = ShopFrame.Tab(open, 106, plan.Open, out var title, 18).Named(plan.Name);
+        var button = Ui.Tab(open, 102, plan.Open, out var title, 18).Named(plan.Name);
         plan.Tab.textTitles.Add(title);
         return button;
     }

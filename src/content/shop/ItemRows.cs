@@ -3,8 +3,6 @@ namespace Ravelline.Content;
 /// <summary>One list of the item shop, and its rows, which unfold to show their notes.</summary>
 internal sealed class ItemRows
 {
-    public static readonly Colour Tone = Colour.Hex(0x4468D6);
-
     private const float Folded = 88;
     private const float Unfolded = 160;
 
@@ -35,8 +33,8 @@ internal sealed class ItemRows
 
     public SceneObject SingleUse(int code, int price, Picture? icon, out Label name, out Label note)
     {
-        var buy = new ButtonBuyItem { codeItem = code, textCoin = page.textCoin, colorNotCoin = ShopFrame.Refusal };
-        var count = Ui.Note(size: 17, across: Align.Start).Fill(88, 42, 124, 8).Keep(out buy.textNote);
+        var buy = new ButtonBuyItem { codeItem = code, textCoin = page.textCoin, colorNotCoin = Palette.Refusal };
+        var count = Ui.Note(size: 17, across: Align.Start).Fill(88, 42, 130, 8).Keep(out buy.textNote);
         var row = Row(icon, out name, out note, count, BuyButton(buy.ButtonClick, out buy.textCost).With(buy));
         buy.textCost.Text = price.Text();
         page.listSingleItems.Add(row);
@@ -45,7 +43,7 @@ internal sealed class ItemRows
 
     public SceneObject Upgrade(int code, Picture? icon, out Label name, out Label note)
     {
-        var buy = new ButtonUpgradesItem { codeItem = code, textCoin = page.textCoin, colorError = ShopFrame.Refusal };
+        var buy = new ButtonUpgradesItem { codeItem = code, textCoin = page.textCoin, colorError = Palette.Refusal };
         var level = Ui.Group(
             LevelBar(out var fill).Line(24).Keep(out buy.progressBox),
             Ui.Note(size: 17, across: Align.Start).Keep(out buy.textNote)).Fill(88, 42, 132, 10);
@@ -57,7 +55,7 @@ internal sealed class ItemRows
     /// <summary>A bar with a notch between every two levels.</summary>
     private static SceneObject LevelBar(out Image fill)
     {
-        var bar = Ui.Bar(out fill, Palette.Amber);
+        var bar = Ui.Bar(out fill);
         for (var level = 1; level < Modules.maxLevelItem; level++)
         {
             var notch = Ui.Wash(Palette.Navy).Sized(2, 16);
@@ -69,14 +67,9 @@ internal sealed class ItemRows
 
     private SceneObject BuyButton(Action clicked, out Label price)
     {
-        var button = Ui.Button(
-            Palette.Green,
-            clicked,
-            Ui.Heading(size: 16).BandFromTop(4, 22, sides: 6).Keep(out Label buy),
-            Ui.Art(ItemIcons.Diamond, 26).Pin(Side.BottomLeft, 6, 6),
-            Ui.Heading(size: 21).Fill(32, 26, 6, 4).Keep(out price));
+        var button = Ui.BuyButton(clicked, ItemIcons.Diamond, out var buy, out price);
         page.textBuy.Add(buy);
-        return button.Sized(112, 64).Pin(Side.Right, 10, 1).Named("Buy");
+        return button.Pin(Side.Right, 10, 1);
     }
 
     private SceneObject Row(Picture? icon, out Label name, out Label note, SceneObject status, SceneObject buy)
@@ -97,13 +90,9 @@ internal sealed class ItemRows
             .Fill(0, Folded - 4, 0, 4);
         drawer.Rect!.Clips = true;
         var head = Ui.Group(
-            Ui.Group().With(fold, new Button(() =>
-            {
-                Modules.PlayAudioClipFree(Modules.audioButton);
-                fold.ButtonClick();
-            })).Named("ButDown"),
+            Ui.Group().With(fold, new Button(Ui.Sounding(fold.ButtonClick))).Named("ButDown"),
             Tile(icon, 68),
-            Ui.Heading(size: 20, across: Align.Start).Fill(88, 10, 150, 48).Keep(out name),
+            Ui.Heading(size: 20, across: Align.Start).Fill(88, 10, 154, 48).Keep(out name),
             Ui.Icon("caret-down", 18, Palette.Mist).Pin(Side.TopRight, 130, 16).Looping(CaretFollows),
             status,
             buy);

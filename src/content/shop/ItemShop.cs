@@ -6,7 +6,7 @@ internal static class ItemShop
     public static void Install(MainScene scene)
     {
         var page = new PageShopItems();
-        var wallet = ShopFrame.Wallet(page);
+        var wallet = Ui.Wallet(page);
         scene.Page.containShopItem = scene.AddPage(
             "ItemShop",
             page,
@@ -17,7 +17,7 @@ internal static class ItemShop
                 wallet,
                 Items(page).Keep(out page.panelBuyItem),
                 Upgrades(page).Hidden().Keep(out page.panelUpgrades),
-                ShopFrame.Foot(page)));
+                Ui.Foot(page)));
     }
 
     private static SceneObject Items(PageShopItems page)
@@ -39,9 +39,9 @@ internal static class ItemShop
                 .Keep(out BuyItemController boosters),
             rows.SingleUse(ShopItem.WheelSpin, 800, ItemIcons.SpinWheel, out page.textWheelSpin, out page.textWheelSpinNote),
             Section(out page.textBuyCoins),
-            ProductRows.Of(ModificationType.Coin, ItemRows.Tone),
+            ProductRows.Of(ModificationType.Coin, Palette.Cobalt),
             Section(out page.textBuyKeys),
-            ProductRows.Of(ModificationType.Key, ItemRows.Tone));
+            ProductRows.Of(ModificationType.Key, Palette.Cobalt));
         page.iconSkisBuy = ItemRows.IconOf(board);
         page.textTotalScore = boosters.textTotal;
         return Tabbed(page, itemsOpen: true, out page.textBuyItemA, out page.textUpgradeA, rows.List);
@@ -67,10 +67,10 @@ internal static class ItemShop
         PageShopItems page, bool itemsOpen, out Label items, out Label upgrades, SceneObject list) => Ui.Group(
         Ui.Row(
             8,
-            ShopFrame.Tab(itemsOpen, 204, page.ButtonBuyItemClick, out items, 24).Named("Items"),
-            ShopFrame.Tab(!itemsOpen, 204, page.ButtonUpgradesClick, out upgrades, 24).Named("Upgrades")).BandFromTop(0, 64, 0),
-        Ui.Panel(ShopFrame.Shelf).Fill(0, 48, 0, 0),
-        list.Fill(10, 51, 10, 3)).Fill(16, 72, 16, 96);
+            Ui.Tab(itemsOpen, 204, page.ButtonBuyItemClick, out items, 24).Named("Items"),
+            Ui.Tab(!itemsOpen, 204, page.ButtonUpgradesClick, out upgrades, 24).Named("Upgrades")).BandFromTop(0, 64, 0),
+        Ui.Panel(Panels.Shelf).Fill(0, 48, 0, 0),
+        list.Fill(10, 51, 10, 3)).Fill(16, 72, 16, Ui.FootRoom);
 
     private static SceneObject Section(out Label title) => Ui.Title(size: 22).Line(32, sides: 8).Keep(out title);
 }

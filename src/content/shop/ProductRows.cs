@@ -20,14 +20,10 @@ internal static class ProductRows
         var row = Ui.Panel(
             Panels.CardOf(tone),
             ItemRows.Tile(null, 68),
-            Ui.Heading(size: 20, across: Align.Start).Fill(88, 8, 126, 68).Keep(out Label title),
-            Ui.Note(size: 15, across: Align.Start).Fill(88, 36, 128, 8).Keep(out Label description),
+            Ui.Heading(size: 20, across: Align.Start).Fill(88, 8, 130, 68).Keep(out Label title),
+            Ui.Note(size: 15, across: Align.Start).Fill(88, 36, 130, 8).Keep(out Label description),
             Ui.Art(null, 40).Pin(Side.TopLeft, -2, -2).Keep(out Image badge),
-            Ui.Button(
-                Palette.Amber,
-                product.OnClick,
-                Ui.Heading(size: 16).BandFromTop(4, 22, sides: 6).Keep(out Label buy),
-                Ui.Heading(size: 21).Fill(6, 26, 6, 4).Keep(out Label price)).Sized(112, 64).Pin(Side.Right, 10, 1).Named("Buy"));
+            Ui.BuyButton(product.OnClick, currency: null, out var buy, out var price).Pin(Side.Right, 10, 1));
         (product.title, product.description, product.textButton, product.price) = (title, description, buy, price);
         (product.image, product.iconSale) = (ItemRows.IconOf(row), badge);
         return row.Line(104).With(product);

@@ -10,15 +10,7 @@ internal static class ShopStage
     public static readonly Vector3 Heart = Floor + new Vector3(0, 2, 1);
 
     private static readonly Colour Calm = Colour.Hex(0x7A55E6);
-    private static readonly Curve Flash = new((0, 0), (0.12f, 1), (2, 0.8f), (3, 0));
-
-    private static readonly Mesh Podium = (
-        Shape.Lathe([new(0, -0.6f), new(1.95f, -0.6f), new(1.95f, -0.42f), new(1.8f, -0.34f), new(0, -0.34f)], 32)
-            .Paint(0x1E2A78, 0x3346B0)
-        + Shape.Cylinder(1.68f, 0.26f, 32).Paint(0x2C6BE0, 0x3FA4FF).At(0, -0.21f, 0)
-        + Shape.Lathe([new(0, -0.1f), new(1.75f, -0.1f), new(1.75f, -0.04f), new(1.7f, 0), new(0, 0)], 32).Paint(0xF2F6FF)
-        + Shape.Torus(1.4f, 0.03f, 32).Paint(Palette.Cyan).Glow()
-        + Shape.Sphere(0.07f).Paint(0xFFE58A).Glow().At(0, -0.22f, 1.68f).Around(20)).ToMesh();
+    private static readonly Curve Flash = new((0, 0), (0.12f, 1), (2.6f, 1), (3, 0));
 
     public static SceneObject Camera() =>
         new SceneObject().With(new Camera { FieldOfView = 28 }).At(0, 3.9f, -25).Turned(11, 0, 0);
@@ -30,10 +22,10 @@ internal static class ShopStage
                 Ui.Panel(new PanelPicture(Calm, Colour.Lerp(Calm, Palette.Ink, 0.62f), 0)),
                 Ui.Wash(Colour.Clear).Named("Flash"),
                 Ui.Rays(1100, Colour.White.WithAlpha(0.24f)).At(-88, 160)),
-            new SceneObject("Podium").With(new MeshView(Podium)).At(Floor))
+            Studio.Podium().At(Floor))
         .With(new StateMachine(
             Lights("Idle", Colour.Clear),
-            Lights("Hero", Palette.Amber),
+            Lights("Hero", Colour.Hex(0xFF5FA8)),
             Lights("Skis", Palette.Green),
             Lights("Jetpack", Palette.Coral),
             Lights("Boat", Palette.Cyan)));
@@ -51,7 +43,7 @@ internal static class ShopStage
             pointShowHoverbike = Floor,
             scaleShowHoverbike = scale,
             pointShowJetpack = Floor + new Vector3(-0.45f, 0.6f, 0),
-            scaleShowJetpack = scale,
+            scaleShowJetpack = scale * 0.86f,
             pointShowBoat = Floor,
             scaleShowBoat = scale * 0.9f,
             curveJump = new Curve((0, 0), (0.22f, 0.7f), (0.5f, 0)),
@@ -61,6 +53,6 @@ internal static class ShopStage
     /// <summary>The whole page flushes in a colour for as long as the fanfare lasts.</summary>
     private static State Lights(string name, Colour tone) => new(
         new Clip(name, Flash.Length)
-            .Drive("Flash", (wash, time) => wash.Get<Image>().Colour = tone.WithAlpha(0.8f * tone.A * Flash.At(time))),
+            .Drive("Flash", (wash, time) => wash.Get<Image>().Colour = tone.WithAlpha(tone.A * Flash.At(time))),
         $"TriUnlock{name}");
 }

@@ -84,10 +84,18 @@ internal static class BootScene
         Ui.Row(24, Permission("folder", Palette.Amber), Permission("map-pin", Palette.Coral),
             Permission("device-mobile", Palette.Blue))
             .BandFromTop(-28, 56),
-        Ui.Note(size: 17).Fill(24, 36, 24, 92).Keep(out page.textContent),
-        Ui.TextButton(Palette.Green, page.NextButtonClick, out page.textButNext, 28).Sized(224, 60).Pin(Side.Bottom, 0, 24)
+        Ui.Note(size: 17).Fill(24, 32, 24, 92).Keep(out page.textContent),
+        Ui.TextButton(Palette.Green, () => GoOn(page), out page.textButNext, 26).Sized(240, 64).Pin(Side.Bottom, 0, 24)
             .Named("Next"))
         .Sized(448, 256).Pin(Side.Bottom, 0, 16);
+
+    /// <summary>The shared sound players come with the main scene, so the click has one of its own, which outlives this scene.</summary>
+    private static void GoOn(PageBoot page)
+    {
+        if (Host.Current.Preferences.GetText("SaveSetVolumeAT") != "0")
+            Scene.Keep(Scene.Add(new SceneObject("Click").With(new SoundSource { Clip = Sounds.Button, PlaysWhenShown = true })));
+        page.NextButtonClick();
+    }
 
     private static SceneObject Permission(string icon, Colour tone) =>
         Ui.Panel(Panels.Face(tone, 28), Ui.RaisedIcon(icon, 30).At(0, 3)).Sized(56, 56);

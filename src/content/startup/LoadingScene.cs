@@ -10,8 +10,8 @@ internal static class LoadingScene
             nameSceneLoad = GameScenes.Main,
             poolTerrains = TrackPools.Terrain(settings),
             poolOthers = TrackPools.Others(),
-            colorStart = Palette.Amber,
-            colorEnd = Palette.Green.Lighter(0.2f),
+            colorStart = Palette.Blue,
+            colorEnd = Palette.Cyan,
         };
         var sheet = Ui.Sheet(
             order: 0,
@@ -20,8 +20,8 @@ internal static class LoadingScene
                 Panels.Box,
                 Ui.Heading($"{(settings.UseTerrainPackage ? "Downloading" : "Installing")} (0%)", 24)
                     .BandFromTop(16, 32).Keep(out loader.typeStateLoad),
-                Ui.Bar(out loader.imgProgress, Palette.Amber).BandFromBottom(28, 36, sides: 24))
-                    .BandFromBottom(40, 120, sides: 32),
+                Ui.Bar(out loader.imgProgress).BandFromBottom(28, 36, sides: 24))
+                    .BandFromBottom(16, 120),
             Curtain.Closing().Keep(out loader.effectPanel));
         loader.imgProgress.Fill = 0;
         var catalogue = RunnerScene.Catalogue();

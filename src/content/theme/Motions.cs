@@ -12,7 +12,7 @@ public static class Motions
 
     public static readonly Clip Rock = new Clip("Rock", 1.6f).Turn("", time => new Vector3(0, 0, 6 * Wave(time / 1.6f)));
 
-    public static readonly Clip Blink = new Clip("Blink", 1.2f).Fade("", time => 0.75f + 0.25f * Wave(time / 1.2f));
+    public static readonly Clip Blink = new Clip("Blink", 1.2f).Fade("", time => 0.85f + 0.15f * Wave(time / 1.2f));
 
     private static readonly Clip Rest = new Clip("Rest", 0).Turn("", _ => Vector3.Zero);
 

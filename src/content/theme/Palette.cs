@@ -9,6 +9,9 @@ public static class Palette
     /// <summary>Panels.</summary>
     public static readonly Colour Navy = Colour.Hex(0x2B3F9E);
 
+    /// <summary>Rows and tiles on a panel.</summary>
+    public static readonly Colour Cobalt = Colour.Hex(0x4468D6);
+
     /// <summary>Ordinary buttons.</summary>
     public static readonly Colour Blue = Colour.Hex(0x2C9CF5);
 
@@ -18,8 +21,11 @@ public static class Palette
     /// <summary>Titles, prices and prizes.</summary>
     public static readonly Colour Amber = Colour.Hex(0xFFB61E);
 
-    /// <summary>Closing, leaving and refusals.</summary>
+    /// <summary>Closing and leaving.</summary>
     public static readonly Colour Coral = Colour.Hex(0xF5504A);
+
+    /// <summary>The words of a refusal, pale enough to be read on a row.</summary>
+    public static readonly Colour Refusal = Colour.Hex(0xFFBFA8);
 
     /// <summary>Offers, videos and chance.</summary>
     public static readonly Colour Grape = Colour.Hex(0x9257F0);

@@ -19,8 +19,24 @@ public static class Panels
         ShadowSize = 16,
     };
 
+    /// <summary>The panel that holds a page's list.</summary>
+    public static readonly Picture Shelf = new PanelPicture(Palette.Navy, Palette.Navy.Darker(0.3f), 20)
+    {
+        Border = Palette.Ink,
+        BorderWidth = 2.5f,
+        Shadow = Palette.Ink.WithAlpha(0.4f),
+        ShadowSize = 10,
+    };
+
+    /// <summary>Gives a tinted face back the light and the outline that the tint takes from it.</summary>
+    public static readonly Picture Gloss = new PanelPicture(Colour.White.WithAlpha(0.28f), Colour.White.WithAlpha(0), 16)
+    {
+        Border = Palette.Ink,
+        BorderWidth = 2.5f,
+    };
+
     /// <summary>A raised row or tile.</summary>
-    public static readonly Picture Card = CardOf(Colour.Hex(0x4468D6));
+    public static readonly Picture Card = CardOf(Palette.Cobalt);
 
     /// <summary>A sunken field, for a value or a list.</summary>
     public static readonly Picture Well = new PanelPicture(Palette.Ink.WithAlpha(0.62f), Palette.Ink.WithAlpha(0.45f), 16);
@@ -39,7 +55,7 @@ public static class Panels
 
     /// <summary>A thick button face in a colour of the palette. White gives one for tinting.</summary>
     public static Picture Face(Colour tone, float radius = 16) => Faces.GetOrAdd((tone, radius), _ =>
-        new PanelPicture(tone.Lighter(0.28f), tone == Colour.White ? tone.Darker(0.1f) : tone, radius)
+        new PanelPicture(tone.Lighter(0.28f), tone, radius)
         {
             Border = Palette.Ink,
             BorderWidth = 2.5f,

@@ -5,6 +5,20 @@ public static partial class Ui
     private const float OpenSeconds = 0.26f;
     private const float CloseSeconds = 0.16f;
 
+    private static readonly Picture RibbonBand = new PanelPicture(Palette.Amber.Lighter(0.3f), Colour.Hex(0xFFA012), 8)
+    {
+        Border = Palette.Ink,
+        BorderWidth = 2.5f,
+        Shadow = Palette.Ink.WithAlpha(0.35f),
+        ShadowSize = 5,
+    };
+
+    private static readonly Picture RibbonTail = new DrawnPicture("""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 56 56" stroke="#141a47" stroke-width="2.5" stroke-linejoin="round">
+          <path d="M3 10H50V54H3L15 32Z" fill="#ee8a12"/><path d="M28 45H50V54Z" fill="#9c4d08"/>
+        </svg>
+        """);
+
     private static readonly Clip BoxOpens = new Clip("BoxOpens", OpenSeconds)
         .Fade("", time => Math.Min(1, 2.5f * time / OpenSeconds))
         .Scale("Body", time => float.Lerp(0.6f, 1, Ease.Overshoot(time / OpenSeconds)))
@@ -38,19 +52,21 @@ public static partial class Ui
         var panel = Panel(
             Panels.Box,
             Group(children).Fill(24, 48, 24, 28).Named("Inside"),
-            Panel(Panels.Face(Palette.Amber, 20), Heading(size: 28).Fill(16, 2, 16, 8).Keep(out title))
-                .Sized(Math.Min(width - 112, 304), 64).Pin(Side.Top, 0, -30)).Sized(width, height);
-        return close is null ? panel : panel.Holding(IconButton(Palette.Coral, close, "x", 48).Pin(Side.TopRight, -8, -16));
+            Ribbon(Math.Min(width - 144, 288), out title)).Sized(width, height);
+        return close is null ? panel : panel.Holding(CloseButton(close).Pin(Side.TopRight, -4, -20));
     }
 
-    /// <summary>The ground of a whole page: a glow and slowly turning rays in one colour. It lies behind the page's 3D models.</summary>
-    /// <param name="glowHeight">How far above the middle of the screen the rays meet.</param>
-    public static SceneObject Backdrop(Colour tone, float glowHeight = 80) => Sheet(
-        order: -1,
-        Panel(new PanelPicture(tone, Colour.Lerp(tone, Palette.Ink, 0.62f), 0)),
-        Rays(1200, Colour.White.WithAlpha(0.16f)).At(0, glowHeight));
+    /// <summary>A title on a ribbon, which lies across the top edge of its parent.</summary>
+    public static SceneObject Ribbon(float width, out Label title) => Group(
+        Art(RibbonTail, 56).Pin(Side.Left, -24, -10),
+        Art(RibbonTail, 56).Pin(Side.Right, -24, -10).Scaled(-1, 1, 1),
+        Panel(RibbonBand, Heading(size: 28).Fill(12, 2, 12, 4).Keep(out title))).Sized(width, 56).Pin(Side.Top, 0, -28);
 
-    /// <summary>Slowly turning rays, to put behind a prize.</summary>
-    public static SceneObject Rays(float size, Colour colour) =>
-        Group().With(new Image(Drawings.Rays) { Colour = colour }).Sized(size, size).Looping(Motions.Spin, speed: 0.03f);
+    /// <summary>Gives a button the size and place of a box's only action.</summary>
+    public static SceneObject AsBoxAction(this SceneObject button, float width = 240) => button.Sized(width, 64).Pin(Side.Bottom);
+
+    /// <summary>The foot of a box that asks a question: a button named "Cancel", and the wider one that goes ahead.</summary>
+    public static SceneObject Choice(Action cancel, out Label cancelText, SceneObject ahead) => Group(
+        TextButton(Palette.Blue, cancel, out cancelText, 22).Sized(144, 64).Pin(Side.Left).Named("Cancel"),
+        ahead.Fill(156, 0, 0, 0)).BandFromBottom(0, 64, sides: 0);
 }

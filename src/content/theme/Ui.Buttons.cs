@@ -5,7 +5,14 @@ public static partial class Ui
     /// <summary>A thick button. Its children lie on its face, above the lip. Its first <see cref="Image"/> is the face.</summary>
     /// <param name="tone">A colour of the palette, or white for a face that the rules tint.</param>
     public static SceneObject Button(Colour tone, Action? clicked, params IEnumerable<SceneObject> children) =>
-        Panel(Panels.Face(tone), Group(children).Fill(0, 0, 0, Panels.Lip - 1).Named("Face")).Clickable(clicked);
+        ButtonFace(tone, Group(children).Fill(0, 0, 0, Panels.Lip - 1).Named("Face")).Clickable(clicked);
+
+    /// <summary>The look of a button, without its feel.</summary>
+    public static SceneObject ButtonFace(Colour tone, SceneObject child)
+    {
+        var face = Panel(Panels.Face(tone), child);
+        return tone == Colour.White ? face.With(new Image(Panels.Gloss)) : face;
+    }
 
     public static SceneObject TextButton(Colour tone, Action? clicked, out Label text, float size = 24) =>
         Button(tone, clicked, Heading(size: size).Fill(10, 2, 10, 2).Keep(out text));
@@ -21,6 +28,23 @@ public static partial class Ui
     public static SceneObject IconButton(Colour tone, Action? clicked, string icon, float size = 56) =>
         Button(tone, clicked, RaisedIcon(icon, size * 0.54f)).Sized(size, size).Named(icon);
 
+    /// <summary>The word for buying, over a price in money or, with <paramref name="currency"/>, in something else.</summary>
+    public static SceneObject BuyButton(Action clicked, Picture? currency, out Label word, out Label price) => Button(
+        Palette.Amber,
+        clicked,
+        Heading(size: 16).BandFromTop(4, 22, sides: 6).Keep(out word),
+        Art(currency, 26).Pin(Side.BottomLeft, 6, 6),
+        Heading(size: 21).Fill(currency is null ? 6 : 32, 26, 8, 4).Keep(out price)).Sized(112, 64).Named("Buy");
+
+    public static SceneObject CloseButton(Action clicked) => IconButton(Palette.Coral, clicked, "x", 48);
+
+    /// <summary>Gives the button sound to an operation that has none of its own.</summary>
+    public static Action Sounding(Action operation) => () =>
+    {
+        Modules.PlayAudioClipFree(Modules.audioButton);
+        operation();
+    };
+
     /// <summary>Makes any widget a button that swells under the pointer and gives when pressed.</summary>
     public static SceneObject Clickable(this SceneObject widget, Action? clicked) => widget.With(new Button(clicked), new ButtonFeel());
 
@@ -30,7 +54,7 @@ public static partial class Ui
     public static SceneObject Slider(out Slider slider)
     {
         var handle = Panel(Panels.Face(Palette.Amber)).Sized(32, 36);
-        var track = Bar(out var bar, Palette.Cyan).Line(20);
+        var track = Bar(out var bar).Line(20);
         return Group(track, handle).With(slider = new Slider { Bar = bar, Handle = handle.Rect });
     }
 

@@ -52,6 +52,17 @@ public static partial class Ui
         Art(picture, 46).Pin(Side.Left, -6).Named("Icon")).Sized(width, 40);
 
     /// <summary>A bar that fills from the left.</summary>
-    public static SceneObject Bar(out Image fill, Colour tone) =>
-        Panel(Panels.Pill, Group().With(fill = new Image(Panels.Round) { Colour = tone }).Fill(4));
+    public static SceneObject Bar(out Image fill) =>
+        Panel(Panels.Pill, Group().With(fill = new Image(Panels.Round) { Colour = Palette.Cyan }).Fill(4));
+
+    /// <summary>Slowly turning rays, to put behind a prize.</summary>
+    public static SceneObject Rays(float size, Colour colour) =>
+        Group().With(new Image(Drawings.Rays) { Colour = colour }).Sized(size, size).Looping(Motions.Spin, speed: 0.03f);
+
+    /// <summary>A sized picture that bobs in front of rays.</summary>
+    public static SceneObject Prize(SceneObject art)
+    {
+        var size = art.Rect!.Size;
+        return Group(Rays(1.6f * size.Y, Palette.Cyan.WithAlpha(0.6f)), art.Looping(Motions.Bob)).Sized(size.X, size.Y);
+    }
 }

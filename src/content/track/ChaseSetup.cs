@@ -27,9 +27,9 @@ internal static class ChaseSetup
         ChaserClips.Fill(enemy);
         page.enemyLeft = new SceneObject("Chaser").With(enemy)
             .Holding(new SceneObject("Figure").With(new WatchesMenu()).Holding(model), enemy.pointShow);
-        page.pointStartEnemyLeft = new(-4.1f, 0, 8);
-        page.policeCar = new SceneObject("PatrolCar").Holding(PatrolCar.Model().Turned(0, 195, 0));
-        page.pointPoliceCar = new(3.9f, 0, 22);
+        page.pointStartEnemyLeft = new(-2.4f, 0, 7.5f);
+        page.policeCar = new SceneObject("PatrolCar").Holding(PatrolCar.Model().Turned(0, 180, 0));
+        page.pointPoliceCar = new(-5.6f, 0, 11);
 
         // A menu over water stands on a jetty, off which the run begins.
         page.seaPath = new SceneObject("Jetty").With(new MeshView(Jetty))

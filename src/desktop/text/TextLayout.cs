@@ -104,13 +104,13 @@ internal sealed class TextLayout
     private void Place(TextBlock block)
     {
         var baseline = FirstBaseline(Size, (block.Lines.Count - 1) * LineHeight, request.Room.Y, request.Down);
-        var widest = Widest(block);
+
+        // Arabic starts at the right. A name that a player typed stays in line with the others in its list.
+        var across = hasArabic && request.HasMarkup && request.Across == Align.Start ? Align.End : request.Across;
         foreach (var line in block.Lines)
         {
-            // Lines that are read from the right begin together there, wherever the paragraph lies.
             var (left, right) = Extent(line);
-            var start = hasArabic && request.Across == Align.Start ? widest - right
-                : (request.Room.X - (right - left)) * (int)request.Across / 2 - left;
+            var start = (request.Room.X - (right - left)) * (int)across / 2 - left;
             var shift = new SKPoint(start, baseline - line.YCoord - line.BaseLine);
             foreach (var run in line.Runs.Where(run => run.RunKind != FontRunKind.TrailingWhitespace))
             {

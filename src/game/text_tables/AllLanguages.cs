@@ -139,6 +139,7 @@ public static class AllLanguages
     public static readonly IReadOnlyList<string> playDelivery = Texts.Row(nameof(playDelivery));
     public static readonly IReadOnlyList<string> playPaused = Texts.Row(nameof(playPaused));
     public static readonly IReadOnlyList<string> playResume = Texts.Row(nameof(playResume));
+    public static readonly IReadOnlyList<string> playSpaceKey = Texts.Row(nameof(playSpaceKey));
     public static readonly IReadOnlyList<string> playDogecoin = Texts.Row(nameof(playDogecoin));
     public static readonly IReadOnlyList<string> playDogecoinNote = Texts.Row(nameof(playDogecoinNote));
 

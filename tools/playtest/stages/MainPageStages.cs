@@ -10,6 +10,7 @@ public static class MainPageStages
             Save = machine => Stocked(machine.Saved("SaveSpinWheel", 1).Saved("SaveScore", 64000)),
         },
         new("menu-weekly-prize", game => WinWeek(game).Wait(1.5f)),
+        new("menu-new-badge", game => Promote(game).Wait(1.5f)) { Save = machine => machine.Saved("SaveScore", 8200) },
         new("run-interface", game => ChaseLeader(game).StartRun()
             .KeepingClear(() => Modules.panelHighScoreNow.IsShown).Wait(1.5f))
         {
@@ -27,7 +28,10 @@ public static class MainPageStages
         new("run-delivery", game => Deliver(game.StartRun()).Wait(0.5f)),
         new("run-bonus-flash", game => Take(game.StartRun(), TypeItems.roadBonus)
             .WaitUntil(() => Modules.panelBGEffectBonus.IsShown).Wait(0.35f)),
+        new("run-sky-change", game => Take(game.StartRun(), TypeItems.balloon)
+            .WaitUntil(() => Modules.matBGChangeMap.Colour.A > 0.4f)),
         new("run-secret-box", game => Take(game.StartRun(), TypeItems.secretBox).Wait(0.5f)),
+        new("box-opening", game => game.Tap(game.Widget("Missions").Rect!.Centre)),
         new("pause", game => game.StartRun().Wait(1).Click("pause")),
         new("countdown", game => game.StartRun().Wait(1).Click("pause").Click("Resume")),
         new("buy-hoverboard", game => game.StartRun().Wait(1).Press(Key.Space).Wait(0.5f))
@@ -75,6 +79,13 @@ public static class MainPageStages
     private static HeadlessGame WinWeek(HeadlessGame game)
     {
         Modules.typeWeekReward = 2;
+        return game;
+    }
+
+    private static HeadlessGame Promote(HeadlessGame game)
+    {
+        Modules.totalScore = 600_000;
+        Modules.MainPage.UpdateMyInfo();
         return game;
     }
 

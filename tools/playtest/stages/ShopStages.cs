@@ -11,6 +11,7 @@ public static class ShopStages
         new("shop-boards", game => game.OpenEquipmentShop("Boards").PickRow("007").Wait(1)) { Save = Rich },
         new("shop-hoverbike", game => game.OpenEquipmentShop("Boards").PickRow("015").Wait(1)),
         new("shop-jetpacks", game => game.OpenEquipmentShop("Jetpacks").PickRow("002").Wait(0.5f)),
+        new("shop-wings", game => game.OpenEquipmentShop("Jetpacks").PickRow("007").Wait(0.5f)),
         new("shop-broom", game => game.OpenEquipmentShop("Jetpacks").PickRow("008").Click("Try")),
         new("shop-boats", game => game.OpenEquipmentShop("Boats").PickRow("002").Wait(1)),
         new("shop-items", game => game.OpenItemShop().ClickInRow("Item2", "Buy")),

@@ -70,7 +70,7 @@ internal abstract class AdView : Behaviour
         Ui.Rays(1100, Colour.White.WithAlpha(0.3f)).At(0, 60),
         Ui.Panel(Panels.Pill, Ui.Heading(size: 16).Fill(10, 0, 10, 0).Saying(AllLanguages.adMark))
             .Sized(112, 36).Pin(Side.TopLeft, 16, 22),
-        Ui.IconButton(Palette.Coral, Dismiss, "x", 48).Pin(Side.TopRight, 16, 16),
+        Ui.CloseButton(Dismiss).Pin(Side.TopRight, 16, 16),
         Ui.Group(Logo.Make().Scaled(0.62f)).BandFromTop(80, 96),
         Ui.Group(Ui.Group(Art(272).Looping(Motions.Rock, speed: 0.5f)).Looping(Motions.Bob)).BandFromTop(192, 288),
         Title(44).BandFromTop(480, 56, sides: 24),

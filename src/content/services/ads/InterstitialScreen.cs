@@ -5,8 +5,7 @@ internal sealed class InterstitialScreen : AdView
 {
     public SceneObject Build()
     {
-        var onward = Ui.TextButton(Palette.Green, Dismiss, out var text, 28)
-            .Sized(272, 72).Pin(Side.Bottom, 0, 40).Named("Continue");
+        var onward = Ui.TextButton(Palette.Green, Dismiss, out var text, 30).AsPageAction().Named("Continue");
         text.Object.Saying(AllLanguages.adContinue);
         return FullScreen("Interstitial", onward);
     }

@@ -14,7 +14,7 @@ internal sealed class VideoScreen : AdView
     public SceneObject Build() => FullScreen(
         "Video",
         Ui.Heading(size: 20).BandFromBottom(88, 40, sides: 32).Keep(out message),
-        Ui.Bar(out progress, Palette.Amber).Sized(368, 28).Pin(Side.BottomLeft, 32, 46),
+        Ui.Bar(out progress).Sized(352, 28).Pin(Side.BottomLeft, 32, 46),
         Ui.Panel(
             Panels.Face(Palette.Navy, 28),
             Ui.Heading(size: 26).Fill(0, 0, 0, 4).Keep(out countdown),

@@ -16,11 +16,11 @@ internal static class NameForm
 
         rules.form = Ui.Popup("NameForm", clickedBeside: null, Ui.Framed(
             400, 400, out var title, PutOff,
-            PlayerArt.Framed(PlayerArt.NoAvatar, 100).Pin(Side.Top),
+            PlayerArt.Portrait(100, PlayerArt.NoAvatar).Pin(Side.Top),
             Ui.Note(size: 19).Saying(AllLanguages.nameNote).BandFromTop(108, 56, sides: 0),
             Ui.Panel(Paper, prompt, Ui.Group().With(typed).Fill(16, 0, 16, 0)).BandFromTop(168, 64, sides: 0).Named("Field")
                 .With(rules.inputField, new TakesKeysWhenShown()),
-            Ui.TextButton(Palette.Green, Confirm, out var okay, 28).Sized(240, 72).Pin(Side.Bottom).Named("Confirm")).At(0, 48))
+            Ui.TextButton(Palette.Green, Confirm, out var okay, 26).AsBoxAction().Named("Confirm")).At(0, 48))
             .With(new KeyCatcher(PutOff));
         title.Object.Saying(AllLanguages.nameTitle);
         okay.Object.Saying(AllLanguages.playBonusButton);

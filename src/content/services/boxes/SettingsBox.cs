@@ -26,7 +26,7 @@ internal static class SettingsBox
             Row("translate", out box.textLanguage, Ui.Button(
                 Palette.Blue,
                 box.ButtonLanguageClick,
-                Flag(36).Pin(Side.Left, 20).Keep(out box.iconFlag),
+                PlayerArt.Flag(36).Pin(Side.Left, 20).Keep(out box.iconFlag),
                 Ui.Heading(size: 20).Fill(60, 0, 16, 0).Keep(out box.valueLanguage))),
             Row("music-notes", out box.textBGMusic, Switch(
                 box.ButtonVolumeBGClick, () => Modules.volumeBackground, out box.valueVolumeBG)),
@@ -70,8 +70,6 @@ internal static class SettingsBox
         Ui.RaisedIcon(icon, 26).Pin(Side.Left, 12),
         Ui.Heading(size: 16).Wrapping().Fill(42, 2, 8, 2).Keep(out text)).Sized(192, 64).Named(icon);
 
-    private static SceneObject Flag(float width) => Ui.Group().With(new Image { CornerRadius = 4 }).Sized(width, width * 0.75f);
-
     private static SceneObject Languages(MessageListLanguage list)
     {
         var button = new ButtonLanguage();
@@ -79,7 +77,7 @@ internal static class SettingsBox
             Panels.Card,
             Ui.Panel(Panels.CardOf(Palette.Green), Ui.RaisedIcon("check", 26).Pin(Side.Right, 14, 2))
                 .Keep(out button.currentMark),
-            Flag(42).Pin(Side.Left, 14, 2).Named("Avatar"),
+            PlayerArt.Flag(42).Pin(Side.Left, 14, 2).Named("Avatar"),
             Ui.Heading(size: 21).Fill(64, 0, 64, 4).Named("Name"))
             .Line(52).Named("Item").With(button).Clickable(button.ClickButton);
         return Ui.Popup("Languages", list.CloseListLanguage, Ui.Framed(

@@ -18,9 +18,9 @@ internal static class SocialBoxes
         var diamonds = Ui.Art(ItemIcons.DiamondHeaps[1], 176);
         scene.Boxes.Holding(
             Box("Rate", rate, rate.ButtonRateClick, "star", noteHeight: 48, Stars()).Keep(out scene.Page.rateBox),
-            Box("Share", share, share.ButtonShareClick, "share-network", noteHeight: 104, Prize(PromisedHero()))
+            Box("Share", share, share.ButtonShareClick, "share-network", noteHeight: 104, Ui.Prize(PromisedHero()))
                 .Keep(out scene.Page.shareFBBox),
-            Box("Invite", invite, invite.ButtonCloseClick, "user-plus", noteHeight: 128, Prize(diamonds))
+            Box("Invite", invite, invite.ButtonCloseClick, "user-plus", noteHeight: 128, Ui.Prize(diamonds))
                 .Keep(out scene.Page.inviteFBBox),
             CopiedNotice().Keep(out Modules.sharedNotice));
     }
@@ -29,18 +29,15 @@ internal static class SocialBoxes
     {
         var artHeight = art.Rect!.Size.Y;
         return Ui.Popup(name, box.ButtonCloseClick, Ui.Framed(
-            400, 172 + artHeight + noteHeight, out box.textTitle, box.ButtonCloseClick,
+            400, 164 + artHeight + noteHeight, out box.textTitle, box.ButtonCloseClick,
             art.Pin(Side.Top),
             Ui.Note(size: 20).BandFromTop(artHeight + 8, noteHeight, sides: 0).Keep(out box.textNote),
-            Ui.TextButton(Palette.Green, act, icon, out box.textButton, 26).Sized(296, 72).Pin(Side.Bottom).Named("Accept")))
+            Ui.TextButton(Palette.Green, act, icon, out box.textButton, 26).AsBoxAction(296).Named("Accept")))
             .With(box);
     }
 
-    private static SceneObject Prize(SceneObject prize) =>
-        Ui.Group(Ui.Rays(280, Palette.Cyan.WithAlpha(0.5f)), prize.Looping(Motions.Bob)).Sized(280, 184);
-
     private static SceneObject PromisedHero() => Ui.Group(
-        PlayerArt.Framed(new FilePicture($"avatars/{Modules.codeHeroReward}.jpg"), 136).Turned(0, 0, 5),
+        PlayerArt.Portrait(136, new FilePicture($"avatars/{Modules.codeHeroReward}.jpg")).Turned(0, 0, 5),
         Ui.Art(ItemIcons.Gift, 80).At(72, -44)).Sized(176, 176);
 
     /// <summary>Five stars in an arch.</summary>

@@ -4,8 +4,6 @@ namespace Ravelline.Content;
 internal static class RankingPage
 {
     private static readonly Picture TintedCard = Panels.CardOf(Colour.White);
-    private static readonly Picture Frame =
-        new PanelPicture(Colour.White, Colour.White, 12) { Border = Palette.Ink, BorderWidth = 2 };
     private static readonly Colour RowTone = Colour.Hex(0x3A58C4);
 
     public static void Install(MainScene scene)
@@ -24,11 +22,11 @@ internal static class RankingPage
 
         var sheet = Ui.Sheet(
             order: 0,
-            ShopFrame.Wallet(page),
-            Ui.Title(size: 44).Saying(AllLanguages.menuTopRun).BandFromTop(64, 56),
-            Ui.Panel(ShopFrame.Shelf, list.Fill(0, 8, 0, 8).Keep(out page.panelList), Loading().Keep(out page.panelLoading))
-                .Fill(16, 128, 16, 96),
-            ShopFrame.Foot(page));
+            Ui.Wallet(page),
+            Ui.PageTitle().Saying(AllLanguages.menuTopRun),
+            Ui.Panel(Panels.Shelf, list.Fill(0, 8, 0, 8).Keep(out page.panelList), Loading().Keep(out page.panelLoading))
+                .Fill(16, 128, 16, Ui.FootRoom),
+            Ui.Foot(page));
         var backdrop = Ui.Backdrop(Palette.Blue, glowHeight: 320);
         scene.Page.containRank = scene.AddPage("Rank", page, new SceneObject(), backdrop, sheet);
     }
@@ -58,14 +56,13 @@ internal static class RankingPage
     private static SceneObject Row()
     {
         var like = new ButtonLike();
-        var avatar = new Image { CornerRadius = 8 };
+        var avatar = new Image { CornerRadius = 10 };
         var row = Ui.Group(
             Ui.Heading(size: 22, colour: Palette.Amber.Lighter(0.3f)).Sized(36, 40).Pin(Side.Left, 4, 2).Named("Index"),
-            Ui.Panel(Frame).Sized(56, 56).Pin(Side.Left, 42, 2),
-            Ui.Group().With(new Image(PlayerArt.NoAvatar) { CornerRadius = 8 }, new AutoDisableMe { imageCheck = avatar })
-                .Sized(48, 48).Pin(Side.Left, 46, 2).Named("NoAvatar"),
+            PlayerArt.Frame(56).Pin(Side.Left, 42, 2),
+            PlayerArt.Face(56).With(new AutoDisableMe { imageCheck = avatar }).Pin(Side.Left, 46, 2).Named("NoAvatar"),
             Ui.Group().With(avatar).Sized(48, 48).Pin(Side.Left, 46, 2).Named("Avatar"),
-            Ui.Panel(Panels.Well, Ui.Group().With(new Image { CornerRadius = 3 }).Fill(1.5f))
+            Ui.Panel(Panels.Well, PlayerArt.Flag(26))
                 .Sized(29, 22.5f).Pin(Side.BottomLeft, 108, 13).Named("Flag"),
             Ui.Heading(size: 20, across: Align.Start).Fill(108, 6, 148, 38).Named("Name"),
             Ui.Heading(size: 19, colour: Palette.Amber.Lighter(0.45f), across: Align.Start).Fill(144, 34, 148, 10).Named("Score"),

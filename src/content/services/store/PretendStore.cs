@@ -22,8 +22,7 @@ public sealed class PretendStore : IPurchaseStore, IStoreController
     {
         box = Ui.Popup("Store", Cancel, Ui.Framed(
             400, 552, out var heading, Cancel,
-            Ui.Group(Ui.Rays(240, Palette.Cyan.WithAlpha(0.5f)), Ui.Art(null, 152).Keep(out art).Looping(Motions.Bob))
-                .BandFromTop(0, 160),
+            Ui.Prize(Ui.Art(null, 152).Keep(out art)).Pin(Side.Top, 0, 4),
             Ui.Title(size: 28).BandFromTop(160, 40, sides: 0).Keep(out title),
             Ui.Note().BandFromTop(200, 56, sides: 0).Keep(out description),
             Ui.Heading(size: 32).BandFromTop(256, 44).Keep(out price),
@@ -31,11 +30,8 @@ public sealed class PretendStore : IPurchaseStore, IStoreController
                 Panels.Well,
                 Ui.Icon("info", 32, Palette.Cyan).Pin(Side.Left, 12),
                 Ui.Note(size: 17, across: Align.Start).Fill(54, 4, 10, 4).Keep(out notice)).BandFromTop(312, 76, sides: 0),
-            Ui.Row(
-                12,
-                Ui.TextButton(Palette.Slate, Cancel, out var no, 22).Sized(152, 64).Named("Cancel"),
-                Ui.TextButton(Palette.Green, Confirm, out var yes, 26).Sized(188, 64).Named("Confirm").Keep(out buy))
-                .BandFromBottom(0, 64, sides: 0)));
+            Ui.Choice(
+                Cancel, out var no, Ui.TextButton(Palette.Green, Confirm, out var yes, 26).Named("Confirm").Keep(out buy))));
         heading.Object.Saying(AllLanguages.storeTitle);
         no.Object.Saying(AllLanguages.menuCancel);
         yes.Object.Saying(AllLanguages.shopButtonBuy);

@@ -1,6 +1,6 @@
 namespace Ravelline.Content;
 
-/// <summary>What stands for a player's picture and flag when there is none.</summary>
+/// <summary>How a player's picture and flag are shown, and what stands in when there is none.</summary>
 public static class PlayerArt
 {
     /// <summary>A runner in a cap, square like an avatar.</summary>
@@ -28,8 +28,22 @@ public static class PlayerArt
         </svg>
         """);
 
-    /// <summary>An avatar in a white frame.</summary>
-    public static SceneObject Framed(Picture avatar, float width) =>
-        Ui.Panel(Panels.Face(Colour.White, 24), Ui.Group().With(new Image(avatar) { CornerRadius = 18 }).Fill(7, 7, 7, 11))
-            .Sized(width, width + 4);
+    private static readonly Picture FrameEdge =
+        new PanelPicture(Colour.White, Palette.Mist, 14) { Border = Palette.Ink, BorderWidth = 2 };
+
+    /// <summary>An avatar in its frame.</summary>
+    public static SceneObject Portrait(float size, out Image avatar) => Frame(size).Holding(Face(size).Keep(out avatar));
+
+    public static SceneObject Portrait(float size, Picture avatar) => Frame(size).Holding(Face(size, avatar));
+
+    /// <summary>The frame alone, for where the rules look for the face beside it.</summary>
+    public static SceneObject Frame(float size) => Ui.Panel(FrameEdge).Sized(size, size);
+
+    /// <summary>The avatar that fits a frame of a size.</summary>
+    public static SceneObject Face(float frame, Picture? avatar = null) =>
+        Ui.Group().With(new Image(avatar ?? NoAvatar) { CornerRadius = 10, Stretches = true })
+            .Sized(frame - 8, frame - 8).Named("Avatar");
+
+    public static SceneObject Flag(float width) =>
+        Ui.Group().With(new Image { CornerRadius = width / 10 }).Sized(width, width * 0.75f);
 }

@@ -2,7 +2,7 @@ using static Ravelline.Content.Ui;
 
 namespace Ravelline.Content;
 
-/// <summary>Scraps of paper that flutter down the whole screen for as long as it is shown.</summary>
+/// <summary>Scraps of paper for a celebration.</summary>
 internal static class Confetti
 {
     private const int Scraps = 36;
@@ -10,7 +10,25 @@ internal static class Confetti
     private static readonly Colour[] Colours =
         [Palette.Amber, Palette.Coral, Palette.Cyan, Palette.Green, Colour.White, Colour.Hex(0xFF7AB8)];
 
-    public static SceneObject Make() => Group(Enumerable.Range(0, Scraps).Select(Scrap));
+    /// <summary>Flutters down the whole screen for as long as it is shown.</summary>
+    public static SceneObject Shower() => Group(Enumerable.Range(0, Scraps).Select(Scrap));
+
+    /// <summary>Flies out once from a point.</summary>
+    public static SceneObject Burst(bool whenShown) => Group().Sized(0, 0).With(new Particles
+    {
+        Shape = ParticleShape.Confetti,
+        Colours = Colours,
+        Burst = 70,
+        Duration = 0,
+        Life = 1.8f,
+        PlaysWhenShown = whenShown,
+        StartSpeed = 720,
+        Drag = 2.4f,
+        Pull = new(0, -380, 0),
+        StartSize = 16,
+        EndSize = 12,
+        Spin = 420,
+    });
 
     private static SceneObject Scrap(int index)
     {

@@ -1,7 +1,7 @@
 namespace Ravelline.Content;
 
-/// <summary>The coloured pictures on the menu's buttons, each drawn on a square of 64.</summary>
-internal static class MenuArt
+/// <summary>The interface's own coloured pictures, each drawn on a square of 64.</summary>
+internal static class Stickers
 {
     public static readonly Picture Target = Sticker("""
         <circle cx="30" cy="35" r="24" fill="#f5504a"/><circle cx="30" cy="35" r="16" fill="#fff" stroke="none"/>
@@ -62,7 +62,7 @@ internal static class MenuArt
         <path d="M18 14H8Q6 30 22 33M46 14H56Q58 30 42 33" stroke-width="9"/>
         <path d="M18 14H8Q6 30 22 33M46 14H56Q58 30 42 33" stroke="#f0a81c" stroke-width="3.5"/>
         <path d="M28 38H36V50H28Z" fill="#f0a81c"/><path d="M17 7H47V24A15 16 0 0 1 17 24Z" fill="#ffd23c"/>
-        <rect x="18" y="48" width="28" height="11" rx="3" fill="#9257f0"/>
+        <rect x="18" y="48" width="28" height="11" rx="3" fill="#c9702a"/>
         <path d="M32 14L34.5 19.500L40.5 20L36 24L37.3 30L32 27L26.7 30L28 24L23.5 20L29.5 19.500Z" fill="#fff" stroke="none"/>
         """);
 
