@@ -27,9 +27,9 @@ internal static class ChaseSetup
         ChaserClips.Fill(enemy);
         page.enemyLeft = new SceneObject("Chaser").With(enemy)
             .Holding(new SceneObject("Figure").With(new WatchesMenu()).Holding(model), enemy.pointShow);
-        page.pointStartEnemyLeft = new(-2.4f, 0, 7.5f);
+        page.pointStartEnemyLeft = new(-2.9f, 0, 6.8f);
         page.policeCar = new SceneObject("PatrolCar").Holding(PatrolCar.Model().Turned(0, 180, 0));
-        page.pointPoliceCar = new(-5.6f, 0, 11);
+        page.pointPoliceCar = new(-5.7f, 0, 11.6f);
 
         // A menu over water stands on a jetty, off which the run begins.
         page.seaPath = new SceneObject("Jetty").With(new MeshView(Jetty))
