@@ -89,7 +89,7 @@ internal static class TownBlocks
             RampTrain(Middle, 18).As("bus").With(
                 RampCoins(Middle, 18, 3), Train(Right, 32, 2),
                 Group(CoinsAcross(Middle, Right, 44), Coins(Right, 56, 2)).OnRoof()),
-            HighBarrier(Left, 40).With(CoinDip(Left, 40)), Barrow(FarRight, 40).Chance(70), MissionItem(FarRight, 60)),
+            HighBarrier(Left, 24).With(CoinDip(Left, 24)), Barrow(FarRight, 40).Chance(70), MissionItem(FarRight, 60)),
 
         Street("T15", 4, "town-hall", "avenue", Merge,
             Coins(FarRight, 8, 4), CoinsAcross(FarRight, Middle, 26), Barrow(Right, 16).Chance(60), Clutter(Middle, 20),
