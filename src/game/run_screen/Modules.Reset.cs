@@ -13,7 +13,7 @@ public static partial class Modules
         (allowUseHoverbike, distanceEnemy) = (true, 1);
         timeSaveMe = totalMysteryBox = 0;
         (pitchCoin, oldTime) = (0.95f, 0);
-        startBonusRoad = showScorePlay = runGameOverEffect = getPointFirst = effectBonusCard = false;
+        startBonusRoad = underBridge = showScorePlay = runGameOverEffect = getPointFirst = effectBonusCard = false;
         ResetMissions();
         ResetChallenge();
         listResources.Get<LoadListEnemy>().CallStart();
@@ -37,7 +37,7 @@ public static partial class Modules
     private static void EndPowerUps()
     {
         speedAddMoreUse = 1;
-        speedBoatUp = speedSneakerJump = speedBuleArrow = 0;
+        speedBoatUp = speedSneakerJump = speedBuleArrow = speedPercentSkis = speedPercentJetpack = 0;
         (xPointSecretBox, xDiamondSecretBox, useHoverSecretBox) = (0, 1, 0);
         useSkis = usePower = useMagnet = useRocket = useJumper = useXPoint = false;
         useCable = useJetBall = useBonus = useTemple = useDouble = useBoat = false;
@@ -54,6 +54,8 @@ public static partial class Modules
             panel.Hide();
         if (GuidePanel.IsOpen)
             GuidePanel.Rewind();
+        else
+            panelGameGuide.Hide();
         containButtonBuy.DestroyChildren();
         containMesItems.DestroyChildren();
         UpdateXPointText();

@@ -1,5 +1,6 @@
 namespace Ravelline.Game;
 
+// What the main page hands on to everybody else.
 public sealed partial class PageMainGame
 {
     /// <summary>Puts the references that the rest of the game needs into the global record.</summary>

@@ -79,7 +79,7 @@ public sealed partial class PageMainGame
         CancelTimer(HideCarPolice);
         if (policeCar is not null)
             carPolice = PlaceOnTrack(carPolice ?? Scene.Spawn(policeCar), pointPoliceCar + Ground);
-        Modules.SetModelUseItem(hero.Object, hero.codeBody, hero.mySkis, "Skis");
+        Modules.SetModelUseItem(hero.Object, hero.codeBody, hero.mySkis, ModelSlots.Skis);
         if (Physics.Raycast(MenuSpot, -Vector3.UnitY, out var below) && below.Collider.Object.Tag == Tags.WaterSurface)
             seaPathUse = PlaceOnTrack(seaPathUse ?? Scene.Spawn(seaPath), Vector3.Zero);
         else

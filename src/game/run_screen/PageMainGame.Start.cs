@@ -44,7 +44,7 @@ public sealed partial class PageMainGame
     {
         Modules.statusGame = StatusGame.start;
         Modules.PlayAudioClipFree(Modules.audioSurprise);
-        Modules.RemoveModelUseItem(Modules.Hero.Object, "Skis");
+        Modules.RemoveModelUseItem(Modules.Hero.Object, ModelSlots.Skis);
         SetupCharacterStart();
     }
 

@@ -26,8 +26,7 @@ public sealed class PanelShowUseItem : Behaviour
 
     /// <summary>A flight's time always runs; the other power-ups wait until the hero is back on the track.</summary>
     private bool IsCounting => codeItemNow is TypeItems.jetpack or TypeItems.hoverbike or TypeItems.jetball
-        || Modules.statusGame == StatusGame.play
-            && !(Modules.useRocket || Modules.useJumper || Modules.useCable || Modules.useJetBall);
+        || Modules.statusGame == StatusGame.play && !HeroController.HasFlightItem;
 
     /// <summary>Draws a new duration from a range of seconds and counts from the beginning, even if it was closing.</summary>
     public void ResetTime(Vector2 newTime)

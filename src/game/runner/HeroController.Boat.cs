@@ -23,8 +23,10 @@ public sealed partial class HeroController
         EnterRunFamily(WithMagnetIfOn(TypeAniRun.runSkis));
         ResetDown(false, false);
         Modules.distanceEnemy = ChaserFar;
+
+        // The guide's panel says, until it has been tried, that a roll speeds a boat up.
         if (Modules.showDownBoat == 0)
-            ShowBoatHint();
+            GuidePanel.Open(AllLanguages.playDownBoat.Current(), GuideStep.Roll);
     }
 
     private void ChangeRideFor(SceneObject ground)

@@ -30,7 +30,8 @@ public sealed partial class HeroController
         ShowMessage(Modules.mesDiamondIncrease).Get<SetValueDD>().SetValue(DronePrize, false);
         Scene.Spawn(Modules.effectCatchFlyCam, drone.Position, Quaternion.Identity);
         Vibrate(Haptic.Success);
-        AdvanceGuide(GuideStep.Drone);
+        showRemindCatch = false;
+        GuidePanel.Advance(GuideStep.Drone);
     }
 
     /// <summary>Sends the drone away for good.</summary>

@@ -20,6 +20,24 @@ public sealed partial class HeroController
 
     private SoundClip? JetpackSound => HasBroom || Jetpack is { isWing: true } ? Modules.audioRocket : Modules.audioJetpackStart;
 
+    public void SetAniAddRocket() => EnterFlight(TypeItems.jetpack, TypeAniRun.runRocket);
+
+    public void SetAniAddCable() => EnterFlight(TypeItems.hoverbike, TypeAniRun.runCable);
+
+    public void SetAniAddJetBall() => EnterFlight(TypeItems.jetball, TypeAniRun.runJetBall);
+
+    /// <summary>A flight that the trampoline cuts short takes the boost with it.</summary>
+    public void SetAniAddJumper()
+    {
+        var endsAnotherFlight = Modules.useRocket || Modules.useCable || Modules.useJetBall;
+        EndFlightsExcept(TypeItems.trampoline);
+        PutRideAway();
+        if (endsAnotherFlight)
+            RemoveEffectItemFly();
+        typeAniRun = TypeAniRun.runJumper;
+        Play(RunCue());
+    }
+
     public void RemoveRocketItem(bool setAni) => EndFlight(TypeItems.jetpack, setAni);
 
     public void RemoveJumperItem(bool setAni) => EndFlight(TypeItems.trampoline, setAni);
@@ -79,7 +97,8 @@ public sealed partial class HeroController
             Attach(myJetpack, ModelSlots.Rocket);
         Modules.speedPercentJetpack = Jetpack?.speedPercent ?? 0;
         Modules.useRocket = true;
-        StartFlight(TypeItems.jetpack, TypeAniRun.runRocket, pointX);
+        StartPanel(TypeItems.jetpack);
+        LiftOff(pointX, boost: 1, SetAniAddRocket);
         myBagUse.Hide();
     }
 
@@ -88,7 +107,8 @@ public sealed partial class HeroController
         if (!Modules.useCable)
             Attach(Modules.itemCable, ModelSlots.Cable);
         Modules.useCable = true;
-        StartFlight(TypeItems.hoverbike, TypeAniRun.runCable, pointX);
+        StartPanel(TypeItems.hoverbike);
+        LiftOff(pointX, boost: 1, SetAniAddCable);
     }
 
     private void FlyJetBall(float pointX)
@@ -96,38 +116,35 @@ public sealed partial class HeroController
         if (!Modules.useJetBall)
             Attach(Modules.itemJetBall, ModelSlots.JetBall);
         Modules.useJetBall = true;
-        StartFlight(TypeItems.jetball, TypeAniRun.runJetBall, pointX);
-    }
-
-    private void StartFlight(TypeItems kind, TypeAniRun family, float pointX)
-    {
-        StartPanel(kind);
-        LiftOff(kind, pointX, boost: 1);
-        EnterRunFamily(WithMagnetIfOn(family));
+        StartPanel(TypeItems.jetball);
+        LiftOff(pointX, boost: 1, SetAniAddJetBall);
     }
 
     private void FlyTrampoline(float pointX)
     {
-        var endsAnotherFlight = Modules.useRocket || Modules.useCable || Modules.useJetBall;
         Modules.useJumper = true;
-        LiftOff(TypeItems.trampoline, pointX, boost: -TrampolineSpeed);
-        if (endsAnotherFlight)
-            RemoveEffectItemFly();
-        typeAniRun = TypeAniRun.runJumper;
-        Play(RunCue());
+        LiftOff(pointX, boost: -TrampolineSpeed, SetAniAddJumper);
     }
 
-    private void LiftOff(TypeItems kind, float pointX, float boost)
+    private void LiftOff(float pointX, float boost, Action enterFlight)
     {
         // A wall ride would end in a bounce at the top of the climb.
         handleJumpSkisWall = WallRide.None;
         SetLaneFollowItem(pointX);
         Modules.distanceEnemy = ChaserFar;
-        EndFlightsExcept(kind);
         CreateEffectItemFly(boost);
+
+        // The flight that this one replaces must be gone before the take-off.
+        enterFlight();
         JumpHero(false);
-        PutRideAway();
         HideFlyCam();
+    }
+
+    private void EnterFlight(TypeItems kind, TypeAniRun family)
+    {
+        EndFlightsExcept(kind);
+        PutRideAway();
+        EnterRunFamily(WithMagnetIfOn(family));
     }
 
     /// <summary>Takes away the other flight items and runs their panels out, leaving the boost as it is.</summary>

@@ -31,7 +31,7 @@ public sealed partial class HeroController
         if (!IsInPlay || Modules.useBonus || Modules.useTemple || Modules.useBoat || !CheckAniAllowSkis()
             || Modules.totalSkis < 1)
             return;
-        if (!GuideAllowsBoard())
+        if (!GuidePanel.AllowsBoard())
             return;
         var board = mySkis!.Get<SkisController>();
         Modules.PlayAudioClipFree(Modules.audioUpSkis);

@@ -36,7 +36,7 @@ public sealed partial class HeroController
                 addMoreMove = Command.Jump;
             return;
         }
-        AdvanceGuide(GuideStep.Jump);
+        GuidePanel.Advance(GuideStep.Jump);
         Modules.PlayAudioClipFree(
             BoardWithSounds is { } board ? board.swipeUp
             : Modules.useSkis ? Modules.audioSkisJumpStart

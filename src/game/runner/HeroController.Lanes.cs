@@ -99,7 +99,7 @@ public sealed partial class HeroController
         // No walls stand in the air or beside the bonus road.
         if ((HasFlightItem || Modules.useBonus) && (left ? numberLaneNew < 0 : numberLaneNew > 0))
             return;
-        AdvanceGuide(left ? GuideStep.Left : GuideStep.Right);
+        GuidePanel.Advance(left ? GuideStep.Left : GuideStep.Right);
         Modules.PlayAudioClipFree(
             Modules.useBoat ? Modules.audioBoatSwipeMove
             : BoardWithSounds is { } board ? left ? board.swipeLeft : board.swipeRight

@@ -154,6 +154,7 @@ public sealed partial class HeroController
         if (HasFlightItem)
             RemoveEffectItemFly();
         EndFlightsExcept(null);
+        SetStopEffectQuick();
         RemoveDoubleCoinItem(false);
         typeAniRun = TypeAniRun.runNormal;
     }

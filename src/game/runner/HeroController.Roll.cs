@@ -29,7 +29,7 @@ public sealed partial class HeroController
                 addMoreMove = Command.Roll;
             return;
         }
-        AdvanceGuide(GuideStep.Roll);
+        GuidePanel.Advance(GuideStep.Roll);
         Modules.PlayAudioClipFree(
             IsAstride ? Modules.audioBoatSpeedUp : BoardWithSounds is { } board ? board.swipeDown : Modules.audioSwipeDown);
         SetRigibodyNormal();

@@ -25,9 +25,41 @@ public sealed partial class HeroController
         Modules.useTemple = true;
         Modules.runAffterDownBonus = false;
         BeginSkyRide();
+        SetAniAddFlyCam();
+    }
+
+    public void SetAniAddFlyCam()
+    {
         EndAllPowerUps();
-        SetStopEffectQuick();
         Play(new Cue(aniFlyCamPickUp, TypeAniRun.flyCamUp));
+    }
+
+    /// <summary>The balloon ends a flight or a boat ride; everything else waits for the landing.</summary>
+    public void SetAniAddBalloon()
+    {
+        EndFlightsExcept(null);
+        SetStopEffectQuick();
+        PutRideAway();
+        SetAniAfterFall();
+        Play(new Cue(aniMoveUp, TypeAniRun.balloonUp));
+    }
+
+    public void FlyBalloon()
+    {
+        mesFlyBalloon = true;
+        BeginClimb();
+    }
+
+    public void FlyCam()
+    {
+        mesFlyCam = true;
+        BeginClimb();
+    }
+
+    public void SetFallBalloon()
+    {
+        FallFromSky();
+        FollowCamera.ResetDeltaPoint();
     }
 
     private static void ClearSkyOverlay()
@@ -56,11 +88,8 @@ public sealed partial class HeroController
     private void BoardBalloon(float pointX)
     {
         SetLaneFollowItem(pointX);
-        EndFlightsExcept(null);
         BeginSkyRide();
-        PutRideAway();
-        SetAniAfterFall();
-        Play(new Cue(aniMoveUp, TypeAniRun.balloonUp));
+        SetAniAddBalloon();
         HideFlyCam();
     }
 
@@ -87,13 +116,11 @@ public sealed partial class HeroController
         {
             case TypeAniRun.balloonUp:
                 PlayLoop(aniDriver, TypeAniRun.balloonDriver);
-                mesFlyBalloon = true;
-                BeginClimb();
+                FlyBalloon();
                 break;
             case TypeAniRun.flyCamUp:
                 CallAniNew(Any(aniFlyCamSway), TypeAniRun.flyCamSway, true, 1, 0, Modules.maxSpeedAni);
-                mesFlyCam = true;
-                BeginClimb();
+                FlyCam();
                 break;
             case TypeAniRun.balloonDown or TypeAniRun.flyCamDown:
                 SetReturnRunBasic(true);
@@ -124,7 +151,7 @@ public sealed partial class HeroController
         if (ArriveInSky())
             Modules.Track.SetNewScene(-1);
         if (!HoldsInSky(timeFlying))
-            FollowCamera.ResetDeltaPoint();
+            SetFallBalloon();
     }
 
     private void RunFlyCam()
@@ -140,7 +167,8 @@ public sealed partial class HeroController
             FollowCamera.ResetDeltaPoint();
             FollowCamera.timeFollow = 0.1f;
         }
-        HoldsInSky(timeFlyCam);
+        if (!HoldsInSky(timeFlyCam))
+            FallFromSky();
     }
 
     /// <summary>A frame of the climb; says whether the top is reached.</summary>
@@ -162,17 +190,15 @@ public sealed partial class HeroController
         return true;
     }
 
-    /// <summary>A frame at the top; lets the runner fall when the time is up, and says whether it still holds.</summary>
-    private bool HoldsInSky(float seconds)
+    /// <summary>Counts a frame at the top, and says whether the hold goes on.</summary>
+    private bool HoldsInSky(float seconds) => (runTimeFlying += Clock.FrameTime) < seconds;
+
+    private void FallFromSky()
     {
-        runTimeFlying += Clock.FrameTime;
-        if (runTimeFlying < seconds)
-            return true;
         RemoveSpeedSlow();
         mesFlyBalloon = mesFlyCam = false;
         checkFalling = true;
         SetRigibodyNormal();
-        return false;
     }
 
     private void LandFromSky(SceneObject ground)

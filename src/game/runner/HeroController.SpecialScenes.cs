@@ -30,7 +30,7 @@ public sealed partial class HeroController
         if (Modules.statusGame == StatusGame.bonusEffect)
             return;
         overBonusRoad = true;
-        BeginExit(typeAni, timeDelay, stopCam);
+        BeginExit(typeAni, timeDelay, stopCam, OverBonusRoad);
     }
 
     /// <summary>Ends the temple run, as <see cref="SetDownBonusRoad"/> ends the bonus road.</summary>
@@ -39,7 +39,13 @@ public sealed partial class HeroController
         if (Modules.statusGame == StatusGame.bonusEffect)
             return;
         HideFlyCam();
-        BeginExit(typeAni, timeDelay, stopCam);
+        BeginExit(typeAni, timeDelay, stopCam, OverTempleRun);
+    }
+
+    public void SetAniAddBonus()
+    {
+        EndAllPowerUps();
+        Play(new Cue(aniRunBonus, TypeAniRun.runBonus));
     }
 
     private void EnterBonusRoad()
@@ -51,9 +57,7 @@ public sealed partial class HeroController
         Modules.runAffterDownBonus = false;
         handleJumpSkisWall = WallRide.None;
         JumpHero(false);
-        EndAllPowerUps();
-        SetStopEffectQuick();
-        Play(new Cue(aniRunBonus, TypeAniRun.runBonus));
+        SetAniAddBonus();
         HideFlyCam();
     }
 
@@ -126,7 +130,7 @@ public sealed partial class HeroController
         SetDownTempleRun(ExitWithPrize, 4, false);
     }
 
-    private void BeginExit(int exit, float delay, bool stopCamera)
+    private void BeginExit(int exit, float delay, bool stopCamera, Action over)
     {
         Modules.statusGame = StatusGame.bonusEffect;
         if (stopCamera)
@@ -139,35 +143,52 @@ public sealed partial class HeroController
             PlayIdle();
         Modules.panelBGEffectBonus.Show();
         if (delay > 0)
-            CallAfter(delay, Flash);
+            CallAfter(delay, over);
         else
-            Flash();
+            over();
     }
 
-    private void Flash()
+    private void OverBonusRoad() => Flash(CheckEffectBonusDone);
+
+    private void OverTempleRun() => Flash(CheckEffectTempleDone);
+
+    private void Flash(Action check)
     {
         Modules.panelBGEffectBonus.Fire(Triggers.Open);
-        CallAfter(FlashPollSeconds, CheckFlash);
+        CallAfter(FlashPollSeconds, check);
     }
 
-    private void CheckFlash()
+    private void CheckEffectBonusDone()
     {
-        if (FlashCoversScreen)
+        if (DropsBehindFlash(CheckEffectBonusDone))
+            overBonusRoad = false;
+    }
+
+    private void CheckEffectTempleDone()
+    {
+        if (!DropsBehindFlash(CheckEffectTempleDone))
+            return;
+        FollowCamera.Centre();
+        Modules.speedGame = Modules.speedTempleRunBefore;
+    }
+
+    /// <summary>Changes the scene if the flash hides that by now, and says whether it did.</summary>
+    private bool DropsBehindFlash(Action checkAgain)
+    {
+        var covered = FlashCoversScreen;
+        if (covered)
             DropIntoNewScene();
         else
-            CallAfter(FlashPollSeconds, CheckFlash);
+            CallAfter(FlashPollSeconds, checkAgain);
+        return covered;
     }
 
     private void DropIntoNewScene()
     {
-        var fromTemple = !overBonusRoad;
         RemoveSpeedSlow();
         Modules.useBonus = Modules.useTemple = false;
         Modules.SetAllowHoverbike(true);
         PlaceInLane(0, jumpCableHeight);
-        if (fromTemple)
-            FollowCamera.Centre();
-
         ResetStatus();
         ResetDown(false, false);
         (doneJumpHero, checkFalling) = (false, true);
@@ -186,8 +207,5 @@ public sealed partial class HeroController
         PlayMusic(Modules.audioBackgrond);
         Modules.panelBGEffectBonus.Fire(Triggers.Close);
         Modules.statusGame = StatusGame.play;
-        overBonusRoad = false;
-        if (fromTemple)
-            Modules.speedGame = Modules.speedTempleRunBefore;
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class HeroController
     /// <param name="moreSpeed">The share of its speed that the track keeps.</param>
     public void ColliderObjectSlowSpeed(float moreSpeed)
     {
-        if (!IsInPlay || IsGuided)
+        if (!IsInPlay || GuidePanel.IsOpen)
             return;
         if (!Modules.useTemple && !Modules.useBoat)
             Modules.distanceEnemy--;
@@ -133,6 +133,9 @@ public sealed partial class HeroController
             if (!obstacle.IsRunning || !obstacle.Bounds.Contains(myCollider.Position))
                 continue;
             listCollCheck.Clear();
+
+            // A board clears the way back; a runner on foot gets no further.
+            mesStartBack = Modules.useSkis;
             HitHard(null, TypeFalling.backScene);
             return;
         }

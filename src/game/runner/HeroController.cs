@@ -156,7 +156,7 @@ public sealed partial class HeroController : Behaviour
     /// <summary>Locks the head start under a ceiling, and counts the time run and the time in one lane.</summary>
     private void CheckCeintBlock()
     {
-        if (IsInPlay && !IsGuided && !Modules.useBonus && !Modules.useTemple)
+        if (IsInPlay && !GuidePanel.IsOpen && !Modules.useBonus && !Modules.useTemple)
         {
             if (!Physics.Raycast(pointCheckRay.Position, Vector3.UnitY, out var hit))
                 Modules.SetAllowHoverbike(true);
