@@ -117,6 +117,38 @@ public class PowerUpTests
         Assert.Equal(0, Runner.X);
     }
 
+    [Fact]
+    public void The_sneakers_are_heard_at_each_footfall()
+    {
+        var game = On().Take(TypeItems.sneaker);
+        game.Sound.Played.Clear();
+        game.Wait(1.4f);
+        Assert.Equal([Sounds.SneakerRight, Sounds.SneakerLeft, Sounds.SneakerRight, Sounds.SneakerLeft], game.Sound.Played);
+    }
+
+    [Fact]
+    public void A_board_flares_at_a_roll_and_calms_down_and_wings_keep_beating_in_their_order()
+    {
+        var game = HeadlessGame.AtMenu().OnCourse(2000);
+        Hero.mySkis = Modules.listSkisUse.First(board => board.Get<PlayFlameSkis>().listFrames.Count > 0);
+        Hero.myJetpack = Modules.listJetpackUse.First(jetpack => jetpack.Get<JetpackController>().isWing);
+
+        game.Press(Key.Space).Wait(1).Press(Key.Down);
+        var flame = Hero.Object.FindInTree<PlayFlameSkis>()!.listFrames[0];
+        Assert.Equal(flame.speedValue, flame.effect.Get<Particles>().StartSpeed);
+        game.Wait(3.1f);
+        Assert.Equal(flame.normalValue, flame.effect.Get<Particles>().StartSpeed);
+
+        game.Take(TypeItems.jetpack);
+        var wings = Hero.Object.FindInTree<RunAnimationWings>()!;
+        foreach (var clip in wings.listIndex.Concat(wings.listIndex).Select(index => wings.listAnimations[index]))
+        {
+            game.Wait(clip.Length / 2);
+            Assert.Same(clip, wings.Object.Get<ClipPlayer>().Clip);
+            game.Wait(clip.Length / 2);
+        }
+    }
+
     private static void SkipToLastSeconds()
     {
         foreach (var panel in Modules.containMesItems.Children.Select(child => child.Get<PanelShowUseItem>()))

@@ -64,6 +64,68 @@ public class SetPieceTests
     }
 
     [Theory]
+    [InlineData(TypeItems.hoverboard)]
+    [InlineData(TypeItems.jetpack)]
+    [InlineData(null)]
+    public void The_speed_bonus_of_a_ride_and_the_boat_hint_do_not_follow_the_player_home(TypeItems? ride)
+    {
+        var game = OnCanal(Bridge(30, 200));
+        Hero.mySkis = Modules.listSkisUse.MaxBy(board => board.Get<SkisController>().speedPercent);
+        Hero.myJetpack = Modules.listJetpackUse.MaxBy(jetpack => jetpack.Get<JetpackController>().speedPercent);
+        Hero.myBoat = Modules.listBoatUse.MaxBy(boat => boat.Get<BoatController>().speedPercent);
+        _ = ride switch
+        {
+            TypeItems.hoverboard => game.Press(Key.Space).RunTo(40),
+            TypeItems.jetpack => game.Take(TypeItems.jetpack),
+            _ => game.RunTo(90),
+        };
+        Assert.True(Modules.speedPercentSkis + Modules.speedPercentJetpack > 0);
+
+        Modules.MainPage.ResetGame();
+
+        AssertBackOnTrack(game.Wait(1).StartRun());
+        Assert.False(Modules.panelGameGuide.IsShown || Modules.underBridge);
+    }
+
+    [Theory]
+    [InlineData(60)]
+    [InlineData(125)]
+    public void A_flight_that_ends_over_a_tunnel_comes_down_inside_it_and_the_roof_gives_way_to_the_camera(float mouth)
+    {
+        var game = On(Tunnel(mouth, 380));
+        var roof = Modules.Track.listShowTerrain[0].Tree().Single(part => part.Name == "tunnel").Get<MeshView>();
+        game.Take(TypeItems.trampoline).WaitUntil(() => Hero.checkFalling);
+        Assert.Equal(1, roof.Material.Colour.A);
+
+        game.WaitUntil(() => Camera.Main.Object.Position.Y < 20);
+        Assert.Equal((Blend.Transparent, 0), (roof.Material.Blend, roof.Material.Colour.A));
+
+        game.WaitUntil(Hero.IsFinishJump).Wait(0.6f);
+        Assert.Equal((1, false), (roof.Material.Colour.A, Modules.allowUseHoverbike));
+        Assert.InRange(Runner.Y, -0.1f, 0.1f);
+    }
+
+    [Fact]
+    public void A_bag_goes_from_the_hand_to_the_back_makes_way_for_a_jetpack_and_has_its_own_music_until_it_is_delivered()
+    {
+        var game = HeadlessGame.AtMenu().OnCourse(3000);
+        Hero.SetTakeBag(Material.Plain);
+        Assert.Equal((true, false, TypeAniRun.takeBag), (Hero.myBagTake.IsShown, Hero.myBagUse.IsShown, Hero.mesAniRunNow));
+        game.WaitUntil(Hero.CheckAniRunBasic, 2);
+        Assert.Equal((false, true), (Hero.myBagTake.IsShown, Hero.myBagUse.IsShown));
+
+        game.Take(TypeItems.jetpack);
+        Assert.False(Hero.myBagUse.IsShown);
+        game.WaitUntil(Hero.IsFinishJump, 15).Take(TypeItems.doubleCoin).WaitUntil(() => !Modules.useDouble, 20);
+        Assert.True(Hero.myBagUse.IsShown);
+        Assert.Contains(Tune!, Modules.audioDeliveryBag);
+
+        Hero.SetDoneBag();
+        Assert.False(Hero.myBagTake.IsShown || Hero.myBagUse.IsShown);
+        AssertPlainRun();
+    }
+
+    [Theory]
     [InlineData(false, Exit.Prize)]
     [InlineData(false, Exit.Fall)]
     [InlineData(false, Exit.Crash)]
@@ -144,7 +206,7 @@ public class SetPieceTests
 
     private static void AssertBackOnTrack(HeadlessGame game)
     {
-        // The drop may end on the roof of a tunnel first, or in a canal.
+        // The drop may end on a train or in a canal.
         game.SteerUntil(() => Hero.IsFinishJump() && Math.Abs(Runner.Y) < 1 && !Modules.useBoat, 20).Wait(0.1f);
         Assert.True(IsInNormalScene);
         Assert.False(Modules.useBonus || Modules.useTemple || Modules.panelChangeSky.IsShown);

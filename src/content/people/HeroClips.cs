@@ -9,6 +9,9 @@ public static class HeroClips
 
     private static readonly Dictionary<string, Clip> Baked = [];
 
+    private static readonly Clip Bound = WithFootfalls(One("Bound", OnFoot.Bound));
+    private static readonly Clip BoundWithMagnet = WithFootfalls(One("BoundMagnet", OnFoot.Bound.Raised()));
+
     public static void Fill(HeroController hero)
     {
         FillOnFoot(hero);
@@ -30,7 +33,7 @@ public static class HeroClips
     private static void FillOnFoot(HeroController hero)
     {
         (hero.aniRunNormal, hero.aniRunMagnet) = Pair("Run", OnFoot.Run);
-        (hero.aniRunSneaker, hero.aniRunSneakerMagnet) = Pair("Bound", OnFoot.Bound);
+        (hero.aniRunSneaker, hero.aniRunSneakerMagnet) = (Bound, BoundWithMagnet);
         (hero.aniJumpNormal, hero.aniJumpMagnet) = Choice("Jump", Jump, OnFoot.Hurdle, OnFoot.Hurdle.Mirrored(), OnFoot.StarJump);
         (hero.aniJumpPower, hero.aniJumpMagnetPower) = Choice("PowerJump", Jump, OnFoot.Somersault, OnFoot.Pirouette);
         (hero.aniDownNormal, hero.aniDownMagnet) = Choice("Roll", 1, OnFoot.Roll);
@@ -113,6 +116,11 @@ public static class HeroClips
             return Baked.TryGetValue(name, out var clip) ? clip : Baked[name] = Skeleton.Hero.Bake(name, motion, speed);
         }
     }
+
+    /// <summary>The sneakers' springs sound as each foot takes the weight, the right one first.</summary>
+    private static Clip WithFootfalls(Clip run) => run
+        .At(run.Length / 8, _ => Modules.Hero.PlaySneakerRight())
+        .At(run.Length * 5 / 8, _ => Modules.Hero.PlaySneakerLeft());
 
     private static (Clip Plain, Clip Magnet) Pair(string name, Motion motion, float speed = 1) =>
         (One(name, motion, speed), One(name + "Magnet", motion.Raised(), speed));

@@ -41,6 +41,8 @@ public static class RunnerStages
         new("ride-balloon-landing", game => game.OnCourse(Pickup(TypeItems.balloon, Middle, 50)).RunTo(42).Wait(4.9f)),
         new("ride-take-off", game => game.OnCourse(Pickup(TypeItems.jetpack, Middle, 50)).RunTo(42)),
         new("ride-landing", game => game.OnCourse().Take(TypeItems.jetpack).Wait(1).WaitUntil(() => !Modules.useRocket, 30)),
+        new("ride-into-tunnel", game => game.OnCourse(Tunnel(125, 300)).Take(TypeItems.trampoline)
+            .WaitUntil(() => Modules.Hero.checkFalling)),
         new("ride-drone", game => game.LiftedByDrone()),
         new("ride-bonus-road", game => game.OnCourse(Pickup(TypeItems.roadBonus, Middle, 50)).RunTo(42)),
     ];

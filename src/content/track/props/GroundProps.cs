@@ -69,11 +69,13 @@ internal static class GroundProps
         return new SceneObject().Holding(Solids.Box(Layers.Barrier, Gauge.Lane - 0.4f, -3, WallHeight, 6).With(Immovable()));
     }
 
+    /// <summary>Rays find it, but a runner who comes down from a flight drops through.</summary>
     public static SceneObject Ceiling(Placement at, BlockBuilder block)
     {
-        block.Merge(at);
         block.Information.supportMenu = false;
-        return new SceneObject().Holding(Solids.Box(Layers.Barrier, Width(at), at.Height, at.Height + 1, at.Length));
+        return new SceneObject().Scaled(at.IsFlipped ? -1 : 1, 1, 1)
+            .With(new MeshView(block.Look(at.Look ?? at.Prop, at)), new SeeThroughRoof(at.Height, at.Length))
+            .Holding(Solids.Box(Layers.Barrier, Width(at), at.Height, at.Height + 1, at.Length, isTrigger: true));
     }
 
     public static SceneObject Junction(Placement at, BlockBuilder block)
