@@ -62,6 +62,15 @@ public class CrashTests
     }
 
     [Fact]
+    public void A_swipe_outward_as_a_flight_ends_does_not_clear_the_wall()
+    {
+        var game = On().Press(Key.Right).Wait(0.3f).Take(TypeItems.trampoline).WaitUntil(() => Hero.checkFalling);
+        game.Press(Key.Right).Wait(2);
+        Assert.Equal((5f, StatusGame.play), (Runner.X, Modules.statusGame));
+        Assert.Equal(0, Runner.Y, 0.1f);
+    }
+
+    [Fact]
     public void Clipping_a_corner_on_the_way_out_of_a_lane_is_only_a_stumble()
     {
         On(Train(Middle, 60)).RunTo(57).Press(Key.Left).Wait(1);

@@ -82,7 +82,8 @@ public sealed partial class HeroController
     /// </summary>
     private bool CheckStumbleSide(float contactX, float obstacleX)
     {
-        if (!IsInPlay || !IsInLane(obstacleX) || Math.Abs(contactX - obstacleX) <= 1)
+        // A bounce leads into the lane, where the runner would stand against the obstacle and then go through it.
+        if (!IsInPlay || !doneBackHero || !IsInLane(obstacleX) || Math.Abs(contactX - obstacleX) <= 1)
             return false;
         stumbleSide = !IsRiding;
         if (!stumbleSide)

@@ -3,7 +3,8 @@ namespace Ravelline.Content;
 /// <summary>The fixed parts of a block that the runner can touch.</summary>
 internal static class GroundProps
 {
-    private const float WallHeight = 26;
+    /// <summary>Far above any flight, whose fall can be steered from its first moment.</summary>
+    private const float WallHeight = 120;
     private const float SquareSide = 3 * Gauge.Lane;
 
     /// <summary>How far before a junction's centre a swipe already counts as the turn.</summary>
