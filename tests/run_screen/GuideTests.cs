@@ -25,8 +25,9 @@ public sealed class GuideTests
     [Fact]
     public void The_very_first_run_on_a_fresh_machine_is_guided_to_its_end()
     {
-        var game = new HeadlessGame(new Machine()).Wait(3).Click("Next").WaitForMenu()
-            .Click("Field").Type("Ada").Click("Confirm");
+        var game = new HeadlessGame(new Machine()).Wait(3).Click("Next");
+        Assert.Contains(Sounds.Button, game.Sound.Played);
+        game.WaitForMenu().Click("Field").Type("Ada").Click("Confirm");
         Assert.Contains("Swipe left", game.StartRun().Texts);
         GuideStages.FollowGuide(game, () => !GuidePanel.IsOpen).Relaunch();
         Assert.Equal("NO", Modules.gameGuide);

@@ -20,7 +20,7 @@ internal static class Announcements
         Art(Stickers.Dogecoin, 80).Pin(Side.Left, 12).Looping(Motions.Rock),
         Title(size: 26).Saying(AllLanguages.playDogecoin).Fill(100, 8, 12, 56),
         Note(size: 17).Saying(AllLanguages.playDogecoinNote).Fill(100, 44, 12, 10)).Named("Card"))
-        .Sized(356, 100).Pin(Side.BottomRight, 16, 16).With(new DisableMe(), new StateMachine(new State(Passes)))
+        .Sized(348, 100).Pin(Side.BottomRight, 16, 16).With(new DisableMe(), new StateMachine(new State(Passes)))
         .Hidden().Keep(out page.mesPlayDogeMode);
 
     /// <summary>Its children are the medal, the place, the title and the detail.</summary>

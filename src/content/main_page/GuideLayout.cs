@@ -32,8 +32,8 @@ internal static class GuideLayout
         .Drive("", (key, _) => key.Get<Image>().Colour = Palette.Amber);
 
     public static SceneObject Make(PageMainGame page) => Group(
-        Panel(Panels.Pill).Sized(432, 80).Pin(Side.Top, 0, 156),
-        Heading(size: 28).Wrapping().Sized(400, 76).Pin(Side.Top, 0, 157).Named("TextGuide"),
+        Panel(Panels.Pill).Sized(448, 80).Pin(Side.Top, 0, 156),
+        Heading(size: 26).Wrapping().Sized(416, 64).Pin(Side.Top, 0, 163).Named("TextGuide"),
         (Host.Current.Device.IsTouchScreen ? Art(LeftArrow, 104).Looping(Pokes) : JumpCue()).Pin(Side.Bottom, 0, 56)
             .Named("ArrowGuide"),
         ArrowKey("Left", -1, 0),

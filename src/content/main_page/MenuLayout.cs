@@ -2,7 +2,7 @@ using static Ravelline.Content.Ui;
 
 namespace Ravelline.Content;
 
-/// <summary>The menu. Everything keeps to the top and the bottom, so that the hero, the chaser and his car show between.</summary>
+/// <summary>The menu. It keeps to the top and the bottom, so that the hero, the chaser and his car show between.</summary>
 internal static class MenuLayout
 {
     private const float TileSize = 64;
@@ -62,7 +62,7 @@ internal static class MenuLayout
         tone,
         clicked,
         Art(picture, 52).At(0, 2).Named("Art"),
-        Heading(size: 14).Sized(TilePitch - 4, 24).Pin(Side.Bottom, 0, -26).Keep(out text))
+        Heading(size: 14).Sized(96, 24).Pin(Side.Bottom, 0, -26).Keep(out text))
         .Sized(TileSize, TileSize).Pin(Side.Top, column * TilePitch, TileTop);
 
     private static SceneObject SpinTile(PageMainGame page)

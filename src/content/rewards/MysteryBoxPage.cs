@@ -45,7 +45,8 @@ internal static class MysteryBoxPage
             containItemBonus = new SceneObject("Prizes")
                 .With(new StateMachine(
                     new(Waits), new(PrizePops, Triggers.Open, PrizeFloats.Name), new(PrizeFloats, Loops: true))),
-            effectAura = Ui.Sheet(order: -1, Ui.Group(Ui.Rays(760, Palette.Cyan.Lighter(0.4f))).At(0, 84).Scaled(0.45f).Named("Aura"))
+            effectAura = Ui.Sheet(
+                order: -1, Ui.Group(Ui.Rays(760, Palette.Cyan.Lighter(0.4f))).At(0, 84).Scaled(0.45f).Named("Aura"))
                 .With(new StateMachine(new(Waits), new(AuraFlares, Triggers.Open))),
             effectExplosion = new SceneObject("Burst").Holding(Effects.Confetti().At(0, PrizeHeight, -1).Hidden())
                 .With(new StateMachine(new State(Fuse)), new DestroyParticle { timeMore = 2 }),

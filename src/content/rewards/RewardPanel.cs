@@ -27,8 +27,8 @@ internal static class RewardPanel
             Ui.Panel(Ground)),
         Ui.Group(
             Ui.Title(size: 26).BandFromTop(4, 36, 12),
-            Ui.Art(null, 76).At(-68, -14),
+            Ui.Art(null, 72).At(-68, -16),
             Ui.Title(size: 44).Sized(160, 64).At(48, -14)))
-        .Sized(320, 128).Pin(Side.Top, 0, 96).Named("RewardPanel")
+        .Sized(320, 120).Pin(Side.Top, 0, 120).Named("RewardPanel")
         .With(new DisableMe(), new StateMachine(new State(Shows)) { RealTime = true }).Hidden();
 }

@@ -59,9 +59,9 @@ internal static class TaskListBox
             Ui.Group(
                 Disc(Palette.Ink.WithAlpha(0.6f), Ui.Heading((slot + 1).Text(), 18)).Keep(out skip.tickText),
                 Disc(Palette.Green, Ui.RaisedIcon("check", 22)).Keep(out skip.tickIcon)).Sized(32, 32).Pin(Side.Left, 8, 2),
-            Ui.Note(size: 15, across: Align.Start).Fill(46, 2, 96, 5).Keep(out skip.textDetails),
-            Ui.ButtonFace(Colour.White, Ui.Heading(size: 17).Fill(3, 0, 3, Panels.Lip - 1))
-                .Clickable(Ui.Sounding(skip.ClickSkipTask)).With(skip).Named("Skip" + (slot + 1).Text()).Sized(84, 44)
+            Ui.Note(size: 15, across: Align.Start).Fill(46, 2, 110, 5).Keep(out skip.textDetails),
+            Ui.ButtonFace(Colour.White, Ui.Heading(size: 16).Fill(4, 0, 4, Panels.Lip - 1))
+                .Clickable(Ui.Sounding(skip.ClickSkipTask)).With(skip).Named("Skip" + (slot + 1).Text()).Sized(98, 44)
                 .Pin(Side.Right, 5, 2))
             .Line(61);
     }

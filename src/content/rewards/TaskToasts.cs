@@ -11,12 +11,6 @@ internal static class TaskToasts
         .Move("Note", time => new Vector3(Shift.At(time), 0, 0))
         .At(Seconds, toast => toast.Get<DisableMe>().DisableObjects());
 
-    private static readonly Picture Ground = new PanelPicture(Palette.Navy.Darker(0.2f), Palette.Navy.Darker(0.45f), 22)
-    {
-        Border = Colour.White.WithAlpha(0.5f),
-        BorderWidth = 2,
-    };
-
     /// <summary>A finished task matters more, so it lies on top.</summary>
     public static SceneObject[] Make(MessageTaskController toasts) =>
     [
@@ -33,10 +27,7 @@ internal static class TaskToasts
     ];
 
     private static SceneObject Toast(Colour tone, string icon, params SceneObject[] texts) =>
-        Ui.Group(Ui.Panel(Ground, Mark(tone, icon)).Holding(texts).Named("Note"))
+        Ui.Group(Ui.Toast(tone, icon, texts).Named("Note"))
             .Sized(272, 76).Pin(Side.TopLeft, 16, 76)
             .With(new DisableMe(), new StateMachine(new State(SlidesIn, Triggers.Play)) { RealTime = true }).Hidden();
-
-    private static SceneObject Mark(Colour tone, string icon) =>
-        Ui.Group(Ui.RaisedIcon(icon, 26)).With(new Image(Panels.Round) { Colour = tone }).Sized(40, 40).Pin(Side.Left, 10);
 }

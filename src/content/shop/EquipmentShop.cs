@@ -58,8 +58,8 @@ internal static class EquipmentShop
             Ui.Art(ItemIcons.Diamond, 36).Pin(Side.Left, 10).Named("Diamond"),
             Ui.Heading(size: 26).Keep(out tab.textValue));
         return Ui.Group(
-            Ui.Panel(Panels.Pill, Ui.Note(size: tab.Kind == EquipmentKind.Hero ? 17 : 19, across: Align.Start)
-                .Fill(12, 8, 12, 8).Keep(out tab.textNote)).BandFromTop(0, 208, 0),
+            Ui.Panel(Panels.Pill, Ui.Note(size: 17, across: Align.Start).Fill(12, 8, 12, 8).Keep(out tab.textNote))
+                .BandFromBottom(144, tab.Kind == EquipmentKind.Hero ? 208 : 152, 0),
             price.With(new PriceButtonLook(tab)).BandFromTop(224, 64, 0).Named("Price"),
             Ui.TextButton(Palette.Grape, plan.Try, "timer", out tab.textTrial, 22).BandFromTop(296, 52, 0).Named("Try")
                 .Keep(out tab.butTrial),

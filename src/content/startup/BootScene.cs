@@ -89,7 +89,7 @@ internal static class BootScene
             .Named("Next"))
         .Sized(448, 256).Pin(Side.Bottom, 0, 16);
 
-    /// <summary>The shared sound players come with the main scene, so the click has one of its own, which outlives this scene.</summary>
+    /// <summary>The shared sound players are not up yet, so the click has its own, which outlives this scene.</summary>
     private static void GoOn(PageBoot page)
     {
         if (Host.Current.Preferences.GetText("SaveSetVolumeAT") != "0")

@@ -19,6 +19,12 @@ public static partial class Ui
         </svg>
         """);
 
+    private static readonly Picture ToastGround = new PanelPicture(Palette.Navy.Darker(0.2f), Palette.Navy.Darker(0.45f), 22)
+    {
+        Border = Colour.White.WithAlpha(0.5f),
+        BorderWidth = 2,
+    };
+
     private static readonly Clip BoxOpens = new Clip("BoxOpens", OpenSeconds)
         .Fade("", time => Math.Min(1, 2.5f * time / OpenSeconds))
         .Scale("Body", time => float.Lerp(0.6f, 1, Ease.Overshoot(time / OpenSeconds)))
@@ -55,6 +61,12 @@ public static partial class Ui
             Ribbon(Math.Min(width - 144, 288), out title)).Sized(width, height);
         return close is null ? panel : panel.Holding(CloseButton(close).Pin(Side.TopRight, -4, -20));
     }
+
+    /// <summary>News that needs no answer. Its mark takes 58 units at the left.</summary>
+    public static SceneObject Toast(Colour tone, string icon, params IEnumerable<SceneObject> texts) => Panel(
+        ToastGround,
+        Group(RaisedIcon(icon, 26)).With(new Image(Panels.Round) { Colour = tone }).Sized(40, 40).Pin(Side.Left, 10))
+        .Holding(texts);
 
     /// <summary>A title on a ribbon, which lies across the top edge of its parent.</summary>
     public static SceneObject Ribbon(float width, out Label title) => Group(

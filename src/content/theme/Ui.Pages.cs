@@ -8,7 +8,7 @@ public static partial class Ui
 
     private const float FootHeight = 64;
 
-    /// <summary>The ground of a whole page: a glow and slowly turning rays in one colour. It lies behind the page's 3D models.</summary>
+    /// <summary>The ground of a whole page: slowly turning rays in one colour, behind the page's 3D models.</summary>
     /// <param name="glowHeight">How far above the middle of the screen the rays meet.</param>
     public static SceneObject Backdrop(Colour tone, float glowHeight = 80) => Sheet(
         order: -1,
@@ -56,7 +56,7 @@ public static partial class Ui
     /// <summary>Stands in for the main action on a page that goes on at a tap anywhere.</summary>
     public static SceneObject Prompt() => Heading(size: 28).BandFromBottom(24, 48, 32).Looping(Motions.Blink);
 
-    /// <summary>A tab, whose lower edge is to be tucked behind a <see cref="Panels.Shelf"/>. The open one stands taller.</summary>
+    /// <summary>A tab, whose lower edge is tucked behind a <see cref="Panels.Shelf"/>. The open one stands taller.</summary>
     public static SceneObject Tab(bool open, float width, Action clicked, out Label title, float size) => Button(
         open ? Palette.Amber : Palette.Navy.Lighter(0.12f),
         clicked,

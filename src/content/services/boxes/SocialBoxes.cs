@@ -59,10 +59,8 @@ internal static class SocialBoxes
                 .At(place * (78 - 4 * Math.Abs(place)), 10 - 8 * place * place).Turned(0, 0, -10 * place));
     }
 
-    private static SceneObject CopiedNotice() => Ui.Panel(
-        Panels.Face(Palette.Green, 24),
-        Ui.RaisedIcon("check", 32).Pin(Side.Left, 16, 3),
-        Ui.Heading(size: 19).Wrapping().Saying(AllLanguages.shareCopied).Fill(56, 2, 16, 8))
-        .Sized(416, 72).Pin(Side.Bottom, 0, 168).Named("Copied")
+    private static SceneObject CopiedNotice() => Ui.Toast(
+        Palette.Green, "check", Ui.Heading(size: 19).Wrapping().Saying(AllLanguages.shareCopied).Fill(58, 4, 16, 4))
+        .Sized(448, 72).Pin(Side.Bottom, 0, 168).Named("Copied")
         .With(new DisableMe(), new StateMachine(new State(NoticeShows, Triggers.Open)) { RealTime = true }).Hidden();
 }

@@ -76,7 +76,7 @@ public sealed class PretendStore : IPurchaseStore, IStoreController
         {
             listener.OnPurchaseFailed(product, PurchaseFailure.PaymentDeclined);
             notice.SetBody(AllLanguages.storeFailed);
-            notice.Colour = Palette.Amber;
+            notice.Colour = Palette.Refusal;
             buy.Hide();
             Modules.PlayAudioClipFree(Sounds.Refused);
             return;
