@@ -52,29 +52,24 @@ public sealed class DesktopGame : IDisposable
         Window.WaitForMonitor(true);
         while (!events.WantsToQuit && until?.Invoke() != true)
         {
-            var seconds = pacer.Wait();
-            events.Poll();
-            if (events.IsMinimised)
-            {
-                StandStill();
-                pacer.Restart();
-                continue;
-            }
-            Engine.Frame(seconds);
+            Think(pacer.Wait());
             Draw();
+            if (!events.IsMinimised)
+                continue;
+            StandStill();
+            pacer.Restart();
         }
     }
 
-    public void Dispose()
+    /// <summary>The first half of a frame: the player's input, and all that follows from it in so many seconds.</summary>
+    public void Think(float seconds)
     {
-        preferences.Dispose();
-        loudspeaker.Dispose();
-        Window.Dispose();
-        web.Dispose();
-        home.Dispose();
+        events.Poll();
+        Engine.Frame(seconds);
     }
 
-    private void Draw()
+    /// <summary>The second half of a frame.</summary>
+    public void Draw()
     {
         try
         {
@@ -86,6 +81,15 @@ public sealed class DesktopGame : IDisposable
             // A picture that cannot be painted costs this frame, and not the player's run.
             log.Write(fault.ToString());
         }
+    }
+
+    public void Dispose()
+    {
+        preferences.Dispose();
+        loudspeaker.Dispose();
+        Window.Dispose();
+        web.Dispose();
+        home.Dispose();
     }
 
     private unsafe void StandStill()

@@ -19,76 +19,34 @@ public static class Bench
         game.WaitUntil(() => WindowedPlay.IsAtMenu);
         var launch = DateTime.Now - Process.GetCurrentProcess().StartTime;
 
-        var all = new List<Sample>();
-        var stills = new List<StillFrame>();
-        for (var scene = 0; scene < Modules.poolTerrains!.Get<CreatePoolTerrains>().listSceneTerrain.Count; scene++)
-        {
-            var samples = Play(game, scene, frames, stills);
-            Console.WriteLine(
-                $"scene {scene}: frame {Rank(samples, each => each.Ms, 0.5)} ms, p99 {Rank(samples, each => each.Ms, 0.99)} ms, "
-                + $"at most {samples.Max(each => each.DrawCalls)} draw calls "
-                + $"and {samples.Max(each => each.Triangles)} triangles, "
-                + $"{samples.Average(each => each.Bytes):F0} bytes a frame");
-            all.AddRange(samples);
-        }
-        var resident = Environment.WorkingSet;
+        var meter = new FrameMeter(game);
+        var tour = new BenchTour(game, meter);
+        for (var scene = 0; scene < TrackScene.All.Count; scene++)
+            tour.Stay(scene, frames);
+        var resident = Process.GetCurrentProcess().PeakWorkingSet64;
 
+        var all = meter.Frames;
+        var floors = tour.Stills.ConvertAll(still => Floor(game.Window, still));
+        foreach (var scene in all.GroupBy(each => each.Scene).OrderBy(scene => scene.Key))
+        {
+            Console.WriteLine(
+                $"{TrackScene.All[scene.Key].Name}: {scene.Count()} frames, p50 {Rank(scene, each => each.Ms, 0.5)} ms, "
+                + $"p99 {Rank(scene, each => each.Ms, 0.99)}, worst {Rank(scene, each => each.Ms, 1)}, floor {floors[scene.Key]}; "
+                + $"at most {scene.Max(each => each.DrawCalls)} draw calls and {scene.Max(each => each.Triangles)} triangles");
+        }
         return new Outcome(WindowedPlay.FaultsIn(home) == 0, new
         {
             frame_ms_p50 = Rank(all, each => each.Ms, 0.5),
             frame_ms_p99 = Rank(all, each => each.Ms, 0.99),
-            floor_ms = Rank([.. stills.Select(still => Floor(game.Window, still))], ms => ms, 0.5),
+            floor_ms = Rank(floors, ms => ms, 0.5),
             logic_ms_p99 = Rank(all, each => each.LogicMs, 0.99),
             draw_calls = all.Max(each => each.DrawCalls),
             triangles = all.Max(each => each.Triangles),
-            bytes_per_frame = (int)all.Average(each => each.Bytes),
-            gen2_collections = all.Sum(each => each.FullCollections),
+            bytes_per_frame = meter.Bytes / all.Count,
+            gen2_collections = meter.FullCollections,
             launch_seconds = Math.Round(launch.TotalSeconds, 2),
             rss_mb = resident >> 20,
         });
-    }
-
-    /// <summary>Runs in a scene for so many frames, starting again whenever the bot is caught.</summary>
-    private static List<Sample> Play(DesktopGame game, int scene, int frames, List<StillFrame> stills)
-    {
-        var samples = new List<Sample>(frames);
-        while (samples.Count < frames)
-        {
-            StartRun(game, scene);
-            var bot = new Bot(game.Engine.Input);
-            while (samples.Count < frames && Modules.statusGame != StatusGame.over)
-            {
-                bot.Steer();
-                samples.Add(TimeFrame(game));
-                if (samples.Count == frames / 2)
-                    stills.Add(new StillFrame(game.Window.Renderer));
-            }
-        }
-        return samples;
-    }
-
-    private static void StartRun(DesktopGame game, int scene)
-    {
-        Modules.indexTypeTerrain = scene;
-        Modules.MainPage.ResetGame();
-        var button = game.WaitFor("TapToPlay");
-        game.Engine.Input.PressPointer(button);
-        game.Engine.Input.ReleasePointer(button);
-        game.WaitUntil(() => Modules.statusGame == StatusGame.play);
-        game.Window.WaitForMonitor(false);
-    }
-
-    private static Sample TimeFrame(DesktopGame game)
-    {
-        var (bytes, collections, start) =
-            (GC.GetAllocatedBytesForCurrentThread(), GC.CollectionCount(2), Stopwatch.GetTimestamp());
-        game.Engine.Frame();
-        var logic = Stopwatch.GetElapsedTime(start);
-        game.Window.Draw();
-        game.Window.Present();
-        return new Sample(
-            Stopwatch.GetElapsedTime(start).TotalMilliseconds, logic.TotalMilliseconds, game.Window.Renderer.DrawCalls,
-            game.Window.Renderer.Triangles, GC.GetAllocatedBytesForCurrentThread() - bytes, GC.CollectionCount(2) - collections);
     }
 
     private static double Floor(GameWindow window, StillFrame still)
@@ -106,9 +64,6 @@ public static class Bench
     }
 
     /// <summary>The value that a share of the samples lie below.</summary>
-    private static double Rank<T>(List<T> samples, Func<T, double> value, double share) =>
-        Math.Round(samples.Select(value).Order().ElementAt((int)(share * (samples.Count - 1))), 2);
-
-    private readonly record struct Sample(
-        double Ms, double LogicMs, int DrawCalls, int Triangles, long Bytes, int FullCollections);
+    private static double Rank<T>(IEnumerable<T> samples, Func<T, double> value, double share) =>
+        Math.Round(samples.Select(value).Order().ElementAt((int)(share * (samples.Count() - 1))), 2);
 }

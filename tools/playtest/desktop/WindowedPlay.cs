@@ -34,6 +34,15 @@ public static class WindowedPlay
                 && game.Engine.Ui.ControlAt(rect.Centre)?.Object == widget);
     }
 
+    /// <summary>Waits for a widget, and leaves a click on it for the next frame to take.</summary>
+    public static void Click(this DesktopGame game, string name) => game.Click(game.WaitFor(name));
+
+    public static void Click(this DesktopGame game, Vector2 point)
+    {
+        game.Engine.Input.PressPointer(point);
+        game.Engine.Input.ReleasePointer(point);
+    }
+
     /// <summary>The faults that the game has logged and lived through.</summary>
     public static int FaultsIn(ScratchHome home)
     {

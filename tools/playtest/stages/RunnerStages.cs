@@ -63,9 +63,15 @@ public static class RunnerStages
     public static HeadlessGame LiftedByDrone(this HeadlessGame game)
     {
         game.OnCourse(1500);
+        CallLiftingDrone();
+        return game.WaitUntil(() => Modules.useTemple, 40);
+    }
+
+    /// <summary>Makes every drone one that takes the runner with no more ado, and launches one unless one is out.</summary>
+    public static void CallLiftingDrone()
+    {
         foreach (var drone in Modules.listFlyCam.Select(drone => drone.Get<FlyCamController>()))
             (drone.catchPlayer, drone.timeStay, drone.percentDropTrap) = (true, new Vector2(0.1f), 0);
         Modules.MainPage.Object.Get<CallFlyCam>().StartFlyCamNow();
-        return game.WaitUntil(() => Modules.useTemple, 40);
     }
 }
