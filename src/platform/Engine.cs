@@ -49,6 +49,9 @@ public sealed class Engine
 
     public long FrameCount { get; private set; }
 
+    /// <summary>The timers and routines that are waiting for their turn.</summary>
+    public int PendingCalls => Timers.Count + Routines.Count;
+
     internal ImmutableArray<SceneObject> Roots { get; private set; } = [];
 
     internal string SceneName { get; private set; } = "";

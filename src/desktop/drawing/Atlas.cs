@@ -35,6 +35,8 @@ internal sealed unsafe class Atlas(GL gl)
     /// <summary>The longest side that a sprite may have.</summary>
     public int LongestSide => pageSize - 2 * Margin;
 
+    public int Pages => pages.Count;
+
     public Sprite White { get; private set; }
 
     public void BeginFrame(float density)

@@ -34,6 +34,8 @@ internal sealed unsafe class MeshStore(Gpu gpu)
     private int lastId;
     private long frame;
 
+    public int Count => stored.Count;
+
     /// <param name="isSolid">The order of its triangles does not show, so they may be sorted into cells.</param>
     public StoredMesh Get(Mesh mesh, bool isSolid)
     {

@@ -40,6 +40,12 @@ public sealed class Renderer
     /// <summary>In the last frame.</summary>
     public int Triangles => gpu.Triangles;
 
+    /// <summary>On the graphics card now.</summary>
+    public int Meshes => store.Count;
+
+    /// <summary>On the graphics card now.</summary>
+    public int Textures => atlas.Pages;
+
     /// <summary>What could not be written in full, in all frames so far.</summary>
     public TextFaults TextFaults { get; } = new();
 

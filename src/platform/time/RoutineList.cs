@@ -5,6 +5,8 @@ internal sealed class RoutineList
 {
     private readonly List<Routine> routines = [];
 
+    public int Count => routines.Count;
+
     public void Start(Behaviour owner, IEnumerable<Wait> steps)
     {
         if (!owner.Object.IsActive)

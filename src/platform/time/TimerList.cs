@@ -6,6 +6,8 @@ internal sealed class TimerList
     private readonly List<Timer> timers = [];
     private long round;
 
+    public int Count => timers.Count;
+
     public void Add(Behaviour owner, Action operation, float delay, float? period) =>
         timers.Add(new Timer(owner, operation, Engine.Current.Time.Game + delay, period, round));
 

@@ -10,7 +10,7 @@ public sealed class BenchTour(DesktopGame game, FrameMeter meter)
     private const int FramesBetweenGifts = 5 * 60;
 
     /// <summary>On top of what the bot picks up, so that a short tour meets every power-up and banner for the first time.</summary>
-    private static readonly TypeItems[] Gifts =
+    public static readonly TypeItems[] Gifts =
     [
         TypeItems.magnet, TypeItems.sneaker, TypeItems.xpoint, TypeItems.jetpack, TypeItems.doubleCoin, TypeItems.secretBox,
         TypeItems.boomTNT, TypeItems.jetball, TypeItems.key, TypeItems.trampoline, TypeItems.blueArrow,
@@ -37,7 +37,7 @@ public sealed class BenchTour(DesktopGame game, FrameMeter meter)
         }
     }
 
-    private static void Give(TypeItems item) => Modules.Hero.RunFunctionItem(item, Modules.Hero.Object.Position.X, useBuy: false);
+    public static void Give(TypeItems item) => Modules.Hero.RunFunctionItem(item, Modules.Hero.Object.Position.X, useBuy: false);
 
     /// <summary>Plays one run, and gives the frames of it that were spent in the scene.</summary>
     private int Play(int scene, int most, int stillAfter)

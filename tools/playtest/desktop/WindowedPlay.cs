@@ -24,15 +24,17 @@ public static class WindowedPlay
     /// <summary>Waits until a click can reach the widget of a name, and it has stopped moving, and gives its middle.</summary>
     public static Vector2 WaitFor(this DesktopGame game, string name)
     {
-        game.WaitUntil(() => Find() is not null, $"{name} can be clicked");
+        game.WaitUntil(() => game.Clickable(name) is not null, $"{name} can be clicked");
         var settled = Clock.RealTime + 0.5f;
         game.WaitUntil(() => Clock.RealTime > settled);
-        return Find()!.Rect!.Centre;
+        return game.Clickable(name)!.Rect!.Centre;
+    }
 
-        SceneObject? Find() => game.Engine.Ui.Canvases.SelectMany(canvas => canvas.Object.Tree()).LastOrDefault(widget =>
+    /// <summary>The topmost widget of a name that a click can reach, or none.</summary>
+    public static SceneObject? Clickable(this DesktopGame game, string name) =>
+        game.Engine.Ui.Canvases.SelectMany(canvas => canvas.Object.Tree()).LastOrDefault(widget =>
             widget is { IsActive: true, Rect: { } rect } && widget.Name == name
                 && game.Engine.Ui.ControlAt(rect.Centre)?.Object == widget);
-    }
 
     /// <summary>Waits for a widget, and leaves a click on it for the next frame to take.</summary>
     public static void Click(this DesktopGame game, string name) => game.Click(game.WaitFor(name));
