@@ -65,7 +65,10 @@ public sealed class DesktopGame : IDisposable
     public void Think(float seconds)
     {
         events.Poll();
+        var wasLoading = Scene.Name == GameScenes.Loading;
         Engine.Frame(seconds);
+        if (wasLoading && Scene.Name == GameScenes.Main)
+            WarmUp.Finish();
     }
 
     /// <summary>The second half of a frame.</summary>

@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Ravelline.Content;
 using Ravelline.Game;
+using Physics2D = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace Ravelline.Desktop;
 
@@ -17,17 +18,35 @@ internal static class WarmUp
     {
         if (Environment.ProcessorCount < 2)
             return;
-        Task.Run(() => PictureArt.ReadSvg("""
+        Task.Run(TrackPools.Prepare);
+        Task.Run(() => Drawings.Of(new DrawnPicture("""
             <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
               <linearGradient id="a"><stop stop-color="#fff"/><stop offset="1" stop-opacity=".5"/></linearGradient>
               <g transform="rotate(9)"><path d="M0 0h9Q9 9 0 9z" fill="url(#a)" stroke="#000"/></g>
               <circle r="2"/><rect width="2" height="2"/>
             </svg>
-            """));
+            """)));
         var label = new Label("<color=red>Ready</color>, steady") { Wraps = true };
         Task.Run(() => new TextLayout(TextRequest.Of(label, new Vector2(80))));
-        Task.Run(() => Compile(typeof(WarmUp), typeof(Engine), typeof(Modules)));
+        Task.Run(() => Compile(typeof(WarmUp), typeof(Engine), typeof(Modules), typeof(Physics2D)));
         Task.Run(() => Compile(typeof(GameScenes)));
+    }
+
+    /// <summary>For the main scene's first frame, while the curtain is still shut.</summary>
+    public static void Finish()
+    {
+        // Making the scenes leaves tens of megabytes of garbage, which would otherwise be collected during a run.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        var pictures = PictureSearch.In(Scene.Roots);
+        Task.Run(() => pictures.ForEach(Prepare));
+    }
+
+    private static void Prepare(Picture picture)
+    {
+        if (picture is ModelPicture portrait)
+            _ = portrait.Mesh;
+        else if (picture is FilePicture or DrawnPicture)
+            Drawings.Of(picture);
     }
 
     /// <summary>Has the runtime compile every method in the assemblies of some types.</summary>

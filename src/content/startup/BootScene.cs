@@ -3,12 +3,12 @@ namespace Ravelline.Content;
 /// <summary>The first scene: the title animation, and the page that explains the permissions.</summary>
 internal static class BootScene
 {
-    private const float TitleSeconds = 2.4f;
+    private const float TitleSeconds = 1.4f;
 
-    private static readonly Curve LogoArrives = new((0.1f, -520), (0.55f, 0)) { Easing = Ease.Overshoot };
-    private static readonly Curve LogoSwells = new((0.55f, 1), (0.68f, 1.12f), (0.9f, 1));
-    private static readonly Curve LogoRises = new((1.7f, 0), (2.25f, 1));
-    private static readonly Curve RaysSpread = new((0.45f, 0), (1, 1)) { Easing = Ease.Out };
+    private static readonly Curve LogoArrives = new((0.05f, -520), (0.4f, 0)) { Easing = Ease.Overshoot };
+    private static readonly Curve LogoSwells = new((0.4f, 1), (0.52f, 1.12f), (0.72f, 1));
+    private static readonly Curve LogoRises = new((0.95f, 0), (1.35f, 1));
+    private static readonly Curve RaysSpread = new((0.3f, 0), (0.75f, 1)) { Easing = Ease.Out };
 
     /// <summary>The logo races in and flashes, then rises to where it stands on the pages that follow.</summary>
     private static readonly Clip Title = new Clip("Title", TitleSeconds)
@@ -16,7 +16,7 @@ internal static class BootScene
         .Scale("Logo", LogoSwells.At)
         .Scale("Rays", RaysSpread.At)
         .Fade("Night", time => 1 - LogoRises.At(time))
-        .At(0.55f, splash => splash.Child("Night/Sparks").Get<Particles>().Play());
+        .At(0.4f, splash => splash.Child("Night/Sparks").Get<Particles>().Play());
 
     public static IEnumerable<SceneObject> Build()
     {
@@ -55,7 +55,7 @@ internal static class BootScene
         Shape = ParticleShape.Streak,
         Colours = [Colour.White.WithAlpha(0.5f), Palette.Cyan.WithAlpha(0.6f)],
         Rate = 70,
-        Duration = 0.6f,
+        Duration = 0.45f,
         Life = 0.7f,
         StartSpeed = 2200,
         Direction = Vector3.UnitX,
@@ -71,7 +71,7 @@ internal static class BootScene
         Shape = ParticleShape.Star,
         Colours = [Colour.White, Palette.Cyan, Palette.Amber],
         Burst = 60,
-        Life = 1.4f,
+        Life = 0.95f,
         StartSpeed = 720,
         Drag = 2.2f,
         Area = new Vector3(280, 40, 0),

@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Ravelline.Desktop;
 
@@ -10,15 +9,12 @@ internal sealed class PictureArt(Portraits portraits)
     /// <summary>The width of a portrait's outline, as a share of its side.</summary>
     private const float OutlineShare = 0.032f;
 
-    /// <summary>Files by their path and drawings by their text, each read once.</summary>
-    private readonly Dictionary<string, SKPicture> recordings = [];
-
     /// <summary>The picture's own width and height, of which only the ratio matters.</summary>
     public Vector2 ShapeOf(Picture picture) => picture switch
     {
         ModelPicture => Vector2.One,
         PixelPicture pixels => new Vector2(pixels.Width, pixels.Height),
-        _ => Recording(picture).CullRect is var box ? new Vector2(box.Width, box.Height) : default,
+        _ => Drawings.Of(picture).CullRect is var box ? new Vector2(box.Width, box.Height) : default,
     };
 
     public void Paint(SKCanvas canvas, Picture picture, Vector2 size, float cornerRadius)
@@ -41,31 +37,10 @@ internal sealed class PictureArt(Portraits portraits)
         }
         else
         {
-            var recording = Recording(picture);
+            var recording = Drawings.Of(picture);
             canvas.Scale(size.X / recording.CullRect.Width, size.Y / recording.CullRect.Height);
             canvas.DrawPicture(recording);
         }
-    }
-
-    internal static SKPicture ReadSvg(string text) =>
-        new SKSvg().FromSvg(text) ?? throw new InvalidDataException($"Not a drawing: {text}");
-
-    private static SKPicture ReadFile(string path)
-    {
-        if (path.EndsWith(".svg", StringComparison.Ordinal))
-            return ReadSvg(File.ReadAllText(path));
-        using var image = SKImage.FromEncodedData(File.ReadAllBytes(path));
-        using var recorder = new SKPictureRecorder();
-        recorder.BeginRecording(SKRect.Create(image.Width, image.Height)).DrawImage(image, 0, 0, Skia.Smooth);
-        return recorder.EndRecording();
-    }
-
-    private SKPicture Recording(Picture picture)
-    {
-        var source = picture is FilePicture file ? file.Path : ((DrawnPicture)picture).Svg;
-        if (!recordings.TryGetValue(source, out var recording))
-            recordings[source] = recording = picture is FilePicture ? ReadFile(AssetFiles.PathOf(source)) : ReadSvg(source);
-        return recording;
     }
 
     private void PaintModel(SKCanvas canvas, ModelPicture model, SKRect box)

@@ -27,6 +27,7 @@ internal sealed unsafe class Loudspeaker : IDisposable
         }
         Output = handle.Target;
         recordings.Preload("sounds");
+        recordings.Preload("music");
         SetPaused(false);
     }
 

@@ -12,11 +12,14 @@ internal sealed class Recording(string path)
     private int channels;
     private volatile int frames;
     private volatile bool isComplete;
+    private bool isBegun;
 
     public int SampleRate { get; private set; }
 
     /// <summary>How many frames can be played so far.</summary>
     public int Frames => frames;
+
+    public bool IsBegun => Volatile.Read(ref isBegun);
 
     public bool IsComplete => isComplete;
 
@@ -31,8 +34,11 @@ internal sealed class Recording(string path)
         }
     }
 
+    /// <summary>Does nothing if another thread has begun already.</summary>
     public void Decode(ILog log)
     {
+        if (Interlocked.Exchange(ref isBegun, true))
+            return;
         try
         {
             using var reader = new VorbisReader(path);

@@ -1,43 +1,29 @@
 namespace Ravelline.Desktop;
 
-/// <summary>Decodes clips off the game's thread. It keeps every effect, and only the music that was played last.</summary>
+/// <summary>
+/// Decodes clips off the game's thread, and keeps them. Decoding makes much garbage, so it is all done at the launch.
+/// </summary>
 internal sealed class Recordings(ILog log)
 {
-    private const float LongestEffectSeconds = 10;
-    private const int TunesKept = 3;
-
     private readonly Dictionary<string, Recording> known = [];
-    private readonly List<string> tunes = [];
 
-    /// <summary>
-    /// Begins to decode every file of a folder under the assets, one after another, so that none is late when it is wanted.
-    /// </summary>
+    /// <summary>Begins to decode every file of a folder under the assets, one after another.</summary>
     public void Preload(string folder)
     {
-        var all = Directory.GetFiles(AssetFiles.PathOf(folder), "*.ogg")
-            .Select(path => known[$"{folder}/{Path.GetFileName(path)}"] = new Recording(path)).ToList();
+        var all = Directory.GetFiles(AssetFiles.PathOf(folder), "*.ogg").Select(path => At($"{folder}/{Path.GetFileName(path)}")).ToList();
         Task.Run(() => all.ForEach(recording => recording.Decode(log)));
     }
 
+    /// <summary>A clip whose turn has not yet come jumps the queue.</summary>
     public Recording Of(SoundClip clip)
     {
-        if (clip.Seconds > LongestEffectSeconds)
-        {
-            tunes.Remove(clip.Path);
-            tunes.Insert(0, clip.Path);
-            if (tunes.Count > TunesKept)
-            {
-                known.Remove(tunes[TunesKept]);
-                tunes.RemoveAt(TunesKept);
-            }
-        }
-        return known.GetValueOrDefault(clip.Path) ?? Load(clip.Path);
-    }
-
-    private Recording Load(string path)
-    {
-        var recording = known[path] = new Recording(AssetFiles.PathOf(path));
-        Task.Run(() => recording.Decode(log));
+        var recording = At(clip.Path);
+        if (!recording.IsBegun)
+            Hurry(recording);
         return recording;
     }
+
+    private void Hurry(Recording recording) => Task.Run(() => recording.Decode(log));
+
+    private Recording At(string path) => known.GetValueOrDefault(path) ?? (known[path] = new Recording(AssetFiles.PathOf(path)));
 }

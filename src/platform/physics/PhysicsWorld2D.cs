@@ -1,6 +1,7 @@
 using nkast.Aether.Physics2D.Dynamics;
 using Metres = nkast.Aether.Physics2D.Common.Vector2;
 using Simulated = nkast.Aether.Physics2D.Dynamics.Body;
+using Solver = nkast.Aether.Physics2D.Settings;
 
 namespace Ravelline.Platform;
 
@@ -9,6 +10,9 @@ internal sealed class PhysicsWorld2D
 {
     /// <summary>The solver is tuned for things about a metre long.</summary>
     private const float UnitsPerMetre = 100;
+
+    /// <summary>In metres a second.</summary>
+    private const float RestingSpeed = 0.01f;
 
     // The spring of a hinge, per unit of inertia, and the farthest that it swings, in radians.
     private const float HingeStiffness = 420;
@@ -55,16 +59,20 @@ internal sealed class PhysicsWorld2D
 
     public void Step()
     {
-        var anyMoves = false;
+        var (anyMoves, anyRushes) = (false, false);
         foreach (var (owner, body) in bodies)
         {
             body.Enabled = owner.IsRunning;
             anyMoves |= owner.IsRunning && owner.Motion != Motion2D.Carried;
+            anyRushes |= owner.IsRunning && (owner.Motion == Motion2D.Hinged || Math.Abs(body.LinearVelocity.Y) > RestingSpeed);
             if (owner.IsRunning)
                 Read(owner, body);
         }
         if (!anyMoves)
             return;
+
+        // The search for what might slip through between two steps makes garbage, and panels at rest have no need of it.
+        Solver.ContinuousPhysics = anyRushes;
         world.Step(Clock.StepTime);
         foreach (var (owner, body) in bodies)
         {

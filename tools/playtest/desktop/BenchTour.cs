@@ -39,6 +39,15 @@ public sealed class BenchTour(DesktopGame game, FrameMeter meter)
 
     public static void Give(TypeItems item) => Modules.Hero.RunFunctionItem(item, Modules.Hero.Object.Position.X, useBuy: false);
 
+    /// <summary>A drone with no tricks to show, so that the wait for the temple does not outweigh the scenes.</summary>
+    private static void CallDrone()
+    {
+        var launcher = Modules.MainPage.Object.Get<CallFlyCam>();
+        launcher.minTrap = launcher.minSlow = 0;
+        launcher.maxTrap = launcher.maxSlow = 1;
+        RunnerStages.CallLiftingDrone();
+    }
+
     /// <summary>Plays one run, and gives the frames of it that were spent in the scene.</summary>
     private int Play(int scene, int most, int stillAfter)
     {
@@ -63,7 +72,7 @@ public sealed class BenchTour(DesktopGame game, FrameMeter meter)
 
     private Action? Errand(int scene) =>
         Modules.statusGame != StatusGame.play || Modules.useBonus || Modules.useTemple || HeroController.HasFlightItem ? null
-        : Modules.Track.listIndexScenesTemple.Contains(scene) ? RunnerStages.CallLiftingDrone
+        : Modules.Track.listIndexScenesTemple.Contains(scene) ? CallDrone
         : Modules.Track.listIndexScenesBonus.Contains(scene) ? () => Give(TypeItems.roadBonus)
         : Modules.useBoat ? null
         : () => Give(Gifts[gifts++ % Gifts.Length]);

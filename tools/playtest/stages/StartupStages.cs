@@ -5,7 +5,7 @@ public static class StartupStages
 {
     public static readonly Stage[] All =
     [
-        new("title", game => game.Wait(1)) { FromBoot = true },
+        new("title", game => game.Wait(0.75f)) { FromBoot = true },
         new("permissions", game => game.Wait(3)) { FromBoot = true },
         new("loading", game => Loading(game, share: 0.6f)) { FromBoot = true },
         new("loading-curtain", game => Loading(game, share: 1).Wait(0.8f)) { FromBoot = true },

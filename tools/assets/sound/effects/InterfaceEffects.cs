@@ -21,9 +21,9 @@ internal static class InterfaceEffects
 
         // The opening of the run's tune.
         new("title_jingle", Loud,
-            band.Jingle(Brass, 0.11, "C4 . F4 . A4 G4 F4 G4 - - A4+C5+F5 - - - - -")
-            + band.Jingle(Glockenspiel, 0.11, "C5 . F5 . A5 G5 F5 G5 - - F6 - - - - -") * 0.45
-            + band.Jingle(Timpani, 0.11, "F2 . . . . . . C3 . C3 F2 - - - - -") * 0.6),
+            band.Jingle(Brass, 0.1, "C4 F4 A4 G4 A4+C5+F5 - - - - -")
+            + band.Jingle(Glockenspiel, 0.1, "C5 F5 A5 G5 F6 - - - - -") * 0.45
+            + band.Jingle(Timpani, 0.1, "F2 . C3 C3 F2 - - - - -") * 0.6),
         new("badge_change", Plain, Whoosh(0.3, [800, 3500]) * 0.4 + band.Jingle(Vibraphone, 0.09, "C5 G5 C6+E6 - -").After(0.15)),
     ];
 
