@@ -19,13 +19,7 @@ internal static class WarmUp
         if (Environment.ProcessorCount < 2)
             return;
         Task.Run(TrackPools.Prepare);
-        Task.Run(() => Drawings.Of(new DrawnPicture("""
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
-              <linearGradient id="a"><stop stop-color="#fff"/><stop offset="1" stop-opacity=".5"/></linearGradient>
-              <g transform="rotate(9)"><path d="M0 0h9Q9 9 0 9z" fill="url(#a)" stroke="#000"/></g>
-              <circle r="2"/><rect width="2" height="2"/>
-            </svg>
-            """)));
+        Task.Run(() => PictureSearch.In(BootScene.Build()).ForEach(Prepare));
         var label = new Label("<color=red>Ready</color>, steady") { Wraps = true };
         Task.Run(() => new TextLayout(TextRequest.Of(label, new Vector2(80))));
         Task.Run(() => Compile(typeof(WarmUp), typeof(Engine), typeof(Modules), typeof(Physics2D)));
@@ -37,6 +31,7 @@ internal static class WarmUp
     {
         // Making the scenes leaves tens of megabytes of garbage, which would otherwise be collected during a run.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreedMemory();
         var pictures = PictureSearch.In(Scene.Roots);
         Task.Run(() => pictures.ForEach(Prepare));
     }

@@ -1,7 +1,7 @@
 namespace Ravelline.Content;
 
 /// <summary>The first scene: the title animation, and the page that explains the permissions.</summary>
-internal static class BootScene
+public static class BootScene
 {
     private const float TitleSeconds = 1.4f;
 

@@ -27,7 +27,7 @@ internal sealed class StoredMesh(int id, uint vertexArray, uint vertices, uint i
 /// <summary>Hands each mesh to the graphics card when it is first drawn, and takes back those that have long not been.</summary>
 internal sealed unsafe class MeshStore(Gpu gpu)
 {
-    private const int FramesKept = 3600;
+    private const int FramesKept = 1200;
 
     private readonly Dictionary<Mesh, StoredMesh> stored = new(1024);
     private int[] sorted = new int[1 << 17];

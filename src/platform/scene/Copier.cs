@@ -27,12 +27,24 @@ internal sealed class Copier
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Behaviour> behaviours = [];
 
+    /// <summary>One for each thread, so that its tables are not made anew for every spark and banner of a run.</summary>
+    [field: ThreadStatic]
+    public static Copier Shared => field ??= new Copier();
+
     public SceneObject CopyTree(SceneObject original)
     {
-        var copy = CopyStructure(original);
-        foreach (var behaviour in behaviours)
-            RedirectFields(behaviour);
-        return copy;
+        try
+        {
+            var copy = CopyStructure(original);
+            foreach (var behaviour in behaviours)
+                RedirectFields(behaviour);
+            return copy;
+        }
+        finally
+        {
+            copies.Clear();
+            behaviours.Clear();
+        }
     }
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>

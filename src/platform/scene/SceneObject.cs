@@ -164,7 +164,7 @@ public sealed partial class SceneObject(string name = "")
     public IEnumerable<SceneObject> Tree() => Children.SelectMany(child => child.Tree()).Prepend(this);
 
     /// <summary>An inert copy of the whole tree, in which references and bindings within the tree point into the copy.</summary>
-    public SceneObject Copy() => new Copier().CopyTree(this);
+    public SceneObject Copy() => Copier.Shared.CopyTree(this);
 
     /// <summary>Destroys the object and its tree at the end of the frame, or of the frame that is some game seconds away.</summary>
     public void Destroy(float afterSeconds = 0) => Engine.Current.Doom(this, afterSeconds);
