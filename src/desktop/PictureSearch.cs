@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Ravelline.Desktop;
 
-/// <summary>Finds the pictures that a tree may come to show: its own, hidden or not, and those of the templates that it names.</summary>
+/// <summary>Finds the pictures that a tree may come to show: its own, hidden or not, and those of its templates.</summary>
 internal sealed class PictureSearch
 {
     private readonly HashSet<object> seen = new(ReferenceEqualityComparer.Instance);

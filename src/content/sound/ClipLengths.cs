@@ -92,7 +92,7 @@ internal static class ClipLengths
         ["swipe"] = 0.222f,
         ["tap_play"] = 0.743f,
         ["task_done"] = 0.851f,
-        ["title_jingle"] = 2.265f,
+        ["title_jingle"] = 1.515f,
         ["train_horn"] = 1.091f,
         ["trampoline"] = 0.808f,
         ["trap_close"] = 0.386f,

@@ -33,7 +33,7 @@ internal sealed unsafe class Atlas(GL gl)
     public float Density { get; private set; }
 
     /// <summary>The longest side that a sprite may have.</summary>
-    public int LongestSide => pageSize - 2 * Margin;
+    private int LongestSide => pageSize - 2 * Margin;
 
     public int Pages => pages.Count;
 

@@ -65,13 +65,14 @@ internal sealed class ImageSprites
 
     private void AddPicture(Pen pen, Image image, Picture picture)
     {
-        var request =
-            new Request(picture, Vector2.Round(pen.Size * pen.Density), image.Stretches, image.CornerRadius * pen.Density);
+        // A picture larger than the screen is painted no larger than that, so all the great wheels of rays are one sprite.
+        var density = pen.Density * Math.Min(1, Screen.Height / Math.Max(pen.Size.X, pen.Size.Y));
+        var request = new Request(picture, Vector2.Round(pen.Size * density), image.Stretches, image.CornerRadius * density);
         var version = (picture as PixelPicture)?.Version ?? 0;
         if (!pictures.TryGetValue(request, out var painted) || painted.Version != version)
             pictures[request] = painted = (Paint(request, painted.Sprite), version);
 
-        var size = painted.Sprite.Size / Reduction(request) / pen.Density;
+        var size = painted.Sprite.Size / density;
         var min = pen.Snap((pen.Min + pen.Max - size) / 2);
         if (Sweeps(image))
         {
@@ -82,15 +83,11 @@ internal sealed class ImageSprites
         pen.Draw(painted.Sprite, min, min + size, Vector2.Zero, Vector2.One);
     }
 
-    /// <summary>A picture much larger than the screen is painted more coarsely, so that it leaves room in the atlas.</summary>
-    private float Reduction(in Request request) =>
-        Math.Min(1, atlas.LongestSide * 0.6f / Math.Max(request.Room.X, request.Room.Y));
-
     private Sprite Paint(Request request, Sprite old)
     {
         var shape = art.ShapeOf(request.Picture);
         var fits = request.Room / shape;
-        var size = Vector2.Round((request.Stretches ? request.Room : shape * Math.Min(fits.X, fits.Y)) * Reduction(request));
+        var size = Vector2.Round(request.Stretches ? request.Room : shape * Math.Min(fits.X, fits.Y));
         if (old == default)
             return atlas.Paint(
                 (int)size.X, (int)size.Y, canvas => art.Paint(canvas, request.Picture, size, request.CornerRadius));

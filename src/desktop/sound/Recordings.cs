@@ -10,7 +10,8 @@ internal sealed class Recordings(ILog log)
     /// <summary>Begins to decode every file of a folder under the assets, one after another.</summary>
     public void Preload(string folder)
     {
-        var all = Directory.GetFiles(AssetFiles.PathOf(folder), "*.ogg").Select(path => At($"{folder}/{Path.GetFileName(path)}")).ToList();
+        var all = Directory.GetFiles(AssetFiles.PathOf(folder), "*.ogg")
+            .Select(path => At($"{folder}/{Path.GetFileName(path)}")).ToList();
         Task.Run(() => all.ForEach(recording => recording.Decode(log)));
     }
 

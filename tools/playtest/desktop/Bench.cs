@@ -31,7 +31,8 @@ public static class Bench
         {
             Console.WriteLine(
                 $"{TrackScene.All[scene.Key].Name}: {scene.Count()} frames, p50 {Rank(scene, each => each.Ms, 0.5)} ms, "
-                + $"p99 {Rank(scene, each => each.Ms, 0.99)}, worst {Rank(scene, each => each.Ms, 1)}, floor {floors[scene.Key]}; "
+                + $"p99 {Rank(scene, each => each.Ms, 0.99)}, worst {Rank(scene, each => each.Ms, 1)}, "
+                + $"floor {floors[scene.Key]}; "
                 + $"at most {scene.Max(each => each.DrawCalls)} draw calls and {scene.Max(each => each.Triangles)} triangles");
         }
         return new Outcome(WindowedPlay.FaultsIn(home) == 0, new

@@ -9,7 +9,7 @@ public sealed class BenchTour(DesktopGame game, FrameMeter meter)
 {
     private const int FramesBetweenGifts = 5 * 60;
 
-    /// <summary>On top of what the bot picks up, so that a short tour meets every power-up and banner for the first time.</summary>
+    /// <summary>On top of what the bot picks up, so that even a short tour meets the power-ups and their banners.</summary>
     public static readonly TypeItems[] Gifts =
     [
         TypeItems.magnet, TypeItems.sneaker, TypeItems.xpoint, TypeItems.jetpack, TypeItems.doubleCoin, TypeItems.secretBox,

@@ -42,6 +42,7 @@ public sealed class FrameMeter(DesktopGame game)
         ownBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
         var renderer = game.Window.Renderer;
         Frames.Add(new FrameCost(
-            Modules.Track.indexScenesNow, whole.TotalMilliseconds, logic.TotalMilliseconds, renderer.DrawCalls, renderer.Triangles));
+            Modules.Track.indexScenesNow, whole.TotalMilliseconds, logic.TotalMilliseconds, renderer.DrawCalls,
+            renderer.Triangles));
     }
 }

@@ -50,7 +50,7 @@ public static class Soak
             earlier.Count == 0 ? 0 : Math.Round(later.Average(count) - earlier.Average(count), 1);
     }
 
-    /// <summary>From the menu back to the menu. The bot lets go of the keys after some seconds, and waits for the crash.</summary>
+    /// <summary>From the menu back to the menu. After some seconds the bot lets go, and waits for the crash.</summary>
     private static void Play(DesktopGame game, int run, int seconds)
     {
         var normalScenes = Modules.Track.listIndexScenesNormal;
@@ -82,7 +82,7 @@ public static class Soak
             if (frame > 60 * 60)
                 throw new TimeoutException($"None of {string.Join(", ", widgets)} leads on; the status is {Modules.statusGame}.");
             if (frame % 30 == 0)
-                game.Click(widgets.Select(game.Clickable).FirstOrDefault(found => found is not null)?.Rect!.Centre ?? Vector2.One);
+                game.Click(widgets.Select(game.Clickable).OfType<SceneObject>().FirstOrDefault()?.Rect!.Centre ?? Vector2.One);
             Frame(game);
         }
     }
