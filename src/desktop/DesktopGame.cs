@@ -35,7 +35,7 @@ public sealed class DesktopGame : IDisposable
             home.IsWritable ? home.Path : null, TimeProvider.System, AssetFiles.Folder, terrain: TerrainPackageFile.Shipped);
         web = new WebCourier(server, log, WebPatience);
         loudspeaker = new Loudspeaker(log);
-        var device = new DesktopDevice(settings, home, log);
+        var device = new DesktopDevice(settings, home, preferences, log);
         var host = new Host(preferences, web, new FileDownloads(home), device, loudspeaker.Output, log, TimeProvider.System);
         Engine = GameScenes.Launch(host, settings.Game, settings.Seed);
         events = new WindowEvents(Window, Engine);
@@ -48,7 +48,7 @@ public sealed class DesktopGame : IDisposable
     /// <summary>Plays at 60 frames a second until the player quits, or until something holds.</summary>
     public void Run(Func<bool>? until = null)
     {
-        var pacer = new FramePacer();
+        var pacer = new FramePacer(SDL_GetTicksNS, SDL_DelayPrecise);
         Window.WaitForMonitor(true);
         while (!events.WantsToQuit && until?.Invoke() != true)
         {

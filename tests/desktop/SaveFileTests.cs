@@ -1,3 +1,4 @@
+using System.Text;
 using Ravelline.Desktop;
 using Ravelline.Playtest;
 
@@ -14,6 +15,7 @@ public sealed class SaveFileTests : IDisposable
     {
         const string Name = "\"Zoë\"\n走れ 😀";
         Save("name", Name);
+        Save("half a letter", "\uD83D");
         Save("digits", "42");
         Save("coins", int.MinValue);
 
@@ -28,14 +30,15 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("[1, 2]")]
     [InlineData("{\"stray\": 1, \"coins\": 2.5}")]
     [InlineData("{\"coins\": null}")]
+    [InlineData("{\"coins\": 2, \"name\": \"Ro\u00FF\u00FEn\"}")]
     public void An_unreadable_save_is_set_aside_and_the_last_good_copy_is_loaded(string damage)
     {
         Save("coins", 1);
         Save("coins", 2);
-        File.WriteAllText(home.PathOf(FilePreferences.FileName), damage);
+        File.WriteAllText(home.PathOf(FilePreferences.FileName), damage, Encoding.Latin1);
 
         Assert.Equal(new() { ["coins"] = 1 }, home.WithSave(save => save.Values));
-        Assert.Equal(damage, File.ReadAllText(home.PathOf("prefs.unreadable-1.json")));
+        Assert.Equal(damage, File.ReadAllText(home.PathOf("prefs.unreadable-1.json"), Encoding.Latin1));
         Assert.Equal(1, home.WithSave(save => save.GetInteger("coins")));
     }
 
@@ -64,11 +67,34 @@ public sealed class SaveFileTests : IDisposable
                 using var save = new FilePreferences(second, new RecordingLog());
                 save.Set("coins", 2);
                 Assert.Equal((access, false), (second.Access, save.IsSaving));
-                Assert.NotEmpty(second.Identifier());
+                Assert.NotEmpty(second.Identifier(save));
             }
-            Assert.Equal(first.Identifier(), first.Identifier());
         }
         Assert.Equal(1, home.WithSave(save => save.GetInteger("coins")));
+    }
+
+    [Theory]
+    [InlineData("device-id", null)]
+    [InlineData("device-id", "\0\0?")]
+    [InlineData("device-id", "0123456789abcdef0123456789abcdef")]
+    [InlineData(FilePreferences.FileName, null)]
+    public void The_identifier_that_vouches_for_the_save_outlives_a_lost_or_garbled_file(string name, string? damage)
+    {
+        var first = Launch();
+        if (damage is null)
+            File.Delete(home.PathOf(name));
+        else
+            File.WriteAllText(home.PathOf(name), damage);
+
+        Assert.Equal(first, Launch());
+        Assert.Equal(first, File.ReadAllText(home.PathOf("device-id")));
+
+        string Launch()
+        {
+            using var folder = new HomeFolder(home.Path);
+            using var save = new FilePreferences(folder, new RecordingLog());
+            return folder.Identifier(save);
+        }
     }
 
     [Fact]

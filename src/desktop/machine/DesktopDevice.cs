@@ -4,11 +4,11 @@ using static SDL.SDL3;
 namespace Ravelline.Desktop;
 
 /// <summary>A desktop computer. It grants every permission and has nothing to vibrate.</summary>
-internal sealed class DesktopDevice(LaunchSettings settings, HomeFolder home, ILog log) : IDevice
+internal sealed class DesktopDevice(LaunchSettings settings, HomeFolder home, IPreferences save, ILog log) : IDevice
 {
     private readonly Reminders reminders = new(home, log);
 
-    public string Identifier { get; } = home.Identifier();
+    public string Identifier { get; } = home.Identifier(save);
 
     public unsafe string Language
     {

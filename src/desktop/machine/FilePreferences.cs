@@ -63,7 +63,9 @@ public sealed class FilePreferences : MemoryPreferences, IDisposable
             return false;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            // Read as bytes: reading it as text would paper over garbled ones.
+            using var file = File.OpenRead(path);
+            using var document = JsonDocument.Parse(file);
             foreach (var entry in document.RootElement.EnumerateObject())
                 Values[entry.Name] =
                     entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();

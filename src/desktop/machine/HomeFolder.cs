@@ -70,16 +70,20 @@ public sealed class HomeFolder : IDisposable
         }
     }
 
-    /// <summary>The installation's identifier: random, made at the first launch, and telling nothing about the machine.</summary>
-    public string Identifier()
+    /// <summary>
+    /// The installation's identifier: random, made at the first launch, and telling nothing about the machine. The save's check
+    /// copies only hold with it, so the save carries it too, and a lost or garbled file is made again from there.
+    /// </summary>
+    public string Identifier(IPreferences save)
     {
         const string Name = "device-id";
-        var kept = Encoding.ASCII.GetString(TryRead(Name) ?? []).Trim();
-        if (kept.Length >= 8 && kept.All(char.IsAsciiLetterOrDigit))
-            return kept;
-        var made = RandomNumberGenerator.GetHexString(32, lowercase: true);
-        TryWrite(Name, Encoding.ASCII.GetBytes(made));
-        return made;
+        string[] copies = [save.GetText(Name), Encoding.ASCII.GetString(TryRead(Name) ?? []).Trim()];
+        var identifier = Array.Find(copies, copy => copy.Length >= 8 && copy.All(char.IsAsciiLetterOrDigit))
+            ?? RandomNumberGenerator.GetHexString(32, lowercase: true);
+        save.Set(Name, identifier);
+        if (copies[1] != identifier)
+            TryWrite(Name, Encoding.ASCII.GetBytes(identifier));
+        return identifier;
     }
 
     public void Dispose() => held?.Dispose();

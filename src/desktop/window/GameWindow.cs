@@ -66,7 +66,12 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>
     /// Whether presenting waits for the monitor, so that the picture does not tear. A late frame is shown at once if it can be.
     /// </summary>
-    public void WaitForMonitor(bool wait) => _ = SDL_GL_SetSwapInterval(wait ? -1 : 0) || SDL_GL_SetSwapInterval(wait ? 1 : 0);
+    public void WaitForMonitor(bool wait)
+    {
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(Handle));
+        var interval = wait && FramePacer.CanWaitFor(mode is null ? 0 : mode->refresh_rate) ? 1 : 0;
+        _ = SDL_GL_SetSwapInterval(-interval) || SDL_GL_SetSwapInterval(interval);
+    }
 
     public void Dispose()
     {

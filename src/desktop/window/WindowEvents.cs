@@ -48,6 +48,9 @@ internal sealed unsafe class WindowEvents(GameWindow window, Engine engine)
             case SDL_EventType.SDL_EVENT_QUIT:
                 WantsToQuit = true;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                window.WaitForMonitor(true);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.MovePointer(window.ToScreen(happened.motion.x, happened.motion.y));
                 break;

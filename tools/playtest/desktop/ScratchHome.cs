@@ -19,7 +19,7 @@ public sealed class ScratchHome : IDisposable
         using var home = new HomeFolder(Path);
         using var save = new FilePreferences(home, new RecordingLog());
         var machine = new Machine();
-        machine.Device.Identifier = home.Identifier();
+        machine.Device.Identifier = home.Identifier(save);
         foreach (var (key, value) in prepare(machine).Preferences.Values)
             save.Values[key] = value;
         return this;
