@@ -19,7 +19,8 @@ need_packages() {
   ((EUID == 0)) || as_root=(sudo -n)
   echo "Installing ${missing[*]}" >&2
   if ! { "${as_root[@]}" apt-get update -qq &&
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y --no-install-recommends "${missing[@]}"; } >/dev/null 2>&1; then
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+      apt-get install -qq -y --no-install-recommends "${missing[@]}"; } >/dev/null 2>&1; then
     echo "These packages are missing. Please run: sudo apt-get install ${missing[*]}" >&2
     exit 1
   fi

@@ -13,7 +13,7 @@ public sealed class Engine
     public const float FrameSeconds = 1 / 60f;
 
     /// <summary>A longer hitch counts as this long, which also caps the physics steps of one frame.</summary>
-    public const float LongestFrameSeconds = 0.1f;
+    private const float LongestFrameSeconds = 0.1f;
 
     private readonly Func<string, IEnumerable<SceneObject>> buildScene;
     private readonly Roster steps = new(Callback.OnStep);

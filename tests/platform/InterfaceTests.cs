@@ -25,7 +25,8 @@ public sealed class InterfaceTests : EmptyScene
     public void Dragging_a_list_scrolls_it_instead_of_clicking_and_rows_outside_it_take_no_clicks()
     {
         var content = new SceneObject()
-            .With(new UiRect { AnchorMin = new(0, 1), AnchorMax = new(1, 1), Pivot = new(0.5f, 1) }, new UiStack { FitsContent = true })
+            .With(new UiRect { AnchorMin = new(0, 1), AnchorMax = new(1, 1), Pivot = new(0.5f, 1) },
+                new UiStack { FitsContent = true })
             .Holding(Enumerable.Range(0, 10).Select(row => Button($"row {row}", 100)));
         canvas.Holding(new SceneObject().With(new UiRect { Size = new(300) }, new ScrollView(content)).Holding(content));
         Frames(1);
@@ -64,7 +65,8 @@ public sealed class InterfaceTests : EmptyScene
         Assert.Equal("Zoëx", field.Text);
     }
 
-    private SceneObject Button(string name, float size) => new SceneObject().With(new UiRect { Size = new(size) }, new Button(() => Story.Add(name)));
+    private SceneObject Button(string name, float size) =>
+        new SceneObject().With(new UiRect { Size = new(size) }, new Button(() => Story.Add(name)));
 
     private void Click(Vector2 point)
     {

@@ -115,7 +115,8 @@ public sealed class PhysicsTests : EmptyScene
     {
         var canvas = Scene.Add(new SceneObject().With(new Canvas()));
         SceneObject Panel(float y, Motion2D motion) =>
-            Scene.Spawn(new SceneObject().With(new Body2D { Motion = motion, Size = new(200, 50), Gravity = 900 }).At(100, y), canvas);
+            Scene.Spawn(
+                new SceneObject().With(new Body2D { Motion = motion, Size = new(200, 50), Gravity = 900 }).At(100, y), canvas);
         Panel(0, Motion2D.Carried);
         var (lower, upper) = (Panel(120, Motion2D.Sliding), Panel(240, Motion2D.Sliding));
 
@@ -129,7 +130,8 @@ public sealed class PhysicsTests : EmptyScene
     [Fact]
     public void A_passing_peg_flicks_a_hinged_arrow_which_swings_back()
     {
-        var arrow = Scene.Add(new SceneObject().With(new Body2D { Motion = Motion2D.Hinged, Size = new(10, 50), Centre = new(0, -25) }));
+        var arrow = Scene.Add(
+            new SceneObject().With(new Body2D { Motion = Motion2D.Hinged, Size = new(10, 50), Centre = new(0, -25) }));
         var peg = Scene.Add(new SceneObject().With(new Body2D { Radius = 5 }).At(-40, -45));
         var farthest = 0f;
 
@@ -169,7 +171,8 @@ public sealed class PhysicsTests : EmptyScene
 
         public List<string> Triggers { get; } = [];
 
-        protected override void OnContactBegin(Contact contact) => Begun.Add((contact.Object.Name, contact.Point - Object.Position));
+        protected override void OnContactBegin(Contact contact) =>
+            Begun.Add((contact.Object.Name, contact.Point - Object.Position));
 
         protected override void OnContactEnd(Contact contact) => Ended.Add(contact.Object.Name);
 

@@ -16,7 +16,8 @@ public sealed class SceneTests : EmptyScene
         Assert.True(live.IsAlive);
         Engine.Frame(0.001f);
 
-        Assert.Equal("a create, a enable, made, a start, a step, a frame, a late, a frame, a late, a disable, a destroy", string.Join(", ", Story));
+        Assert.Equal("a create, a enable, made, a start, a step, a frame, a late, a frame, a late, a disable, a destroy",
+            string.Join(", ", Story));
         Assert.False(live.IsAlive);
     }
 
@@ -37,7 +38,8 @@ public sealed class SceneTests : EmptyScene
     {
         var (outside, inner) = (new SceneObject("outside"), new SceneObject("inner"));
         var holder = new Holder { Inner = inner, Outer = outside, Many = [inner, outside], Pairs = [(inner, 1)] };
-        var template = new SceneObject().With(holder, new Button(holder.Count)).Holding(inner.With(new Button(() => holder.Count())));
+        var template = new SceneObject().With(holder, new Button(holder.Count))
+            .Holding(inner.With(new Button(() => holder.Count())));
 
         var copy = Scene.Spawn(template);
         copy.Get<Button>().Clicked!();
@@ -116,7 +118,7 @@ public sealed class SceneTests : EmptyScene
     public void A_fault_in_one_behaviour_is_logged_and_the_frame_goes_on()
     {
         var forgiving = new Engine(Machine.NewHost() with { StopOnFault = false }, seed: 1, _ => []);
-        Scene.Add(new SceneObject().With(new Diarist("a", _ => { }) { EachFrame = () => throw new InvalidOperationException("broken") }));
+        Scene.Add(new SceneObject().With(new Diarist("a", _ => { }) { EachFrame = () => throw new IOException("broken") }));
         Scene.Add(new SceneObject().With(new Diarist("b", Story.Add)));
 
         forgiving.Frame();
@@ -135,8 +137,8 @@ public sealed class SceneTests : EmptyScene
 
         Assert.Equal(0, Vector3.Distance(new(5, 0, 0), child.Position), 0.001f);
         Assert.Equal(0, Vector3.Distance(new(20, 270, 10), child.Angles), 0.01f);
-        Assert.Equal(1, parent.Forward.X, 0.001f);
-        Assert.True(child.Forward.Y < 0);
+        Assert.Equal(1, Vector3.Transform(Vector3.UnitZ, parent.Rotation).X, 0.001f);
+        Assert.True(Vector3.Transform(Vector3.UnitZ, child.Rotation).Y < 0);
     }
 
     [Fact]
@@ -144,7 +146,8 @@ public sealed class SceneTests : EmptyScene
     {
         var machine = new StateMachine(
             new State(new Clip("Closed", 0)),
-            new State(new Clip("Opening", 0.2f).Scale("", time => time * 5).At(0.2f, _ => Story.Add("opened")), "TriOpen", Next: "Open"),
+            new State(new Clip("Opening", 0.2f).Scale("", time => time * 5).At(0.2f, _ => Story.Add("opened")),
+                "TriOpen", Next: "Open"),
             new State(new Clip("Open", 1), Loops: true))
         { RealTime = true };
         var box = Scene.Add(new SceneObject().With(machine).Hidden());

@@ -54,10 +54,6 @@ public static class Outline
     public static Vector3[] AtY(this IEnumerable<Vector2> outline, float y, float scale = 1, float ahead = 0) =>
         [.. outline.Select(point => new Vector3(point.X * scale, y, point.Y * scale + ahead))];
 
-    /// <summary>The outline as a side view, its x becoming z.</summary>
-    public static Vector3[] AtX(this IEnumerable<Vector2> outline, float x) =>
-        [.. outline.Select(point => new Vector3(x, point.Y, point.X))];
-
     internal static Vector2 Heading(float degrees)
     {
         var (sin, cos) = float.SinCosPi(degrees / 180);

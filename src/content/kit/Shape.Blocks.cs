@@ -9,9 +9,6 @@ public sealed partial class Shape
     /// <summary>12 triangles.</summary>
     public static Shape Box(float width, float height, float depth) => UnitCube.Scaled(width, height, depth);
 
-    /// <summary>The box between two opposite corners.</summary>
-    public static Shape Box(Vector3 from, Vector3 to) => UnitCube.Scaled(Vector3.Abs(to - from)).At((from + to) / 2);
-
     /// <summary>A box with crisp cut edges: 44 triangles.</summary>
     public static Shape BevelledBox(float width, float height, float depth, float bevel) =>
         RoundedBox(width, height, depth, bevel).Flat();

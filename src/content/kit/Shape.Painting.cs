@@ -35,9 +35,6 @@ public sealed partial class Shape
     public Shape PaintFaces(Func<Vector3, Vector3, Colour> colourAt) =>
         WithEachFace((vertex, centre, normal) => vertex with { Colour = colourAt(centre, normal).Packed });
 
-    /// <summary>Every colour changed by a function.</summary>
-    public Shape Tinted(Func<Colour, Colour> change) => Repaint(vertex => change(Colour.Unpack(vertex.Colour)));
-
     /// <summary>Shining in its own colours, as a lamp does.</summary>
     public Shape Glow(float amount = 1) => WithEachVertex(vertex => vertex with { Glow = amount });
 

@@ -62,10 +62,11 @@ public sealed partial class Shape
     public Shape Tapered(float top) => Tapered(top, top);
 
     /// <summary>Narrowed towards the top, with one factor for its width and one for its depth.</summary>
-    public Shape Tapered(float topX, float topZ) => TaperedAlong(Vector3.UnitY, new Vector3(topX, 1, topZ));
-
-    /// <summary>Narrowed towards +z, with one factor for its width and one for its height.</summary>
-    public Shape TaperedAhead(float frontX, float frontY) => TaperedAlong(Vector3.UnitZ, new Vector3(frontX, frontY, 1));
+    public Shape Tapered(float topX, float topZ)
+    {
+        float foot = Bounds.Min.Y, height = Bounds.Size.Y;
+        return Deformed(point => point * Vector3.Lerp(Vector3.One, new Vector3(topX, 1, topZ), (point.Y - foot) / height));
+    }
 
     /// <summary>
     /// Every corner moved by a smooth function; the normals follow. Cut a shape first to give it corners to bend at.
@@ -91,10 +92,4 @@ public sealed partial class Shape
         var push = new Vector3(mixed & 1023, mixed >> 10 & 1023, mixed >> 20 & 1023) / 511.5f - Vector3.One;
         return vertex with { Position = vertex.Position + push * amount };
     }).Flat();
-
-    private Shape TaperedAlong(Vector3 axis, Vector3 farScale)
-    {
-        float start = Vector3.Dot(Bounds.Min, axis), length = Vector3.Dot(Bounds.Size, axis);
-        return Deformed(point => point * Vector3.Lerp(Vector3.One, farScale, (Vector3.Dot(point, axis) - start) / length));
-    }
 }

@@ -25,7 +25,7 @@ internal sealed class ParticleSprites
     /// <param name="zoom">See <see cref="View.ZoomOf"/>.</param>
     public void Add(SpriteBatch batch, Particles emitter, in View view, Vector2 zoom, float opacity)
     {
-        var place = emitter.StaysInWorld ? Matrix4x4.Identity : emitter.Object.ToWorld;
+        var place = emitter.Object.ToWorld;
         var scale = Math.Max(place.X.Length(), place.Y.Length());
         var sprite = shapes[(int)emitter.Shape];
         var isFlat = view.ToClip.M14 == 0 && view.ToClip.M24 == 0 && view.ToClip.M34 == 0;

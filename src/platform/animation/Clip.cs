@@ -34,7 +34,8 @@ public sealed class Clip(string name, float length) : IShared
     public Clip Scale(string target, Func<float, float> scale) => Scale(target, time => new Vector3(scale(time)));
 
     /// <summary>Sets the opacity of a rectangle of the interface, with everything in it.</summary>
-    public Clip Fade(string target, Func<float, float> opacity) => Drive(target, (faded, time) => faded.Rect!.Opacity = opacity(time));
+    public Clip Fade(string target, Func<float, float> opacity) =>
+        Drive(target, (faded, time) => faded.Rect!.Opacity = opacity(time));
 
     /// <summary>Does anything else to a target, given the time.</summary>
     public Clip Drive(string target, Action<SceneObject, float> apply) => Add(target, (driven, time, _) => apply(driven, time));

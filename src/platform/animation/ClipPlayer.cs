@@ -3,13 +3,13 @@ namespace Ravelline.Platform;
 /// <summary>Plays one clip at a time on its object. A clip played once stops and holds its last pose.</summary>
 public sealed class ClipPlayer : Behaviour
 {
+    /// <summary>The seconds over which one clip gives way to the next. Only the eye notices.</summary>
+    private const float BlendSeconds = 0.09f;
+
     [NotCopied] private Playback? playback;
 
     /// <summary>A clip that loops whenever the object is shown and nothing else is playing.</summary>
     public Clip? Idle { get; set; }
-
-    /// <summary>The seconds over which one clip gives way to the next. Only the eye notices.</summary>
-    public float BlendSeconds { get; set; } = 0.09f;
 
     /// <summary>Goes on while game time is stopped.</summary>
     public bool RealTime { get; set; }
@@ -28,8 +28,6 @@ public sealed class ClipPlayer : Behaviour
         Speed = speed;
         playback.Start(clip, loop, playback.Clip is null ? 0 : BlendSeconds);
     }
-
-    public void Stop() => playback?.Stop();
 
     protected override void OnEnable()
     {

@@ -3,8 +3,6 @@ namespace Ravelline.Platform;
 /// <summary>Ways to get from 0 to 1 as a share of time goes from 0 to 1.</summary>
 public static class Ease
 {
-    public static float Linear(float t) => t;
-
     public static float Smooth(float t) => t * t * (3 - 2 * t);
 
     public static float In(float t) => t * t;

@@ -17,7 +17,9 @@ public sealed class StateMachine(params State[] states) : Behaviour
 
     public string StateName => state.Clip.Name;
 
-    /// <summary>Sets a trigger, which takes effect in this frame's animation, or when the machine next runs. Unknown ones do nothing.</summary>
+    /// <summary>
+    /// Sets a trigger, which takes effect in this frame's animation, or when the machine next runs. Unknown ones do nothing.
+    /// </summary>
     public void Fire(string trigger)
     {
         fired.Remove(trigger);

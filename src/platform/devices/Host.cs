@@ -2,7 +2,8 @@ namespace Ravelline.Platform;
 
 /// <summary>Everything outside the game that the game can reach: the real things in the window, stand-ins in a test.</summary>
 public sealed record Host(
-    IPreferences Preferences, IWebClient Web, IDownloadCache Downloads, IDevice Device, ISoundOutput Sound, ILog Log, TimeProvider Calendar)
+    IPreferences Preferences, IWebClient Web, IDownloadCache Downloads, IDevice Device, ISoundOutput Sound,
+    ILog Log, TimeProvider Calendar)
 {
     public static Host Current => Engine.Current.Host;
 

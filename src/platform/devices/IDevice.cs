@@ -8,7 +8,8 @@ public enum Haptic
 
 /// <summary>A notification that is to appear while the game is not running.</summary>
 /// <param name="RepeatSeconds">The time between repeats, or none for a single notification at about the right time.</param>
-public sealed record Notification(int Id, int DelaySeconds, int? RepeatSeconds, string Title, string Message, Colour Colour, string Icon)
+public sealed record Notification(
+    int Id, int DelaySeconds, int? RepeatSeconds, string Title, string Message, Colour Colour, string Icon)
 {
     public bool Sounds { get; init; }
 

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Ravelline.Platform;
 
-/// <summary>Carries requests. It answers each one, sooner or later and from any thread, through <see cref="WebRequest.Finish"/>.</summary>
+/// <summary>
+/// Carries requests. It answers each one, sooner or later and from any thread, through <see cref="WebRequest.Finish"/>.
+/// </summary>
 public interface IWebClient
 {
     void Send(WebRequest request);
@@ -12,7 +14,7 @@ public interface IWebClient
 public sealed class WebRequest : IShared
 {
     /// <summary>The size that a reply may have unless the request says otherwise.</summary>
-    public const int DefaultMaxBytes = 256 * 1024;
+    private const int DefaultMaxBytes = 256 * 1024;
 
     private volatile Answer? answer;
 

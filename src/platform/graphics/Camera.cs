@@ -12,7 +12,9 @@ public sealed class Camera : Behaviour
     /// <summary>From the bottom of the screen to the top, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
-    /// <summary>With a sky the camera is outdoors, where the world is fogged and bent. Without one it is in an evenly lit studio.</summary>
+    /// <summary>
+    /// With a sky the camera is outdoors, where the world is fogged and bent. Without one it is in an evenly lit studio.
+    /// </summary>
     public Sky? Sky { get; set; }
 
     /// <summary>What fills the screen when there is no sky.</summary>

@@ -8,7 +8,8 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static readonly Colour Clear = new(0, 0, 0, 0);
 
     /// <summary>The colour written as 0xRRGGBB.</summary>
-    public static Colour Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Colour Hex(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     /// <summary>The reverse of <see cref="Packed"/>.</summary>
     public static Colour Unpack(uint packed) =>
@@ -33,8 +34,6 @@ public readonly record struct Colour(float R, float G, float B, float A = 1)
     public static Colour operator *(Colour a, Colour b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public static Colour operator *(Colour a, float by) => new(a.R * by, a.G * by, a.B * by, a.A * by);
-
-    public static Colour operator /(Colour a, float by) => a * (1 / by);
 
     private static uint Byte(float channel) => (uint)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

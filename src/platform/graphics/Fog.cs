@@ -1,6 +1,8 @@
 namespace Ravelline.Platform;
 
-/// <summary>The fog outdoors: none up to <see cref="Start"/> units ahead of the camera, nothing else from <see cref="End"/>.</summary>
+/// <summary>
+/// The fog outdoors: none up to <see cref="Start"/> units ahead of the camera, nothing else from <see cref="End"/>.
+/// </summary>
 public sealed class Fog
 {
     public static Fog Current => Engine.Current.Fog;

@@ -12,7 +12,9 @@ public enum Blend
     Light,
 }
 
-/// <summary>The look of a mesh, on top of its vertex colours. Whoever changes a material changes it for all who share it.</summary>
+/// <summary>
+/// The look of a mesh, on top of its vertex colours. Whoever changes a material changes it for all who share it.
+/// </summary>
 public sealed record Material : IShared
 {
     /// <summary>The vertex colours as they are, lit and opaque.</summary>

@@ -6,7 +6,7 @@ public enum ParticleShape
     Glow, Puff, Star, Confetti, Ring, Streak,
 }
 
-/// <summary>One live particle, in its emitter's space or, with <see cref="Particles.StaysInWorld"/>, in the world's.</summary>
+/// <summary>One live particle, in its emitter's space.</summary>
 public record struct Particle(Vector3 Position, Vector3 Velocity, float Age, float Life, float Angle, Colour BirthColour)
 {
     /// <summary>From side to side.</summary>
@@ -71,9 +71,6 @@ public sealed class Particles : Behaviour
 
     /// <summary>In degrees a second.</summary>
     public float Spin { get; init; }
-
-    /// <summary>Particles stay where they were born instead of moving with the emitter, and take no notice of its scale.</summary>
-    public bool StaysInWorld { get; init; }
 
     /// <summary>Goes on while game time is stopped.</summary>
     public bool RealTime { get; init; }
@@ -142,10 +139,9 @@ public sealed class Particles : Behaviour
         var along = Draw(MathF.Cos(float.DegreesToRadians(Spread)), 1);
         var (sin, cos) = MathF.SinCos(Draw(0, MathF.Tau));
         var aside = MathF.Sqrt(1 - along * along);
-        var velocity = Vector3.Transform(new Vector3(cos * aside, sin * aside, along), Turn.Toward(Direction)) * StartSpeed * Draw(0.5f, 1);
+        var heading = Vector3.Transform(new Vector3(cos * aside, sin * aside, along), Turn.Toward(Direction));
+        var velocity = heading * StartSpeed * Draw(0.5f, 1);
         var position = Area * new Vector3(Draw(-0.5f, 0.5f), Draw(-0.5f, 0.5f), Draw(-0.5f, 0.5f));
-        if (StaysInWorld)
-            (position, velocity) = (Vector3.Transform(position, Object.ToWorld), Vector3.Transform(velocity, Object.Rotation));
         var colour = Colours[Engine.Current.LooksDice.Next(Colours.Length)];
         live[count++] = new Particle(position, velocity, 0, Life * Draw(0.67f, 1), Draw(0, 360), colour);
     }

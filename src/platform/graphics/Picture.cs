@@ -1,6 +1,8 @@
 namespace Ravelline.Platform;
 
-/// <summary>What an <see cref="Image"/> shows. Most pictures are descriptions, which the window draws as sharply as its size allows.</summary>
+/// <summary>
+/// What an <see cref="Image"/> shows. Most pictures are descriptions, which the window draws as sharply as its size allows.
+/// </summary>
 public abstract class Picture : IShared;
 
 /// <summary>An SVG, PNG or JPEG file under the assets folder, such as "icons/gear.svg".</summary>

@@ -16,7 +16,9 @@ public sealed record Sky : IShared
 
     public Vector3 TowardSun { get; set; } = new(-0.45f, 0.75f, -0.5f);
 
-    /// <summary>Clouds or stars, about 100 units from the origin, drawn around the camera unlit and by their vertices' opacity.</summary>
+    /// <summary>
+    /// Clouds or stars, about 100 units from the origin, drawn around the camera unlit and by their vertices' opacity.
+    /// </summary>
     public Mesh? Dome { get; set; }
 
     /// <summary>How far the dome is turned about the vertical, in degrees.</summary>

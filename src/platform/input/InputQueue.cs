@@ -4,7 +4,8 @@ namespace Ravelline.Platform;
 
 /// <summary>
 /// What the player did, waiting for its frame. A frame takes at most one press or release of the pointer and one press of each
-/// key, so that nothing is lost however quick the player is: a tap inside one frame is a press in this one and a release in the next.
+/// key, so that nothing is lost however quick the player is: a tap inside one frame is a press in this one and a release in
+/// the next.
 /// </summary>
 public sealed class InputQueue
 {

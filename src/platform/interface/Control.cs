@@ -1,6 +1,8 @@
 namespace Ravelline.Platform;
 
-/// <summary>Something that takes the pointer within its object's rectangle. The topmost one gets it; pictures and text let it through.</summary>
+/// <summary>
+/// Something that takes the pointer within its object's rectangle. The topmost one gets it; pictures and text let it through.
+/// </summary>
 public abstract class Control : Behaviour
 {
     /// <summary>While off, the control still keeps the pointer from what lies under it, but does nothing with it.</summary>
@@ -34,7 +36,10 @@ public sealed class Button(Action? clicked = null) : Control
     }
 }
 
-/// <summary>Reports a press, every frame of the hold, and the release. With nothing bound it only keeps the pointer from what lies under it.</summary>
+/// <summary>
+/// Reports a press, every frame of the hold, and the release. With nothing bound it only keeps the pointer from what lies under
+/// it.
+/// </summary>
 public sealed class TouchArea : Control
 {
     public Action? Pressed { get; set; }

@@ -17,7 +17,9 @@ public sealed class Image(Picture? picture = null) : Behaviour
     /// <summary>Multiplies the picture's colours.</summary>
     public Colour Colour { get; set; } = Colour.White;
 
-    /// <summary>When set, its colour multiplies the picture's as well: for an overlay that the rules fade through a material.</summary>
+    /// <summary>
+    /// When set, its colour multiplies the picture's as well: for an overlay that the rules fade through a material.
+    /// </summary>
     public Material? Material { get; set; }
 
     /// <summary>The share of the picture that shows, held within 0 and 1.</summary>

@@ -9,7 +9,9 @@ public enum Align
 /// <summary>Draws text in its object's rectangle, shaped for its script, and smaller if that is what it takes to fit.</summary>
 public sealed class Label(string text = "") : Behaviour
 {
-    /// <summary>May hold line breaks and, with <see cref="HasMarkup"/>, runs such as &lt;color=#00F4FFFF&gt;…&lt;/color&gt;.</summary>
+    /// <summary>
+    /// May hold line breaks and, with <see cref="HasMarkup"/>, runs such as &lt;color=#00F4FFFF&gt;…&lt;/color&gt;.
+    /// </summary>
     public string Text { get; set; } = text;
 
     public Font Font { get; set; } = new(Script.Latin, IsHeavy: true);

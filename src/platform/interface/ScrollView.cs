@@ -28,7 +28,8 @@ public sealed class ScrollView(SceneObject content) : Control
     private float Travel
     {
         get => Along(content.LocalPosition.AsVector2());
-        set => content.LocalPosition = IsSideways ? content.LocalPosition with { X = -value } : content.LocalPosition with { Y = value };
+        set => content.LocalPosition =
+            IsSideways ? content.LocalPosition with { X = -value } : content.LocalPosition with { Y = value };
     }
 
     private float MostTravel =>

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Ravelline.Platform;
 
-/// <summary>One line that the player types. A click gives it the keys; Enter, Escape or a click elsewhere takes them back.</summary>
+/// <summary>
+/// One line that the player types. A click gives it the keys; Enter, Escape or a click elsewhere takes them back.
+/// </summary>
 public sealed class TextField(Label label) : Control
 {
     private (string? Text, bool Caret) shown;
@@ -18,7 +20,7 @@ public sealed class TextField(Label label) : Control
     /// <summary>Called on Enter.</summary>
     public Action? Submitted { get; set; }
 
-    public bool HasFocus => Engine.Current.Ui.Focused == this;
+    private bool HasFocus => Engine.Current.Ui.Focused == this;
 
     public void Focus() => Engine.Current.Ui.Focused = this;
 

@@ -70,10 +70,13 @@ public sealed class UiSystem
             if (ControlAt(node.Children[i], point) is { } above)
                 return above;
         }
-        return node.Rect is { } rect && node.Find<Control>() is { IsRunning: true } control && rect.Contains(point) ? control : null;
+        return node.Rect is { } rect && node.Find<Control>() is { IsRunning: true } control && rect.Contains(point)
+            ? control
+            : null;
     }
 
-    private static ScrollView? ScrollViewAround(SceneObject? node) => node is null ? null : node.Find<ScrollView>() ?? ScrollViewAround(node.Parent);
+    private static ScrollView? ScrollViewAround(SceneObject? node) =>
+        node is null ? null : node.Find<ScrollView>() ?? ScrollViewAround(node.Parent);
 
     private static void LayOutChildren(SceneObject parent)
     {
@@ -93,7 +96,9 @@ public sealed class UiSystem
                 var anchor = min + room * Vector2.Lerp(rect.AnchorMin, rect.AnchorMax, rect.Pivot);
                 if (stack is not null)
                 {
-                    anchor = stack.IsRow ? anchor with { X = min.X + along - rect.Min.X } : anchor with { Y = max.Y - along - rect.Max.Y };
+                    anchor = stack.IsRow
+                        ? anchor with { X = min.X + along - rect.Min.X }
+                        : anchor with { Y = max.Y - along - rect.Max.Y };
                     along += (stack.IsRow ? rect.Size.X : rect.Size.Y) + stack.Gap;
                 }
                 child.AnchorShift = anchor;
@@ -118,8 +123,11 @@ public sealed class UiSystem
             Pressed = null;
             return;
         }
-        if (held.YieldsToScrolling && ScrollViewAround(held.Object) is { } list && Math.Abs(list.Along(point - pressedAt)) > DragSlack)
+        if (held.YieldsToScrolling && ScrollViewAround(held.Object) is { } list
+            && Math.Abs(list.Along(point - pressedAt)) > DragSlack)
+        {
             Press(held = list, pressedAt);
+        }
 
         if (input.PointerWentUp)
             Pressed = null;

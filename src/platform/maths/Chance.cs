@@ -3,7 +3,10 @@ namespace Ravelline.Platform;
 /// <summary>Uniform draws from the game's seed.</summary>
 public static class Chance
 {
-    /// <summary>A whole number from <paramref name="least"/> up to but not including <paramref name="limit"/>; equal bounds give that number.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="least"/> up to but not including <paramref name="limit"/>; equal bounds give that
+    /// number.
+    /// </summary>
     public static int Whole(int least, int limit) => limit <= least ? least : Engine.Current.Dice.Next(least, limit);
 
     public static float Between(float least, float most) => float.Lerp(least, most, Engine.Current.Dice.NextSingle());

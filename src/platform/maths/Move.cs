@@ -10,7 +10,9 @@ public static class Move
         return left <= distance || left == 0 ? target : from + (target - from) * (distance / left);
     }
 
-    /// <summary>One frame of a critically damped spring that reaches the target in about <paramref name="smoothTime"/> seconds.</summary>
+    /// <summary>
+    /// One frame of a critically damped spring that reaches the target in about <paramref name="smoothTime"/> seconds.
+    /// </summary>
     public static Vector3 Smoothly(Vector3 from, Vector3 target, ref Vector3 velocity, float smoothTime)
     {
         var stiffness = 2 / Math.Max(smoothTime, 0.0001f);

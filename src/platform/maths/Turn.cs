@@ -1,6 +1,8 @@
 namespace Ravelline.Platform;
 
-/// <summary>Rotations from and to angles in degrees, applied about z, then x, then y. Positive x looks down; positive y turns right.</summary>
+/// <summary>
+/// Rotations from and to angles in degrees, applied about z, then x, then y. Positive x looks down; positive y turns right.
+/// </summary>
 public static class Turn
 {
     public static Quaternion By(float x, float y, float z) =>

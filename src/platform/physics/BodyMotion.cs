@@ -72,7 +72,9 @@ internal sealed class BodyMotion(Body body)
         }
     }
 
-    /// <summary>Puts a falling body between its last two steps. A body that a slope has lifted is shown on the slope at once.</summary>
+    /// <summary>
+    /// Puts a falling body between its last two steps. A body that a slope has lifted is shown on the slope at once.
+    /// </summary>
     public void Show(float share)
     {
         var position = body.Object.Position;
@@ -100,7 +102,9 @@ internal sealed class BodyMotion(Body body)
             if (collider == body.Shape || body.IsKinematic && !collider.IsTrigger)
                 continue;
             var now = collider.Bounds;
-            var moved = collider.LastCentre is { } before && Vector3.Distance(before, now.Centre) < ColliderLeap ? now.Centre - before : default;
+            var moved = collider.LastCentre is { } before && Vector3.Distance(before, now.Centre) < ColliderLeap
+                ? now.Centre - before
+                : default;
             if (!path.Overlaps(now.Union(new Bounds(now.Min - moved, now.Max - moved))))
                 continue;
             near.Add((collider, collider.Solid, moved));
@@ -148,16 +152,7 @@ internal sealed class BodyMotion(Body body)
 
     private void Tell(Callback callback, Collider other, Vector3 point)
     {
-        Tell(body.Object, callback, new Contact(other, point));
-        Tell(other.Object, callback, new Contact(body.Shape, point));
-    }
-
-    private static void Tell(SceneObject listener, Callback callback, in Contact contact)
-    {
-        foreach (var behaviour in listener.Behaviours)
-        {
-            if (behaviour.IsRunning)
-                behaviour.Call(callback, contact);
-        }
+        body.Object.Tell(callback, new Contact(other, point));
+        other.Object.Tell(callback, new Contact(body.Shape, point));
     }
 }

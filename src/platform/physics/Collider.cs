@@ -24,7 +24,9 @@ public abstract class Collider : Behaviour
     protected override void OnDisable() => Engine.Current.World.Remove(this);
 }
 
-/// <summary>A box; by default a unit cube under its object's scale, since the rules read an obstacle's scale as its size.</summary>
+/// <summary>
+/// A box; by default a unit cube under its object's scale, since the rules read an obstacle's scale as its size.
+/// </summary>
 public sealed class BoxCollider : Collider
 {
     /// <summary>In the object's own space.</summary>
@@ -39,7 +41,9 @@ public sealed class BoxCollider : Collider
         new(Vector3.Transform(Centre, Object.ToWorld), Object.Rotation, Vector3.Abs(Size * Object.WorldScale) / 2, Rounding: 0);
 }
 
-/// <summary>An upright capsule, one unit high and one wide under its object's scale. Where it is no higher than wide it is a ball.</summary>
+/// <summary>
+/// An upright capsule, one unit high and one wide under its object's scale. Where it is no higher than wide it is a ball.
+/// </summary>
 public sealed class CapsuleCollider : Collider
 {
     internal override Solid Solid

@@ -40,7 +40,7 @@ internal sealed class PhysicsWorld
         var path = new Bounds(Vector3.Min(origin, end), Vector3.Max(origin, end));
         foreach (var collider in colliders)
         {
-            if (!collider.Bounds.Overlaps(path) || IsOfBody(collider) || layers is not null && !layers.Contains(collider.Object.Layer))
+            if (!collider.Bounds.Overlaps(path) || IsOfBody(collider) || layers?.Contains(collider.Object.Layer) == false)
                 continue;
             if (collider.Solid.Entry(origin, direction) is { } distance && distance < reach)
                 (hit, reach) = (new RayHit(collider, origin + direction * distance, distance), distance);

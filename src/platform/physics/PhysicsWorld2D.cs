@@ -5,7 +5,9 @@ using Solver = nkast.Aether.Physics2D.Settings;
 
 namespace Ravelline.Platform;
 
-/// <summary>The 2D bodies of the interface. The objects hold the truth: each step reads their places and writes the result back.</summary>
+/// <summary>
+/// The 2D bodies of the interface. The objects hold the truth: each step reads their places and writes the result back.
+/// </summary>
 internal sealed class PhysicsWorld2D
 {
     /// <summary>The solver is tuned for things about a metre long.</summary>
@@ -110,18 +112,16 @@ internal sealed class PhysicsWorld2D
         }
         else
         {
-            body.LinearVelocity = new Metres(0, body.LinearVelocity.Y + (owner.Force.Y - owner.Gravity) * Clock.StepTime / UnitsPerMetre);
+            var gained = (owner.Force.Y - owner.Gravity) * Clock.StepTime / UnitsPerMetre;
+            body.LinearVelocity = new Metres(0, body.LinearVelocity.Y + gained);
         }
         owner.Force = default;
     }
 
     private static void Tell(Body2D listener, Body2D other)
     {
-        foreach (var behaviour in listener.Object.Behaviours)
-        {
-            if (behaviour.IsRunning)
-                behaviour.Call(listener.IsTrigger || other.IsTrigger ? Callback.OnTrigger2D : Callback.OnContact2D, other: other.Object);
-        }
+        var callback = listener.IsTrigger || other.IsTrigger ? Callback.OnTrigger2D : Callback.OnContact2D;
+        listener.Object.Tell(callback, other: other.Object);
     }
 
     private static Metres ToMetres(Vector2 units) => new(units.X / UnitsPerMetre, units.Y / UnitsPerMetre);

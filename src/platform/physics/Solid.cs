@@ -29,7 +29,9 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
     /// How this stands to an upright capsule. Where a whole stretch of the capsule is equally near, as along a wall, the point is
     /// the middle of that stretch: the rules tell a head-on hit from a stumble by its height.
     /// </summary>
-    /// <returns>The gap between them (negative when they overlap), the nearest point of this, and the way from it to the capsule.</returns>
+    /// <returns>
+    /// The gap between them (negative when they overlap), the nearest point of this, and the way from it to the capsule.
+    /// </returns>
     public (float Gap, Vector3 Point, Vector3 Normal) Meet(in Solid capsule)
     {
         var (low, high) = (capsule.Centre.Y - capsule.HalfSize.Y, capsule.Centre.Y + capsule.HalfSize.Y);

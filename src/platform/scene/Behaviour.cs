@@ -16,7 +16,9 @@ public abstract class Behaviour
 
     public SceneObject Object { get; internal set; } = null!;
 
-    /// <summary>The behaviour's own switch. While it is off, it gets no steps and frames; its timers and routines go on.</summary>
+    /// <summary>
+    /// The behaviour's own switch. While it is off, it gets no steps and frames; its timers and routines go on.
+    /// </summary>
     public bool Enabled
     {
         get => enabled;
@@ -42,17 +44,18 @@ public abstract class Behaviour
     public void CallAfter(float seconds, Action operation) => Engine.Current.Timers.Add(this, operation, seconds, period: null);
 
     /// <summary>Calls an operation again and again in game time, even while the object is hidden.</summary>
-    public void CallEvery(float first, float period, Action operation) => Engine.Current.Timers.Add(this, operation, first, period);
+    public void CallEvery(float first, float period, Action operation) =>
+        Engine.Current.Timers.Add(this, operation, first, period);
 
     /// <summary>Cancels every pending timer of this behaviour for that operation.</summary>
     public void CancelTimer(Action operation) => Engine.Current.Timers.Cancel(this, operation);
 
     public void CancelTimers() => Engine.Current.Timers.Cancel(this, operation: null);
 
-    /// <summary>Runs a routine up to its first wait, and on from there in later frames. It ends when the object is hidden.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait, and on from there in later frames. It ends when the object is hidden.
+    /// </summary>
     public void Run(IEnumerable<Wait> routine) => Engine.Current.Routines.Start(this, routine);
-
-    public void StopRoutines() => Engine.Current.Routines.Stop(this);
 
     protected virtual void OnCreate() { }
 
@@ -66,7 +69,9 @@ public abstract class Behaviour
     /// <summary>Once per frame, also while game time is stopped.</summary>
     protected virtual void OnFrame() { }
 
-    /// <summary>Once per frame, after the timers and routines: the turn of clips, particles and other motion for the eye.</summary>
+    /// <summary>
+    /// Once per frame, after the timers and routines: the turn of clips, particles and other motion for the eye.
+    /// </summary>
     protected virtual void OnAnimate() { }
 
     /// <summary>Once per frame, after everything else has moved.</summary>
@@ -127,7 +132,7 @@ public abstract class Behaviour
             Call(Callback.OnCreate);
         }
         if (HasRoutines && !Object.IsActive)
-            StopRoutines();
+            Engine.Current.Routines.Stop(this);
 
         var running = IsAlive && enabled && Object.IsActive;
         if (running == IsRunning)

@@ -17,12 +17,14 @@ public sealed class NotCopiedAttribute : Attribute;
 /// </summary>
 internal sealed class Copier
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, bool> NeedsCopying = [];
     private static readonly ConcurrentDictionary<Type, (FieldInfo Field, bool Dropped)[]> FieldsToVisit = [];
     private static readonly Func<object, object> ShallowCopy = typeof(object)
-        .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!.CreateDelegate<Func<object, object>>();
+        .GetMethod(nameof(MemberwiseClone), BindingFlags.Instance | BindingFlags.NonPublic)!
+        .CreateDelegate<Func<object, object>>();
 
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Behaviour> behaviours = [];
@@ -54,7 +56,8 @@ internal sealed class Copier
     private static bool Matters(Type type) => NeedsCopying.GetOrAdd(type, static type =>
         type.IsArray || IsCollection(type) || MayLeadToScene(type, []));
 
-    private static bool IsCollection(Type type) => type.Namespace == "System.Collections.Generic" && type.IsAssignableTo(typeof(IEnumerable));
+    private static bool IsCollection(Type type) =>
+        type.Namespace == "System.Collections.Generic" && type.IsAssignableTo(typeof(IEnumerable));
 
     private static bool MayLeadToScene(Type type, HashSet<Type> seen)
     {

@@ -24,7 +24,9 @@ public static class Scene
         return root;
     }
 
-    /// <summary>Makes a live copy of a template or of a live tree, at the original's local place under a parent or as a root.</summary>
+    /// <summary>
+    /// Makes a live copy of a template or of a live tree, at the original's local place under a parent or as a root.
+    /// </summary>
     public static SceneObject Spawn(SceneObject original, SceneObject? parent = null) => Join(original.Copy(), parent);
 
     /// <summary>Makes a live copy at a place in the world.</summary>

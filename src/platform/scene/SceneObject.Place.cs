@@ -68,10 +68,10 @@ public sealed partial class SceneObject
         set => Rotation = Turn.By(value);
     }
 
-    /// <summary>The product of the scales down to this object; exact unless an unevenly scaled parent has a turned child.</summary>
+    /// <summary>
+    /// The product of the scales down to this object; exact unless an unevenly scaled parent has a turned child.
+    /// </summary>
     public Vector3 WorldScale => Frame is { } frame ? frame.WorldScale * localScale : localScale;
-
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
     /// <summary>Takes a point of this object's own space into the world.</summary>
     public ref readonly Matrix4x4 ToWorld
@@ -136,7 +136,8 @@ public sealed partial class SceneObject
     public SceneObject Scaled(float scale) => Scaled(scale, scale, scale);
 
     /// <summary>A point of the world in this object's own space.</summary>
-    public Vector3 ToLocal(Vector3 point) => Matrix4x4.Invert(ToWorld, out var inverse) ? Vector3.Transform(point, inverse) : default;
+    public Vector3 ToLocal(Vector3 point) =>
+        Matrix4x4.Invert(ToWorld, out var inverse) ? Vector3.Transform(point, inverse) : default;
 
     /// <summary>Turns the object about its own axes.</summary>
     public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * Turn.By(angles));

@@ -10,11 +10,6 @@ public sealed partial class SceneObject(string name = "")
 {
     public const string DefaultLayer = "Default";
 
-    private static int lastId;
-
-    /// <summary>A number that no other object has; never 0.</summary>
-    public int Id { get; } = Interlocked.Increment(ref lastId);
-
     public string Name { get; set; } = name;
 
     public string Tag { get; set; } = "";
@@ -90,7 +85,9 @@ public sealed partial class SceneObject(string name = "")
         return this;
     }
 
-    /// <summary>Makes this the last child of <paramref name="parent"/>; with none, a live object becomes a root of the scene.</summary>
+    /// <summary>
+    /// Makes this the last child of <paramref name="parent"/>; with none, a live object becomes a root of the scene.
+    /// </summary>
     /// <param name="keepWorld">Stay where it is in the world, instead of keeping the local position, rotation and scale.</param>
     public void SetParent(SceneObject? parent, bool keepWorld = false)
     {
@@ -147,7 +144,8 @@ public sealed partial class SceneObject(string name = "")
     }
 
     /// <summary>The child at a path, which the scene data must have put there.</summary>
-    public SceneObject Child(string path) => FindChild(path) ?? throw new InvalidOperationException($"{this} has no child {path}.");
+    public SceneObject Child(string path) =>
+        FindChild(path) ?? throw new InvalidOperationException($"{this} has no child {path}.");
 
     /// <summary>The first descendant of that name, depth first, or none.</summary>
     public SceneObject? FindDescendant(string name)
@@ -166,7 +164,9 @@ public sealed partial class SceneObject(string name = "")
     /// <summary>An inert copy of the whole tree, in which references and bindings within the tree point into the copy.</summary>
     public SceneObject Copy() => Copier.Shared.CopyTree(this);
 
-    /// <summary>Destroys the object and its tree at the end of the frame, or of the frame that is some game seconds away.</summary>
+    /// <summary>
+    /// Destroys the object and its tree at the end of the frame, or of the frame that is some game seconds away.
+    /// </summary>
     public void Destroy(float afterSeconds = 0) => Engine.Current.Doom(this, afterSeconds);
 
     public void DestroyChildren()
@@ -197,6 +197,16 @@ public sealed partial class SceneObject(string name = "")
         // The whole tree is marked before any callback runs, so that each callback sees the finished state.
         MarkActive(active);
         NotifyBehaviours();
+    }
+
+    /// <summary>Reports a contact to every behaviour that is running.</summary>
+    internal void Tell(Callback callback, in Contact contact = default, SceneObject? other = null)
+    {
+        foreach (var behaviour in Behaviours)
+        {
+            if (behaviour.IsRunning)
+                behaviour.Call(callback, contact, other);
+        }
     }
 
     internal void Remove(Behaviour behaviour) => Behaviours = Behaviours.Remove(behaviour);

@@ -1,6 +1,8 @@
 namespace Ravelline.Platform;
 
-/// <summary>Every pending timer. Those that fall due in one frame fire earliest first, then in the order in which they were set.</summary>
+/// <summary>
+/// Every pending timer. Those that fall due in one frame fire earliest first, then in the order in which they were set.
+/// </summary>
 internal sealed class TimerList
 {
     private readonly List<Timer> timers = [];

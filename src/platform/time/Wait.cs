@@ -12,7 +12,8 @@ public readonly struct Wait
 
     public static Wait Frame => default;
 
-    internal bool IsOver => Engine.Current.Time.Game >= gameTime && Engine.Current.Time.Real >= realTime && request is not { IsDone: false };
+    internal bool IsOver =>
+        Engine.Current.Time.Game >= gameTime && Engine.Current.Time.Real >= realTime && request is not { IsDone: false };
 
     public static Wait Seconds(float seconds) => new(gameTime: Engine.Current.Time.Game + seconds);
 

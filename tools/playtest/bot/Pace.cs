@@ -3,7 +3,9 @@ namespace Ravelline.Playtest;
 /// <summary>How often good things happen in a run: the figures by which the blocks and the prices are tuned.</summary>
 public sealed class Pace
 {
-    /// <summary>A canal, a drone and its lift may follow one another; within so many seconds they count as one set piece.</summary>
+    /// <summary>
+    /// A canal, a drone and its lift may follow one another; within so many seconds they count as one set piece.
+    /// </summary>
     private const float LeastPause = 6;
 
     private float seconds, points, sinceSetPiece = LeastPause;

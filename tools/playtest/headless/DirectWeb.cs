@@ -10,7 +10,9 @@ public sealed class DirectWeb(GameServer server) : IWebClient
     /// <summary>The requests sent most lately, oldest first.</summary>
     public Queue<WebRequest> Sent { get; } = [];
 
-    /// <summary>Sees each request first, and returns true to keep it from the server: to finish it, fail it or leave it hanging.</summary>
+    /// <summary>
+    /// Sees each request first, and returns true to keep it from the server: to finish it, fail it or leave it hanging.
+    /// </summary>
     public Func<WebRequest, bool>? Intercept { get; set; }
 
     public void Send(WebRequest request)
@@ -27,7 +29,8 @@ public sealed class DirectWeb(GameServer server) : IWebClient
         }
         var form = request.Form?.ToDictionary(field => field.Name, field => field.Value);
         var method = form is null ? "GET" : "POST";
-        var reply = server.Handle(new Request(method, address.AbsolutePath, address.Query, form, address.GetLeftPart(UriPartial.Authority)));
+        var reply = server.Handle(
+            new Request(method, address.AbsolutePath, address.Query, form, address.GetLeftPart(UriPartial.Authority)));
         request.Finish(reply.Status, reply.Bytes);
     }
 }

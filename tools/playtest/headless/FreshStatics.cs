@@ -12,7 +12,9 @@ internal static class FreshStatics
     private static readonly Assembly Rules = typeof(Modules).Assembly;
     private static readonly List<Action> Restorers = [];
 
-    /// <summary>The first call, which must come before any game has run, takes the picture that the later ones go back to.</summary>
+    /// <summary>
+    /// The first call, which must come before any game has run, takes the picture that the later ones go back to.
+    /// </summary>
     public static void Restore()
     {
         if (Restorers.Count == 0)

@@ -12,12 +12,14 @@ public sealed partial class HeadlessGame
     /// <summary>Clicks the topmost widget with this name or text that a click can reach.</summary>
     public HeadlessGame Click(string nameOrText) =>
         Click(Widgets.LastOrDefault(widget => (widget.Name == nameOrText || TextOf(widget) == nameOrText) && CanClick(widget))
-            ?? throw new InvalidOperationException($"Nothing called \"{nameOrText}\" can be clicked. On show: {string.Join(" | ", Texts)}"));
+            ?? throw new InvalidOperationException(
+                $"Nothing called \"{nameOrText}\" can be clicked. On show: {string.Join(" | ", Texts)}"));
 
     /// <summary>Clicks the middle of a widget, and fails if something else lies over it.</summary>
     public HeadlessGame Click(SceneObject widget) => CanClick(widget)
         ? Click(widget.Rect!.Centre)
-        : throw new InvalidOperationException($"{widget} is hidden, or is covered by {Engine.Ui.ControlAt(widget.Rect!.Centre)?.Object}.");
+        : throw new InvalidOperationException(
+            $"{widget} is hidden, or is covered by {Engine.Ui.ControlAt(widget.Rect!.Centre)?.Object}.");
 
     /// <summary>Clicks a point of the screen, and leaves time for a box to open or close.</summary>
     public HeadlessGame Click(Vector2 point) => Tap(point).Wait(0.35f);
@@ -61,7 +63,8 @@ public sealed partial class HeadlessGame
         && Engine.Ui.ControlAt(rect.Centre)?.Object is { } reached
         && (IsWithin(widget, reached) || IsWithin(reached, widget));
 
-    private static bool IsWithin(SceneObject? inner, SceneObject outer) => inner is not null && (inner == outer || IsWithin(inner.Parent, outer));
+    private static bool IsWithin(SceneObject? inner, SceneObject outer) =>
+        inner is not null && (inner == outer || IsWithin(inner.Parent, outer));
 
     private static string? TextOf(SceneObject widget) => widget.Find<Label>() is { IsRunning: true } label ? label.Text : null;
 

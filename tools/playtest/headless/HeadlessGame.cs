@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ravelline.Playtest;
 
 /// <summary>
@@ -28,7 +30,8 @@ public sealed partial class HeadlessGame
     public Action? AfterFrame { get; set; }
 
     /// <summary>The page containers that are shown; exactly one, once the main scene is up.</summary>
-    public IEnumerable<SceneObject> ShownPages => Scene.Roots.Where(root => root.IsShown && root.FindInTree<Camera>() is not null);
+    public IEnumerable<SceneObject> ShownPages =>
+        Scene.Roots.Where(root => root.IsShown && root.FindInTree<Camera>() is not null);
 
     /// <summary>Launches the game and waits for the menu.</summary>
     /// <param name="machine">By default that of a regular player with nothing in the wallet.</param>
@@ -57,19 +60,21 @@ public sealed partial class HeadlessGame
 
     /// <summary>Lets frames pass until something holds, and fails if it does not in time.</summary>
     public HeadlessGame WaitUntil(
-        Func<bool> holds, float seconds = 20, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(holds))] string what = "")
+        Func<bool> holds, float seconds = 20, [CallerArgumentExpression(nameof(holds))] string what = "")
     {
         for (var waited = 0f; !holds(); waited += Engine.FrameSeconds)
         {
             if (waited > seconds)
-                throw new TimeoutException($"After {seconds} s it still does not hold that {what}; the status is {Modules.statusGame}.");
+                throw new TimeoutException(
+                    $"After {seconds} s it still does not hold that {what}; the status is {Modules.statusGame}.");
             Frames(1);
         }
         return this;
     }
 
     /// <summary>Waits through the start-up, which must not stop at the permission page.</summary>
-    public HeadlessGame WaitForMenu() => WaitUntil(() => Scene.Name == GameScenes.Main && Modules.mainCharacter is not null).Wait(1.2f);
+    public HeadlessGame WaitForMenu() =>
+        WaitUntil(() => Scene.Name == GameScenes.Main && Modules.mainCharacter is not null).Wait(1.2f);
 
     /// <summary>Taps to play at the menu, and waits until the runner can be steered.</summary>
     public HeadlessGame StartRun() => Click("TapToPlay").WaitUntil(() => Modules.statusGame == StatusGame.play);

@@ -14,7 +14,9 @@ public static class Saves
     /// <inheritdoc cref="Saved(Machine, string, string)"/>
     public static Machine Saved(this Machine machine, string key, int value) => machine.Saved(key, value.Text());
 
-    /// <summary>Someone who has been here before: permissions granted, a name given, the guide done and the first-game bonus had.</summary>
+    /// <summary>
+    /// Someone who has been here before: permissions granted, a name given, the guide done and the first-game bonus had.
+    /// </summary>
     public static Machine OfRegular(this Machine machine, string name = "Robin")
     {
         machine.Preferences.Set("SaveBootGame", 1);
@@ -23,5 +25,6 @@ public static class Saves
     }
 
     /// <summary>Someone who has chosen a language, by its short code.</summary>
-    public static Machine InLanguage(this Machine machine, string code) => machine.Saved("SaveSetLanguage", code).Saved("SaveCheckLanguage", 0);
+    public static Machine InLanguage(this Machine machine, string code) =>
+        machine.Saved("SaveSetLanguage", code).Saved("SaveCheckLanguage", 0);
 }

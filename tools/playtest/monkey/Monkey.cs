@@ -1,13 +1,16 @@
 namespace Ravelline.Playtest;
 
-/// <summary>Clicks, drags and presses keys at random over the whole game, relaunches it now and then, and watches for trouble.</summary>
+/// <summary>
+/// Clicks, drags and presses keys at random over the whole game, relaunches it now and then, and watches for trouble.
+/// </summary>
 public sealed class Monkey(int seed)
 {
     /// <summary>The longest that a player may be left with nothing that works, or stuck off the menu and the track.</summary>
     private const float LongestWaitSeconds = 45;
     private const float LongestDetourSeconds = 900;
 
-    private static readonly Key[] Keys = [Key.Left, Key.Right, Key.Up, Key.Up, Key.Down, Key.A, Key.D, Key.Space, Key.Enter, Key.Escape];
+    private static readonly Key[] Keys =
+        [Key.Left, Key.Right, Key.Up, Key.Up, Key.Down, Key.A, Key.D, Key.Space, Key.Enter, Key.Escape];
 
     private readonly Random dice = new(seed);
     private HeadlessGame game = null!;
@@ -47,14 +50,17 @@ public sealed class Monkey(int seed)
         return this;
     }
 
-    /// <summary>Mostly the same player comes back, hours or days later; sometimes it is a newcomer, or someone with plenty to spend.</summary>
+    /// <summary>
+    /// Mostly the same player comes back, hours or days later; sometimes it is a newcomer, or someone with plenty to spend.
+    /// </summary>
     private void Launch()
     {
         var player = machine is null || machine.Device.HasQuit ? dice.Next(2) : dice.Next(6);
         machine = player switch
         {
             0 => new Machine(),
-            1 => new Machine().OfRegular().Saved("SaveCoin", 400_000).Saved("SaveKey", 40).Saved("SaveSpinWheel", 5).Saved("SaveScoreBooster", 9),
+            1 => new Machine().OfRegular().Saved("SaveCoin", 400_000).Saved("SaveKey", 40)
+                .Saved("SaveSpinWheel", 5).Saved("SaveScoreBooster", 9),
             _ => machine!,
         };
         machine.Calendar.Now += TimeSpan.FromHours(dice.Next(100));
@@ -87,7 +93,8 @@ public sealed class Monkey(int seed)
 
     private Vector2 AnyPoint() => new(dice.NextSingle() * Screen.Width, dice.NextSingle() * Screen.Height);
 
-    private List<SceneObject> Reachable() => [.. game.Widgets.Where(widget => Works(widget.Find<Control>()) && game.CanClick(widget))];
+    private List<SceneObject> Reachable() =>
+        [.. game.Widgets.Where(widget => Works(widget.Find<Control>()) && game.CanClick(widget))];
 
     private static bool Works(Control? control) => control is { Interactable: true }
         and not Button { Clicked: null } and not TouchArea { Pressed: null, Held: null, Released: null };
@@ -112,10 +119,17 @@ public sealed class Monkey(int seed)
 
         if (pages[0] == Modules.containMainGame && Modules.statusGame is StatusGame.menu or StatusGame.play && Clock.Scale > 0)
             lastMenu = frames;
-        if (frames - lastWayOn > LongestWaitSeconds / Engine.FrameSeconds || frames - lastMenu > LongestDetourSeconds / Engine.FrameSeconds
-            || frames - lastMenu > LongestWaitSeconds / Engine.FrameSeconds && Modules.statusGame is StatusGame.flyScene or StatusGame.bonusEffect or StatusGame.start && Clock.Scale > 0)
-            throw new Violation($"No way on from {pages[0]} in status {Modules.statusGame}, showing: {string.Join(" | ", game.Texts)}");
+        var isCarried =
+            Modules.statusGame is StatusGame.flyScene or StatusGame.bonusEffect or StatusGame.start && Clock.Scale > 0;
+        if (SecondsSince(lastWayOn) > LongestWaitSeconds
+            || SecondsSince(lastMenu) > (isCarried ? LongestWaitSeconds : LongestDetourSeconds))
+        {
+            throw new Violation(
+                $"No way on from {pages[0]} in status {Modules.statusGame}, showing: {string.Join(" | ", game.Texts)}");
+        }
     }
+
+    private float SecondsSince(long frame) => (frames - frame) * Engine.FrameSeconds;
 
     private sealed class Violation(string message) : Exception(message);
 }

@@ -66,7 +66,9 @@ public static class Course
         }
     }
 
-    /// <summary>Houses and a park, so that a picture of a course looks like the game. Long courses go without at their end.</summary>
+    /// <summary>
+    /// Houses and a park, so that a picture of a course looks like the game. Long courses go without at their end.
+    /// </summary>
     private static IEnumerable<Placement> Sides(float length) =>
         from stretch in Enumerable.Range(0, (int)(MathF.Min(length, 400) / 80))
         from side in (Placement[])[Sketch.Scenery("terrace", 0, stretch * 80).Mirrored(), Sketch.Scenery("park", 0, stretch * 80)]
