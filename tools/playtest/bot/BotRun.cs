@@ -24,11 +24,7 @@ public sealed record BotRun(int Seed, float Seconds)
         var machine = new Machine().OfRegular();
         var game = HeadlessGame.AtMenu(machine, Seed);
         if (Scene is { } scene)
-        {
-            Modules.indexTypeTerrain = scene;
-            Modules.MainPage.ResetGame();
-            game.Wait(0.5f);
-        }
+            game.AtMenuIn(scene);
         game.StartRun();
         if (AtTopSpeed)
             Modules.speedGame = Modules.maxSpeedGame;

@@ -52,7 +52,7 @@ public static class Shots
 
     /// <summary>The stage of a name or, when the name ends in a star, all whose names begin so.</summary>
     private static List<Stage> Named(string name) =>
-        Stage.All.Concat(BlockStages.Each())
+        Stage.All.Concat(BlockStages.Each()).Concat(TourStages.Each())
             .Where(stage => name.EndsWith('*') ? stage.Name.StartsWith(name[..^1], StringComparison.Ordinal) : stage.Name == name)
             .ToList() is [_, ..] found
             ? found
