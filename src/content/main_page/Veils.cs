@@ -23,11 +23,11 @@ internal static class Veils
 
     public static SceneObject[] Make(PageMainGame page)
     {
-        page.colorBGChangeMap = Colour.Hex(0xEAF6FF, 0);
+        page.colorBGChangeMap = Colour.Hex(0xFFFFFF, 0);
         page.matBGChangeMap = new Material { Colour = page.colorBGChangeMap };
         return
         [
-            Group().With(new Image(Image.Solid) { Material = page.matBGChangeMap }).Hidden().Keep(out page.panelChangeSky),
+            CloudBank.Make(page.matBGChangeMap).Hidden().Keep(out page.panelChangeSky),
             Flash(page),
             Group().With(new Image(CrackedGlass()), new StateMachine(new State(Shatters)))
                 .Hidden().Keep(out page.panelCrackGlass),

@@ -14,6 +14,7 @@ public sealed class Referee
     private readonly List<Collider> near = [];
     private readonly Dictionary<Collider, float> depths = [];
     private readonly List<(Collider Obstacle, string Place)> pierced = [];
+    private readonly SceneryWatch scenery = new();
     private (SceneObject? Block, float Depth) track;
     private float standstill, setPiece;
     private bool wasOffPath;
@@ -108,6 +109,8 @@ public sealed class Referee
         if (around is not null && around != aroundCamera)
             Slips.Add($"the camera entered {NameOf(around)} on {Place}");
         aroundCamera = around;
+        if (scenery.Crossed() is { } part)
+            Slips.Add($"the camera went through {part} on {Place}, {Modules.statusGame}");
     }
 
     /// <summary>
@@ -158,7 +161,7 @@ public sealed class Referee
         {
             var hero = Object.Get<HeroController>();
             var glanced = hero.mesAniRunNow is TypeAniRun.seeSideLeft or TypeAniRun.seeSideRight;
-            if (wasOver || (hero.typeCollider == TypeCollider.bottom && !glanced && Modules.statusGame == StatusGame.play))
+            if (wasOver || (hero.typeCollider == TypeCollider.bottom && !glanced && Modules.statusGame != StatusGame.over))
                 return;
             referee.LastHit = $"{hero.typeCollider} hit on {NameOf(contact.Collider)}, {Place}";
             if (Modules.statusGame != StatusGame.over)

@@ -22,10 +22,13 @@ public static class TourStages
             game.AfterFrame = bot.Steer;
         });
 
-    /// <summary>Opens the menu in a normal scene, as it does after a run that ended there.</summary>
+    /// <summary>Opens the menu on the first block of a normal scene that suits it.</summary>
     public static HeadlessGame AtMenuIn(this HeadlessGame game, int scene)
     {
         Modules.indexTypeTerrain = scene;
+        Modules.indexRunTerrain = Modules.poolTerrains!.Get<CreatePoolTerrains>().listUseTerrain[scene].listTerrain
+            .FindIndex(block => block.Get<TerrainInformation>().supportMenu);
+        (Modules.pointRunTerrain, Modules.pointHeroTerrain, Modules.listCodeTerrain) = (0, 0, "");
         Modules.MainPage.ResetGame();
         return game.Wait(0.5f);
     }
@@ -37,7 +40,8 @@ public static class TourStages
             new(scene.Name, game => game.AtMenuIn(index).StartRun()),
             new($"{scene.Name}-menu", game => game.AtMenuIn(index).Wait(1)),
             new($"{scene.Name}-air", game => game.StartRun().Wait(1).GoToBlock(index, 3).Take(TypeItems.jetpack)),
-            new($"{scene.Name}-balloon", game => game.StartRun().Wait(1).GoToBlock(index, 1).Take(TypeItems.balloon)),
+            new($"{scene.Name}-balloon", game =>
+                game.StartRun().Wait(1).GoToBlock(index, 1).PickUp(ItemTemplates.Of(TypeItems.balloon))),
         ]),
         new(Temple.Scene.Name, game => game.LiftedByDrone()),
         new(BonusRoad.Scene.Name, game => game.OnBonusPad()),

@@ -46,20 +46,21 @@ internal static class GroundProps
         return new SceneObject().Holding(Solids.Box(Layers.Terrain, Gauge.Lane, -1.5f, 0, at.Length));
     }
 
+    /// <summary>It drops as soon as the slowest runner is off it. Its model is on its first child.</summary>
     public static SceneObject SinkingSlab(Placement at, BlockBuilder block)
     {
-        var slab = new SceneObject().With(new MeshView(block.Look(at.Look ?? at.Prop, at)));
+        var slab = new SceneObject().Holding(new SceneObject().With(new MeshView(block.Look(at.Look ?? at.Prop, at))));
 
         // A shallow dip: a deep one would leave the runner below the edge of the next slab.
         var sinking = new BonusRoadDown
         {
             parentTran = slab,
-            timeDownStart = 0.1f,
-            speedDownStart = 3,
-            timeDownEnd = 0.2f,
-            speedDownEnd = 1.5f,
-            timeFall = new(0.3f, 0.5f),
-            speedDownTrap = 40,
+            timeDownStart = 0.06f,
+            speedDownStart = 2.5f,
+            timeDownEnd = 0.06f,
+            speedDownEnd = 2.5f,
+            timeFall = new(0.05f, 0.07f),
+            speedDownTrap = 24,
         };
         return slab.Holding(Solids.Box(Layers.Terrain, Gauge.Lane, -1.5f, 0, at.Length).With(sinking));
     }

@@ -18,14 +18,12 @@ internal static class StarSlabs
     public static Shape Loose(int hue) =>
         Slab(Length, Hues[hue].Lighter(0.65f), Hues[hue].Darker(0.06f), Hues[hue].Lighter(0.22f));
 
-    /// <summary>A slab that lights up underfoot, and drops as soon as the slowest runner is off it.</summary>
+    /// <summary>A slab that lights up underfoot, and then tumbles away.</summary>
     public static SceneObject Sinking(Placement at, BlockBuilder block)
     {
         var slab = GroundProps.SinkingSlab(at, block);
         var sinking = slab.FindInTree<BonusRoadDown>()!;
-        (sinking.timeDownStart, sinking.speedDownStart, sinking.timeDownEnd, sinking.speedDownEnd) = (0.06f, 2.5f, 0.06f, 2.5f);
-        (sinking.timeFall, sinking.speedDownTrap) = (new(0.05f, 0.07f), 48);
-        sinking.Object.With(new LightsUnderfoot());
+        sinking.Object.With(new TumblingSlab(sinking, slab.Children[0]));
         return slab;
     }
 
@@ -35,19 +33,4 @@ internal static class StarSlabs
         Floor(4.25f, length - 0.85f).Paint(near, far, Vector3.UnitZ).Glow().At(0, 0.04f, 0),
         Box(4.6f, 2, length - 0.5f).Tapered(0.25f).Turned(180, 0, 0).Paint(near.Darker(0.6f), near).Glow(0.5f).At(0, -1.6f, 0))
         .At(0, 0, length / 2);
-
-    private sealed class LightsUnderfoot : Behaviour
-    {
-        private static readonly Material Lit = new() { Colour = new(1.4f, 1.7f, 1.3f) };
-
-        private MeshView View => Object.Parent!.Get<MeshView>();
-
-        protected override void OnEnable() => View.Material = Material.Plain;
-
-        protected override void OnContactBegin(Contact contact)
-        {
-            if (contact.Object.Layer == Layers.Hero)
-                View.Material = Lit;
-        }
-    }
 }

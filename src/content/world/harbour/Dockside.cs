@@ -1,6 +1,6 @@
+using static Ravelline.Content.Groundwork;
 using static Ravelline.Content.HarbourPaints;
 using static Ravelline.Content.Shape;
-using static Ravelline.Content.YardTracks;
 
 namespace Ravelline.Content;
 
@@ -10,10 +10,7 @@ internal static class Dockside
     public static Shape Lifebelt => Torus(0.6f, 0.22f, 8, 4).AlongZ()
         .PaintFaces((centre, _) => Colour.Hex(centre.X * centre.Y > 0 ? 0xFF7A30 : Whitewash));
 
-    public static Shape Lamp => Of(
-        Frustum(0.2f, 0.12f, 6.6f, 4, capped: false).Paint(Navy).At(0, 3.3f, 0),
-        Frustum(0.28f, 0.5f, 0.8f, 5, capped: false).Paint(0xFFF6CF).Glow(0.8f).At(0, 7, 0),
-        Cone(0.72f, 0.55f, 5).Paint(Navy).At(0, 7.65f, 0));
+    public static Shape Lamp => StreetFittings.Lamp(Navy);
 
     public static Shape Anchor => Of(
         Quad(0.3f, 2).At(0, 0, 0),
@@ -24,20 +21,6 @@ internal static class Dockside
 
     public static Shape Casks => Of(3, i => Lathe([new(0.6f, 0), new(0.78f, 0.85f), new(0.6f, 1.7f)], 6)
         .Paint(0xA87040, Timber).At(i % 2 * 1.1f, 0, i * 1.1f));
-
-    public static Shape Palm(int seed)
-    {
-        var top = new Vector3(1.3f, 7.5f + seed % 3, 0);
-        var frond = Of(
-            Polygon(new(0, 0, 0), new(-0.85f, 0.45f, 1.9f), new(0, 0.95f, 2)),
-            Polygon(new(0, 0.95f, 2), new(-0.85f, 0.45f, 1.9f), new(0, -0.9f, 4.2f))).MirroredX().DoubleSided()
-            .Paint(0x2A9E50, 0x8FE04E).Glow(0.35f);
-        return Of(
-            Tube([Vector3.Zero, new(0.25f, top.Y * 0.4f, 0), new(0.7f, top.Y * 0.75f, 0), top],
-                share => 0.48f - 0.22f * share, 4, capped: false)
-                .Paint(0x9A6A40, Timber),
-            Of(7, i => frond.Turned(i % 2 * -22, i * 51, 0)).At(top)).Turned(0, seed * 83, 0);
-    }
 
     /// <summary>A fishmonger's counter under a striped awning, 5 wide.</summary>
     public static Shape Stall(uint colour) => Of(

@@ -1,3 +1,4 @@
+using static Ravelline.Content.Groundwork;
 using static Ravelline.Content.HarbourPaints;
 using static Ravelline.Content.Hazards;
 using static Ravelline.Content.Shape;
@@ -47,7 +48,7 @@ internal static class FloatingHazards
     public static Shape PierHead => Of(
         HarbourWater.Wash(5, 24).At(0.2f, 0, 11.6f),
         BevelledBox(4.8f, 3.4f, 23.6f, 0.4f).Paint(0x6FA890, Sand).At(0.1f, 1.3f, 12),
-        YardTracks.Lump(4.2f, 4, 4.2f).Paint(Whitewash).At(0, 3, 2.5f),
+        Lump(4.2f, 4, 4.2f).Paint(Whitewash).At(0, 3, 2.5f),
         Stripes(BevelledBox(4.7f, 1.3f, 0.4f, 0.1f), 4.7f).At(0, 1.6f, 0.1f).Repeat(2, 0, 4.8f, 0),
         Quad(3.4f, 2.8f).Paint(Amber).Glow(0.4f).At(0, 4.2f, 0.3f),
         Chevron.Turned(-90, 0, 0).Turned(0, 0, 90).Scaled(0.85f).Paint(Tar).At(0, 4.2f, 0.24f),

@@ -20,7 +20,8 @@ internal static class HarbourBlocks
         Quay("H02", "market", "marina", Scenery("flags", 0, 18), Gulls(10, 56),
             EitherWay(
                 LowBarrier(Middle, 24).With(CoinArc(Middle, 24)), Clutter(Left, 24), CoinsAcross(Middle, Right, 40),
-                HighBarrier(Middle, 58), Coins(Right, 52, 2), PowerUp(Right, 64, 55), Letter(Left, 58)))
+                HighBarrier(Middle, 58), Coins(Right, 52, 2), PowerUp(Right, 64, 55), Letter(Left, 58),
+                Flight(Left, 42, 30)))
             .Or(25, "H18"),
 
         Launch("H03", "boathouses", "boathouses", Coins(Middle, 10, 5),

@@ -1,3 +1,4 @@
+using static Ravelline.Content.Groundwork;
 using static Ravelline.Content.HarbourPaints;
 using static Ravelline.Content.Shape;
 
@@ -62,7 +63,7 @@ internal static class HarbourBuildings
         Dome(5, 12).Scaled(1, 0.3f, 1).Paint(0xC9D6E8).At(0, 9, 0));
 
     private static Shape Walls(float width, float height, float depth) =>
-        YardTracks.Lump(width, height, depth).Without(Vector3.UnitY);
+        Lump(width, height, depth).Without(Vector3.UnitY);
 
     private static Shape Roof(float width, float rise, float depth, Colour wall, uint tiles, uint trim)
     {

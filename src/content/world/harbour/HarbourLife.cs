@@ -1,3 +1,4 @@
+using static Ravelline.Content.Groundwork;
 using static Ravelline.Content.HarbourPaints;
 using static Ravelline.Content.Shape;
 
@@ -11,7 +12,7 @@ internal static class HarbourLife
     private const float WheelRadius = 9;
 
     public static Shape WheelStand => Beam(new(4.5f, 0, 1), new(0, HubHeight, 1), 0.7f).MirroredX().Paint(Azure)
-        + YardTracks.Lump(11, 1, 4).Paint(Whitewash);
+        + Lump(11, 1, 4).Paint(Whitewash);
 
     /// <summary>Its cars are round, so they need not swing.</summary>
     public static Shape Wheel => Of(

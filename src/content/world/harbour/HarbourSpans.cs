@@ -1,6 +1,6 @@
+using static Ravelline.Content.Groundwork;
 using static Ravelline.Content.HarbourPaints;
 using static Ravelline.Content.Shape;
-using static Ravelline.Content.YardTracks;
 
 namespace Ravelline.Content;
 
@@ -13,18 +13,7 @@ internal static class HarbourSpans
     private const float Foot = Gauge.WaterLevel;
 
     /// <summary>A ship's signal flags, strung between two masts.</summary>
-    public static Shape SignalFlags
-    {
-        get
-        {
-            static Vector3 Line(float x) => new(x, 16.2f + x * x * 0.022f, 0);
-            return Of(
-                (Frustum(0.3f, 0.16f, 22, 5, capped: false).Paint(Whitewash).At(0, 8.5f, 0)
-                    + Sphere(0.4f, 6).Paint(Sunflower).At(0, 19.6f, 0)).At(10.3f, 0, 0).MirroredX(),
-                Tube([.. Enumerable.Range(-4, 9).Select(i => Line(i * 2.575f))], 0.06f, 3, capped: false).Paint(Navy),
-                Of(11, i => Flag(i).At(0, -0.7f, 0).Turned(0, 0, (i - 5) * 4.2f).At(Line((i - 5) * 1.7f))));
-        }
-    }
+    public static Shape SignalFlags => StreetFittings.Festoon(10.3f, Whitewash, 12, i => Flag(i).At(0, -0.7f, 0));
 
     /// <summary>Says that the boats begin here.</summary>
     public static Shape BoatArch => Of(

@@ -1,7 +1,7 @@
+using static Ravelline.Content.Groundwork;
 using static Ravelline.Content.HarbourLayout;
 using static Ravelline.Content.HarbourPaints;
 using static Ravelline.Content.Shape;
-using static Ravelline.Content.YardTracks;
 
 namespace Ravelline.Content;
 

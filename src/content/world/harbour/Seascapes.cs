@@ -1,3 +1,4 @@
+using static Ravelline.Content.Groundwork;
 using static Ravelline.Content.HarbourPaints;
 using static Ravelline.Content.Shape;
 
@@ -18,9 +19,9 @@ internal static class Seascapes
 
     /// <summary>Yachts and launches between the fingers of a pontoon.</summary>
     public static Shape Marina(int seed) => Of(
-        YardTracks.Lump(2.6f, 0.7f, 72).Paint(Timber).At(19, 0, 40),
+        Lump(2.6f, 0.7f, 72).Paint(Timber).At(19, 0, 40),
         Of(5, i => Of(
-            YardTracks.Lump(16, 0.65f, 1.6f).Paint(Timber).At(19, 0, 0),
+            Lump(16, 0.65f, 1.6f).Paint(Timber).At(19, 0, 0),
             Cylinder(0.35f, 3, 5).Paint(0x6B4630, Whitewash).At(11.2f, 1.5f, -1)).At(0, 0, 5 + i * 17.5f)),
         Of(4, i => ((i + seed) % 3 == 1 ? Ships.Launch(seed + i) : Ships.Yacht(seed + i)).At(14, 0, 14 + i * 17.5f)),
         Of(4, i => Ships.Yacht(seed + i + 3).At(23.5f, 0, 13 + i * 17.5f)));
@@ -38,7 +39,7 @@ internal static class Seascapes
         Of(2, i => Ships.Yacht(seed + i * 2).Turned(0, 35, 0).At(42 + i * 7, 0, 50 + i * 16 - seed % 2 * 42)));
 
     private static Shape PalmIslet(int seed) =>
-        Islet(6, 9, seed) + Of(3, i => Dockside.Palm(seed + i).At(i % 2 * 2.5f - 1.5f, 1, i * 3 - 3));
+        Islet(6, 9, seed) + Of(3, i => Trees.Palm(seed + i).At(i % 2 * 2.5f - 1.5f, 1, i * 3 - 3));
 
     private static Shape Islet(float radiusX, float radiusZ, int seed) => Of(
         HarbourWater.Wash(2 * radiusX - 0.6f, 2 * radiusZ),

@@ -1,4 +1,5 @@
 using static Ravelline.Content.Dockside;
+using static Ravelline.Content.Groundwork;
 using static Ravelline.Content.HarbourBuildings;
 using static Ravelline.Content.HarbourPaints;
 using static Ravelline.Content.Shape;
@@ -25,14 +26,14 @@ internal static class Waterfronts
     /// <summary>The fish market, before a row of white houses.</summary>
     public static Shape Market(int seed) => Of(
         Of(4, i => FacingTrack(Stall(i % 2 == 0 ? Azure : Bright(seed + i)), 12.8f, 8 + i * 20)),
-        Of(4, i => Palm(seed + i).At(12.4f, 0, 17 + i * 20)),
+        Of(4, i => Trees.Palm(seed + i).At(12.4f, 0, 17 + i * 20)),
         Of(7, i => FacingTrack(Villa(seed + i), 21 + i % 2 * 1.5f, 6 + i * 11.3f)),
         Casks.At(11.2f, 0, 32));
 
     /// <summary>A trawler on the stocks, a crane, and fuel tanks.</summary>
     public static Shape Shipyard(int seed) => Of(
         Ships.Trawler(Bright(seed * 2)).At(15.5f, 1.4f, 18),
-        YardTracks.Lump(5.5f, 1.4f, 0.9f).Paint(0x8A6038).At(15.5f, 0, 13).Repeat(3, 0, 0, 5.5f),
+        Lump(5.5f, 1.4f, 0.9f).Paint(0x8A6038).At(15.5f, 0, 13).Repeat(3, 0, 0, 5.5f),
         JibCrane(seed % 2 == 0 ? Azure : Sunflower).At(16.5f, 0, 39),
         Tank(Azure).At(18, 0, 56),
         Tank(Coral).At(19, 0, 71),
@@ -42,16 +43,14 @@ internal static class Waterfronts
 
     /// <summary>Palms, parasols and beach huts.</summary>
     public static Shape Promenade(int seed) => Of(
-        Of(6, i => Palm(seed + i).At(11.6f, 0, 5 + i * 13.3f)),
+        Of(6, i => Trees.Palm(seed + i).At(11.6f, 0, 5 + i * 13.3f)),
         Of(6, i => (i % 2 == 0 ? Parasol(Bright(seed + i)) : BeachHut(Bright(seed + i)).Turned(0, 50, 0))
             .At(13 + i % 2, 0, 10.5f + i * 13.3f)),
-        Of(4, i => Palm(seed + i + 1).Scaled(1.3f).At(20 + i % 2 * 5, 0, 4 + i * 21.5f)));
+        Of(4, i => Trees.Palm(seed + i + 1).Scaled(1.3f).At(20 + i % 2 * 5, 0, 4 + i * 21.5f)));
 
     /// <summary>The far layer behind any of the others: a green hill with houses up it.</summary>
     public static Shape HillTown(int seed) => Of(
         Ellipsoid(24, 13, 44, 10).Clipped(Vector3.UnitY).Paint(0x7CC24A, 0xA5DA5C).At(57, 0, 40),
         Of(4, i => FacingTrack(Villa(seed + i * 2), 36 + i % 2 * 2, 10 + i * 20)),
         Of(3, i => FacingTrack(Villa(seed + i + 1), 47, 24 + i * 16).At(0, 7, 0)));
-
-    private static Shape FacingTrack(Shape building, float x, float z) => building.Turned(0, 90, 0).At(x, 0, z);
 }

@@ -30,7 +30,8 @@ internal static class TownBlocks
         // The first boulevard opens on the right, and the coins show it.
         Street("T04", 4, "arcade", "avenue",
             CoinsAcross(Middle, FarRight, 8), Coins(FarRight, 28, 7), Treat(FarRight, 60, 35), Bus(Middle, 34),
-            Train(Left, 16, 2).Oncoming().Chance(70).Else(Barrow(Left, 30)), HighBarrier(Right, 52).Chance(60)),
+            Train(Left, 16, 2).Oncoming().Chance(70).Else(Barrow(Left, 30)), HighBarrier(Right, 52).Chance(60),
+            Flight(Middle, 66, 30)),
 
         Street("T05", 4, "corner", "corner", Crossing(4), Police,
             RampTrain(Left, 10).With(RampCoins(Left, 10, 3), PowerUp(Left, 38, 50).OnRoof()),
@@ -83,7 +84,8 @@ internal static class TownBlocks
 
         Street("T13", 5, "corner", "corner", Crossing(5), Police.Mirrored(), Merge.Mirrored(), Noise("car-horn", 30),
             Car(FarLeft, 14), Car(Left, 22), Bus(Middle, 14), Car(FarRight, 22), Coins(Right, 8, 6),
-            CoinsAcross(Right, FarRight, 40), Coins(FarRight, 52, 4), HighBarrier(Right, 62).Chance(60), Letter(Middle, 54)),
+            CoinsAcross(Right, FarRight, 40), Coins(FarRight, 52, 4), HighBarrier(Right, 62).Chance(60), Letter(Middle, 54),
+            Flight(Left, 58, 35)),
 
         Street("T14", 4, "shops", "market", LaneEnd(FarRight, 0).Mirrored(), Over("lanterns", 4, 58),
             RampTrain(Middle, 18).As("bus").With(

@@ -1,7 +1,7 @@
+using static Ravelline.Content.Groundwork;
 using static Ravelline.Content.Shape;
 using static Ravelline.Content.TownHouses;
 using static Ravelline.Content.TownStreet;
-using static Ravelline.Content.YardTracks;
 
 namespace Ravelline.Content;
 
@@ -50,14 +50,7 @@ internal static class TownFurniture
         + (Plate([new(0, 0), new(0, -2.8f), new(-0.65f, -2.3f), new(-1.3f, -2.8f), new(-1.3f, 0)]).Paint(Trim(seed))
             + Quad(0.55f, 0.55f).Turned(0, 0, 45).Paint(Gold).At(-0.65f, -1.1f, -0.04f)).Glow(0.3f).At(1.5f, 6.3f, 0);
 
-    public static Shape Tree(int seed)
-    {
-        var (shade, light) = Leaves[seed % Leaves.Length];
-        return Of(
-            Frustum(0.5f, 0.3f, 6, 5, capped: false).Paint(Timber, 0x94683E).At(0, 3, 0),
-            (Ellipsoid(2.8f, 2.6f, 2.8f, 7).At(0, 7.6f, 0) + Sphere(1.8f, 6).At(1.3f, 6.1f, -1)).Roughened(0.25f, seed)
-                .Paint(shade, light)).Turned(0, seed * 83, 0);
-    }
+    public static Shape Tree(int seed) => Trees.Broadleaf(seed, Leaves).Scaled(0.9f, 1.05f, 0.9f);
 
     public static Shape Cypress(int seed) =>
         Lathe([new(0.5f, 0), new(1.4f, 2.5f), new(1.1f, 6), new(0, 10)], 6, capped: false).Flat().Paint(0x1F6644, 0x68B048)

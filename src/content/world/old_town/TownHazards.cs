@@ -1,6 +1,6 @@
+using static Ravelline.Content.Groundwork;
 using static Ravelline.Content.Shape;
 using static Ravelline.Content.TownFurniture;
-using static Ravelline.Content.YardTracks;
 
 namespace Ravelline.Content;
 

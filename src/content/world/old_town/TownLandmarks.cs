@@ -1,8 +1,8 @@
+using static Ravelline.Content.Groundwork;
 using static Ravelline.Content.Shape;
 using static Ravelline.Content.TownFurniture;
 using static Ravelline.Content.TownHouses;
 using static Ravelline.Content.TownStreet;
-using static Ravelline.Content.YardTracks;
 
 namespace Ravelline.Content;
 

@@ -1,9 +1,9 @@
+using static Ravelline.Content.Groundwork;
 using static Ravelline.Content.Shape;
 using static Ravelline.Content.TownFurniture;
 using static Ravelline.Content.TownHouses;
 using static Ravelline.Content.TownLandmarks;
 using static Ravelline.Content.TownStreet;
-using static Ravelline.Content.YardTracks;
 
 namespace Ravelline.Content;
 
@@ -18,9 +18,6 @@ internal static class TownOverheads
 
     /// <summary>Half the width of an arch over three lanes.</summary>
     private const float Span = 8.4f;
-
-    /// <summary>The lowest point of a line across the street, clear of the camera over a tram.</summary>
-    private const float LineHeight = 17.5f;
 
     public static Shape Gate => Of(
         Portal(crown: 14, top: 18, halfWidth: 10),
@@ -88,14 +85,8 @@ internal static class TownOverheads
     /// <summary>A sagging line between two masts, with things hung along it.</summary>
     private static Shape Line(int lanes, float gap, Func<int, Shape> hung)
     {
-        var half = lanes * Gauge.Lane / 2 + 1;
-        var count = (int)(half * 2 / gap);
-        Vector3 Point(float share) => new((share * 2 - 1) * half, LineHeight + 8 * (share - 0.5f) * (share - 0.5f), 0);
-        return Of(
-            Tube([.. Enumerable.Range(0, 9).Select(i => Point(i / 8f))], 0.07f, 3, capped: false).Paint(Iron),
-            Frustum(0.2f, 0.1f, LineHeight + 2.4f, 5, capped: false).Standing().Paint(0x1F7F7A, Copper)
-                .At(half, 0, 0).MirroredX(),
-            Of(count, i => hung(i).At(Point((i + 0.5f) / count))));
+        var reach = lanes * Gauge.Lane / 2 + 1;
+        return StreetFittings.Festoon(reach, 0x1F7F7A, (int)(2 * reach / gap), hung);
     }
 
     /// <summary>The right half of a basket arch, from the ground up to its crown.</summary>

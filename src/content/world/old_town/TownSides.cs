@@ -1,9 +1,9 @@
+using static Ravelline.Content.Groundwork;
 using static Ravelline.Content.Shape;
 using static Ravelline.Content.TownFurniture;
 using static Ravelline.Content.TownHouses;
 using static Ravelline.Content.TownLandmarks;
 using static Ravelline.Content.TownStreet;
-using static Ravelline.Content.YardTracks;
 
 namespace Ravelline.Content;
 
@@ -54,7 +54,7 @@ internal static class TownSides
         Of(2, i => FlagLamp(seed).At(1, 0, 14 + i * 46)));
 
     public static Shape TownHall(int seed) => Paved(
-        Facing(Hall, 11, 38), ClockTower.At(5.2f, 0, 60), Terrace(seed, 1, 7, 0), Terrace(seed + 1, 1, 6, 70),
+        FacingTrack(Hall, 11, 38), ClockTower.At(5.2f, 0, 60), Terrace(seed, 1, 7, 0), Terrace(seed + 1, 1, 6, 70),
         Of(2, i => Cypress(i).At(8, 0, 15 + i * 6)),
         Of(3, i => FlagLamp(1).At(1, 0, 14 + i * 15)),
         Of(3, i => Flowers(i).At(2, 0, 21 + i * 15)));
@@ -62,7 +62,7 @@ internal static class TownSides
     /// <summary>Houses that stand out over the pavement on arches.</summary>
     public static Shape Arcade(int seed) => Paved(
         Terrace(seed, 8, 6, 0),
-        Facing(Bay, 1.8f, 12).Repeat(11, 0, 0, 6),
+        FacingTrack(Bay, 1.8f, 12).Repeat(11, 0, 0, 6),
         Box(4.8f, 0.5f, 66.4f).Paint(Stone).At(3.9f, 6.3f, 42),
         Patch(2, 6.3f, 0, 2.6f, 0xC87860, 6.6f).At(0, 0, 9.2f).Repeat(22, 0, 0, 3),
         Bay.Scaled(0.75f, 1, 1).At(4, 0, 9),
@@ -124,7 +124,5 @@ internal static class TownSides
 
     /// <summary>Houses wall to wall, each a little in or out of line so that its flank catches the light.</summary>
     private static Shape Terrace(int seed, int count, float setBack, float from) =>
-        Of(count, i => Facing(House(seed + i), setBack + (seed + i) % 3 * 0.55f, from + (i + 0.5f) * Width));
-
-    private static Shape Facing(Shape building, float x, float z) => building.Turned(0, 90, 0).At(x, 0, z);
+        Of(count, i => FacingTrack(House(seed + i), setBack + (seed + i) % 3 * 0.55f, from + (i + 0.5f) * Width));
 }

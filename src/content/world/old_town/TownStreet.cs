@@ -1,5 +1,5 @@
+using static Ravelline.Content.Groundwork;
 using static Ravelline.Content.Shape;
-using static Ravelline.Content.YardTracks;
 
 namespace Ravelline.Content;
 

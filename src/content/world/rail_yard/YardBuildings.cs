@@ -1,3 +1,4 @@
+using static Ravelline.Content.Groundwork;
 using static Ravelline.Content.Shape;
 
 namespace Ravelline.Content;
@@ -31,7 +32,7 @@ internal static class YardBuildings
             Gable(HouseWidth, 3.8f, HouseDepth, wall, Roofs[seed % Roofs.Length]).At(0, height, 0),
             Plate(Outline.Circle(0.8f, 8)).Paint(Trim).At(0, height + 1.6f, -0.04f),
             Plate(Outline.Circle(0.55f, 8)).Paint(Carriages.Glass).At(0, height + 1.6f, -0.08f),
-            YardTracks.Lump(1.1f, 3.4f, 1.1f).Paint(Brick).At(2.8f, height + 0.8f, 3),
+            Lump(1.1f, 3.4f, 1.1f).Paint(Brick).At(2.8f, height + 0.8f, 3),
             upper.At(-3, 0, 0).Repeat(3, 3, 0, 0),
             upper.At(-2.2f, 0, 0).Repeat(2, 4.4f, 0, 0).Turned(0, -90, 0).At(HouseWidth / 2, 0, HouseDepth / 2),
             seed % 2 == 0 ? Balcony.At(0, Storey + 0.8f, 0) : FlowerBox.At(-3, Storey + 0.8f, 0).Repeat(3, 3, 0, 0),
@@ -96,9 +97,9 @@ internal static class YardBuildings
         var wall = Colour.Hex(Walls[(seed * 2 + 1) % Walls.Length]).Lighter(0.3f);
         var windows = Pane(2.2f, 1.8f).At(-4, 8, -6.55f).Repeat(3, 4, 0, 0).Repeat(floors - 1, 0, 3.6f, 0);
         return Of(
-            YardTracks.Lump(13, floors * 3.6f + 4, 13).Paint(wall),
+            Lump(13, floors * 3.6f + 4, 13).Paint(wall),
             Box(13.8f, 0.8f, 13.8f).Paint(wall.Darker(0.25f)).At(0, floors * 3.6f + 4, 0),
-            YardTracks.Lump(4, 2.6f, 4).Paint(Trim).At(-2, floors * 3.6f + 4, -2),
+            Lump(4, 2.6f, 4).Paint(Trim).At(-2, floors * 3.6f + 4, -2),
             windows, windows.Turned(0, 90, 0));
     }
 

@@ -1,3 +1,4 @@
+using static Ravelline.Content.Groundwork;
 using static Ravelline.Content.Shape;
 
 namespace Ravelline.Content;
@@ -11,15 +12,12 @@ internal static class YardFurniture
     private static readonly (uint Shade, uint Light)[] Leaves =
         [(0x3A9440, 0x9BDD4E), (0x2F8A52, 0x74D060), (0xE06C9F, 0xFFC2DA), (0x6BA02C, 0xD2E252)];
 
-    public static Shape Lamp => Of(
-        Frustum(0.2f, 0.1f, 6.4f, 5, capped: false).Paint(Ironwork).At(0, 3.2f, 0),
-        Sphere(0.5f, 6).Paint(0xFFF6CF).Glow(0.8f).At(0, 6.7f, 0),
-        Cone(0.7f, 0.5f, 6).Paint(Ironwork).At(0, 7.25f, 0));
+    public static Shape Lamp => StreetFittings.Lamp(Ironwork);
 
     public static Shape Bench => Of(
         Box(1, 0.18f, 3.2f).Paint(0xE8603C).At(0, 0.95f, 0),
         Box(0.18f, 0.8f, 3.2f).Paint(0xE8603C).At(0.5f, 1.6f, 0),
-        YardTracks.Lump(0.9f, 0.9f, 0.2f).Paint(Ironwork).At(0, 0, 1.3f).MirroredZ());
+        Lump(0.9f, 0.9f, 0.2f).Paint(Ironwork).At(0, 0, 1.3f).MirroredZ());
 
     public static Shape Crates =>
         Of(Crate.At(0, 0, 0), Crate.Turned(0, 14, 0).At(0.2f, 0, 2.3f), Crate.Scaled(0.85f).Turned(0, -20, 0).At(0.1f, 2, 1.1f));
@@ -30,22 +28,14 @@ internal static class YardFurniture
     public static Shape CableReel => (Cylinder(1.5f, 0.2f, 9).Paint(Timber).At(0, -0.7f, 0).Repeat(2, 0, 1.4f, 0)
         + Cylinder(1, 1.4f, 7, capped: false).Paint(0x3C4358)).AlongZ().Turned(0, 65, 0).At(0, 1.5f, 0);
 
-    public static Shape RelayBox => YardTracks.Lump(1.1f, 2.2f, 1.8f).Paint(0x9FB0BE).Shade()
+    public static Shape RelayBox => Lump(1.1f, 2.2f, 1.8f).Paint(0x9FB0BE).Shade()
         + Box(1.3f, 0.15f, 2).Paint(0x6C7C8E).At(0, 2.25f, 0)
         + Quad(0.5f, 0.5f).Turned(0, 0, 45).Paint(Hazards.Amber).At(0, 1.4f, -0.92f);
 
-    private static Shape Crate => YardTracks.Lump(2, 2, 2).Paint(Timber).Shade(0.2f)
+    private static Shape Crate => Lump(2, 2, 2).Paint(Timber).Shade(0.2f)
         + (Quad(1.6f, 1.6f).Paint(0xA0703E) + Quad(0.3f, 2.1f).Turned(0, 0, 45).Paint(Timber).At(0, 0, -0.02f)).At(0, 1, -1.02f);
 
-    public static Shape Tree(int seed)
-    {
-        var (shade, light) = Leaves[seed % Leaves.Length];
-        var crown = Of(
-            Sphere(2.7f, 7).At(0, 6.6f, 0), Sphere(1.9f, 6).At(1.7f, 5.3f, -0.6f), Sphere(1.8f, 6).At(-1.6f, 5.5f, 0.5f));
-        return Of(
-            Frustum(0.55f, 0.35f, 5, 5, capped: false).Paint(0x6B4630, 0x8A6038).At(0, 2.5f, 0),
-            crown.Roughened(0.25f, seed).Paint(shade, light)).Turned(0, seed * 67, 0).Scaled(0.9f + seed % 3 * 0.14f);
-    }
+    public static Shape Tree(int seed) => Trees.Broadleaf(seed, Leaves);
 
     public static Shape Poplar(int seed) => Of(
         Cylinder(0.35f, 2.4f, 4, capped: false).Paint(0x6B4630).At(0, 1.2f, 0),

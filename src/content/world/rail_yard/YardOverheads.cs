@@ -1,3 +1,4 @@
+using static Ravelline.Content.Groundwork;
 using static Ravelline.Content.Shape;
 
 namespace Ravelline.Content;
@@ -18,20 +19,15 @@ internal static class YardOverheads
         Of(3, lane => SignalHead(lane == 1 ? 0xFFC92Eu : 0x4BF26Au).At((lane - 1) * Gauge.Lane, Clearance + 0.75f, -0.4f)));
 
     /// <summary>A string of pennants between two poles.</summary>
-    public static Shape Bunting => Of(
-        (Frustum(0.22f, 0.12f, 18.5f, 5, capped: false).Paint(0xFFF8EA).At(0, 9.25f, 0)
-            + Sphere(0.35f, 5).Paint(Hazards.Amber).At(0, 18.6f, 0))
-            .At(Post, 0, 0).MirroredX(),
-        Tube([.. Enumerable.Range(-4, 9).Select(i => Sag(i * Post / 4))], 0.05f, 3, capped: false).Paint(0xFFF8EA),
-        Of(13, i => Plate([new(-0.55f, 0), new(0.55f, 0), new(0, -1.3f)])
-            .Paint(((uint[])[0xFF6A5C, 0xFFD84A, 0x4FB8F0, 0x6CD070])[i % 4])
-            .Glow(0.5f).Turned(0, 0, (i - 6) * 3).At(Sag((i - 6) * 1.28f))));
+    public static Shape Bunting => StreetFittings.Festoon(Post, 0xFFF8EA, 13, i =>
+        Plate([new(-0.55f, 0), new(0.55f, 0), new(0, -1.3f)]).Paint(((uint[])[0xFF6A5C, 0xFFD84A, 0x4FB8F0, 0x6CD070])[i % 4])
+            .Glow(0.5f));
 
     /// <summary>A road across the rails, with its booms up.</summary>
     public static Shape Crossing => Of(
-        YardTracks.Patch(-8.2f, 8.2f, 0, 9, 0x77798A, 0.01f),
+        Patch(-8.2f, 8.2f, 0, 9, 0x77798A, 0.01f),
         Quad(16.4f, 0.24f).Paint(0x55566A).At(0, -0.11f, 0),
-        YardTracks.Patch(-8.2f, 8.2f, 0.3f, 0.7f, 0xE8E4D8, 0.04f).Repeat(2, 0, 0, 8),
+        Patch(-8.2f, 8.2f, 0.3f, 0.7f, 0xE8E4D8, 0.04f).Repeat(2, 0, 0, 8),
         Of(
             Cylinder(0.16f, 6.5f, 5).Paint(0xFFF8EA).At(0, 3.25f, 0),
             Box(2.6f, 0.45f, 0.1f).Paint(0xFFF8EA).Turned(0, 0, 38).MirroredX().At(0, 6, -0.2f),
@@ -95,8 +91,6 @@ internal static class YardOverheads
 
     private static Shape Mast => Box(0.6f, Clearance + 1.6f, 0.6f).Paint(YardFurniture.Ironwork).At(0, Clearance / 2 + 0.8f, 0)
         + Beam(new(0, Clearance - 2.5f, 0), new(-2.2f, Clearance, 0), 0.25f).Paint(YardFurniture.Ironwork);
-
-    private static Vector3 Sag(float x) => new(x, 16.6f + 1.7f * x * x / (Post * Post), 0);
 
     private static Shape SignalHead(uint colour) =>
         RoundedBox(1.5f, 2.1f, 0.4f, 0.19f).Paint(0x23283C)

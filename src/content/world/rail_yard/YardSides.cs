@@ -1,3 +1,4 @@
+using static Ravelline.Content.Groundwork;
 using static Ravelline.Content.Shape;
 using static Ravelline.Content.YardFurniture;
 using static Ravelline.Content.YardTracks;
@@ -84,8 +85,6 @@ internal static class YardSides
     /// <summary>The far layer, behind any of the others.</summary>
     public static Shape Flats(int seed) => Of(3, i => YardBuildings.Flats(seed + i).At(37 + i % 2 * 6, 0, 12 + i * 27));
 
-    private static Shape FacingTrack(Shape building, float x, float z) => building.Turned(0, 90, 0).At(x, 0, z);
-
     private static Shape Wall(float height, uint colour) => Of(
         Lump(0.7f, height + 0.3f, Length).Paint(colour).Shade(0.25f).At(0, -0.3f, Length / 2),
         Lump(0.95f, 0.22f, Length).Paint(0xF2E8D6).At(0, height, Length / 2),
@@ -105,13 +104,8 @@ internal static class YardSides
         Box(3.4f, 0.4f, 12.4f).Paint(0x3C4358).At(0, 1.3f, 0),
         Cylinder(0.62f, 2.8f, 7).AlongX().Paint(0x2A2F44).At(0, 0.66f, 4.2f).MirroredZ());
 
-    private static Shape Container(int seed)
-    {
-        var colour = Colour.Hex(((uint[])[0x3F94D0, 0xE8903C, 0x4CB078, 0xD8604C, 0xE8C850])[seed % 5]);
-        return Lump(4.4f, 4.1f, 13).Paint(colour).Shade(0.15f)
-            + Quad(0.35f, 3.4f).Paint(colour.Darker(0.22f)).At(-1.4f, 2.05f, -6.53f).Repeat(4, 0.93f, 0, 0)
-            + Quad(0.6f, 3.4f).Turned(0, 90, 0).Paint(colour.Darker(0.22f)).At(-2.23f, 2.05f, -5.25f).Repeat(8, 0, 0, 1.5f);
-    }
+    private static Shape Container(int seed) =>
+        Cargo.Container(4.4f, 4.1f, 13, Colour.Hex(((uint[])[0x3F94D0, 0xE8903C, 0x4CB078, 0xD8604C, 0xE8C850])[seed % 5]));
 
     /// <summary>A panel 14 by 4.4, painted long since it is only ever seen at a slant.</summary>
     private static Shape Painting(int seed)

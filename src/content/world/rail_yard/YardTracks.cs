@@ -1,3 +1,4 @@
+using static Ravelline.Content.Groundwork;
 using static Ravelline.Content.Shape;
 
 namespace Ravelline.Content;
@@ -23,14 +24,6 @@ internal static class YardTracks
         Patch(-2.1f, 2.1f, 0, length, Bed, -0.19f),
         Of((int)(length / SleeperGap), i => Sleeper(i).At(0, -0.12f, (i + 0.5f) * SleeperGap)),
         Rail(length).At(1.2f, -0.02f, length / 2).MirroredX());
-
-    /// <summary>Level ground between two sideways positions and two distances.</summary>
-    public static Shape Patch(float fromX, float toX, float fromZ, float toZ, uint colour, float height = 0) =>
-        Floor(toX - fromX, toZ - fromZ).Paint(colour).At((fromX + toX) / 2, height, (fromZ + toZ) / 2);
-
-    /// <summary>A box on the ground, without the two faces that nobody on the track can see.</summary>
-    public static Shape Lump(float width, float height, float depth) =>
-        Box(width, height, depth).Without(-Vector3.UnitY).Without(Vector3.UnitZ).At(0, height / 2, 0);
 
     private static Shape Tuft =>
         Cone(0.14f, 0.7f, 3, capped: false).Paint(0x5FA83A, 0xA8DC5A).At(0, 0.3f, 0).Turned(20, 0, 0).At(0, 0, 0.1f).Around(3);

@@ -33,7 +33,8 @@ internal static class Causeway
         var farFace = Quad(2 * HalfWidth, -Footing).Paint(0x063C50, Crevice).Glow().At(0, Footing / 2, length - 0.05f);
         var rubble = Of(6, i => Ruins.Boulder(lots)
             .At((i % 2 * 2 - 1) * lots.Between(8, 10), Footing, lots.Between(1, length - 1)));
-        return brink.At(0, 0.16f, -1.2f) + farFace + rubble;
+        var farEdge = Quad(2 * HalfWidth, 0.5f).Paint(Gold).Glow().At(0, -0.2f, length - 0.12f);
+        return brink.At(0, 0.16f, -1.2f) + BrinkPost.At(HalfWidth + 0.4f, 0, -1.2f).MirroredX() + farFace + farEdge + rubble;
     }
 
     public static Shape Lagoon(float length) => Water(2 * LagoonHalfWidth, length);
@@ -60,6 +61,11 @@ internal static class Causeway
         Plate(Outline.Star(5.8f, 3.6f, 12)).Turned(90, 0, 0).Paint(Gold).Glow(0.4f).At(0, 0.06f, 0),
         Disc(3, 12).Paint(0xE8822A).At(0, 0.09f, 0),
         Disc(2.3f, 12).Paint(0xFFE58A).Glow(0.4f).At(0, 0.12f, 0)).At(0, 0.13f, 0);
+
+    /// <summary>Paint on the ground is a thin line from afar; these stand up out of the mist.</summary>
+    private static Shape BrinkPost => Of(
+        Of(4, i => Cylinder(0.42f, 0.8f, 6, capped: false).Paint(i % 2 == 0 ? Hazards.Red : Hazards.White).At(0, 0.4f + 0.8f * i, 0)),
+        Cone(0.6f, 0.9f, 6).Paint(Hazards.Amber).At(0, 3.6f, 0)).Glow(0.9f);
 
     private static Shape Water(float width, float length) =>
         Floor(width, length).Cut(Vector3.UnitX, 20).Paint(Pool).At(0, Gauge.WaterLevel, length / 2);

@@ -54,7 +54,7 @@ internal static class Crossways
     }
 
     private static Shape Signpost(int ways) =>
-        Ruins.Ashlar(0.6f, 5, 0.6f, Crevice, Bark).At(0, 0, 0.5f) + Board(ways, 2).Scaled(1.25f).At(0, 5.4f, 0);
+        Ruins.Ashlar(0.6f, 5, 0.6f, Bark, Gold).Glow().At(0, 0, 0.5f) + Board(ways, 2).Scaled(1.25f).At(0, 5.4f, 0);
 
     private static Shape Wall(int ways, Sprinkler lots) => Of(
         Of(5, course => Ruins.Ashlar(2 * Half + 2.8f - course % 2 * 0.4f, 2, 3 - course % 2 * 0.3f,

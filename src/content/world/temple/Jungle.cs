@@ -9,16 +9,6 @@ internal static class Jungle
     public static Shape Fern(Sprinkler lots) =>
         Frond(3, 0.55f, droop: 0.2f).Turned(-38, 0, 0).Around(6).Turned(0, lots.Between(0, 60), 0);
 
-    /// <summary>It leans toward −x, which from the right bank is over the road.</summary>
-    public static Shape Palm(Sprinkler lots)
-    {
-        var crown = new Vector3(-lots.Between(1, 3), lots.Between(10, 14), lots.Between(-1.5f, 1.5f));
-        var trunk = Tube([default, crown * new Vector3(0.2f, 0.5f, 0.2f), crown], share => 0.6f - 0.25f * share, 5,
-            capped: false);
-        var fronds = Of(7, i => Frond(5.2f, 0.9f, droop: 0.45f).Turned(-12 - i % 2 * 26, i * 51, 0));
-        return trunk.Paint(Bark, 0xB98A52) + fronds.DoubleSided().At(crown);
-    }
-
     /// <summary>A swamp giant on stilt roots, hung with vines.</summary>
     public static Shape Banyan(Sprinkler lots)
     {

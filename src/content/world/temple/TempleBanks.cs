@@ -35,8 +35,8 @@ internal static class TempleBanks
 
     private static Shape Grove(Sprinkler lots) => Of(
         Jungle.Islet(4.5f, lots),
-        Jungle.Palm(lots).At(0, 0, -2),
-        Jungle.Palm(lots).Scaled(0.75f).Turned(0, 70, 0).At(1.5f, 0, 3),
+        Trees.Palm(lots.Below(12), sunlit: 0).Scaled(1.4f).At(0, 0, -2),
+        Trees.Palm(lots.Below(12), sunlit: 0).At(1.5f, 0, 3),
         Jungle.Fern(lots).Scaled(1.2f).At(-2, 0.8f, 1)).At(lots.Between(14.5f, 16), 0, 0);
 
     private static Shape Bank(LookSize size, Func<int, Sprinkler, Shape> near)
