@@ -1,3 +1,5 @@
+using Ravelline.Playtest;
+
 namespace Ravelline.Tests;
 
 /// <summary>What must hold of every block, whoever draws it.</summary>
@@ -27,14 +29,17 @@ public class BlockDesignTests
             prop.Look == nameof(TypeItems.balloon)));
 
     [Fact]
-    public void Every_kind_of_item_lies_in_some_block_unless_it_is_switched_off_or_brought_by_someone()
+    public void Every_kind_of_item_that_is_switched_on_lies_in_a_block_or_comes_with_a_drone_or_a_delivery()
     {
-        var templates = TrackPools.Terrain(new GameSettings()).Get<CreatePoolTerrains>().listTypeTerrain;
-        var placed = templates.SelectMany(block => block.Tree()).Select(part => part.Find<ItemInformation>())
+        HeadlessGame.AtMenu();
+        IEnumerable<SceneObject> places = [Modules.poolTerrains!, .. Modules.listTrap, TrackStages.Delivery.endBag];
+        var placed = places.SelectMany(place => place.Tree()).Select(part => part.Find<ItemInformation>())
             .OfType<ItemInformation>();
 
+        // A head start is a ride on the hoverbike, and goes with its switch.
+        Assert.False(Modules.allowHoverbike);
         Assert.Equal(
-            [TypeItems.headStart, TypeItems.hoverbike, TypeItems.trap, TypeItems.endBag],
+            [TypeItems.headStart, TypeItems.hoverbike],
             Enum.GetValues<TypeItems>().Except(placed.Select(item => item.typeItem)));
     }
 

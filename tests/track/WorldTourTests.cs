@@ -10,7 +10,7 @@ public class WorldTourTests
     [InlineData(2)]
     public void Wherever_a_run_is_left_the_menu_opens_on_a_block_that_suits_it(int scene)
     {
-        var game = HeadlessGame.AtMenu().OnEmptyTrack();
+        var game = HeadlessGame.AtMenu(settings: new GameSettings { AdsFail = true }).OnEmptyTrack();
         foreach (var (index, left) in TrackScene.All[scene].Blocks.Index())
         {
             foreach (var seconds in (float[])[0.2f, 1.4f])
@@ -22,5 +22,19 @@ public class WorldTourTests
                 game.StartRun();
             }
         }
+    }
+
+    [Theory]
+    [InlineData("H14", 1.5f)]
+    [InlineData("T01", 1.1f)]
+    [InlineData("T11", 0.3f)]
+    public void A_flight_that_starts_under_a_crane_a_gate_or_a_roof_does_not_take_the_camera_through_it(string code, float seconds)
+    {
+        var game = HeadlessGame.AtMenu();
+        _ = code[0] == 'H' ? game.InHarbour(code) : game.InTown(code);
+        var scenery = new SceneryWatch();
+        game.Wait(seconds).Take(TypeItems.jetpack).AfterFrame = () => Assert.Null(scenery.Crossed());
+
+        game.Wait(2);
     }
 }

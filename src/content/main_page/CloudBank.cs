@@ -11,7 +11,7 @@ internal sealed class CloudBank(float restingHeight, float nearness) : Behaviour
     private const float Summit = 52;
 
     private static readonly DrawnPicture Heap = new("""
-        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 200 110">
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="-20 -5 240 115">
           <linearGradient id="fade" gradientUnits="userSpaceOnUse" x2="0" y2="110">
             <stop offset=".35" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
           </linearGradient>
@@ -23,7 +23,7 @@ internal sealed class CloudBank(float restingHeight, float nearness) : Behaviour
     /// <param name="veil">The rules fade the cloud in and out through this.</param>
     public static SceneObject Make(Material veil) => Group(Enumerable.Range(0, Heaps).Select(i =>
             Group().With(new Image(Heap) { Material = veil }, new CloudBank(330 - 115 * i, 9 + 1.5f * i))
-                .Sized(300 + 30 * i, 165 + 16.5f * i).At((i % 2 * 2 - 1) * (150 - i % 3 * 45), 0)))
+                .Sized(360 + 36 * i, 172 + 17 * i).At((i % 2 * 2 - 1) * (150 - i % 3 * 45), 0)))
         .With(new Image(new PanelPicture(Colour.Hex(0xA8D4FF), Colour.Hex(0xD4E8FF), 0)) { Material = veil });
 
     protected override void OnLateFrame()

@@ -76,7 +76,7 @@ internal static class GroundProps
     {
         block.Information.supportMenu = false;
         return new SceneObject().Scaled(at.IsFlipped ? -1 : 1, 1, 1)
-            .With(new MeshView(block.Look(at.Look ?? at.Prop, at)), new SeeThroughRoof(at.Height, at.Length))
+            .With(new MeshView(block.Look(at.Look ?? at.Prop, at)), new SeeThroughRoof(at.Height, 0, at.Length))
             .Holding(Solids.Box(Layers.Barrier, Width(at), at.Height, at.Height + 1, at.Length, isTrigger: true));
     }
 

@@ -25,7 +25,8 @@ public static class ItemTemplates
         TypeItems.trampoline => Standing(kind, new(3.8f, 2, 3), Centred(kind)),
         TypeItems.boomTNT => Standing(kind, new(2.4f, 2.2f, 2), Centred(kind)),
         TypeItems.roadBonus => Standing(kind, new(3.6f, 4, 2.5f), BonusPad.Model()).Holding(Sparkles(0xFF9CF0)),
-        TypeItems.balloon => Standing(kind, new(3.6f, 6, 3), View(SetPieceModels.Balloon)).With(new Burner()),
+        TypeItems.balloon => Standing(kind, new(3.6f, 6, 3), View(SetPieceModels.Balloon).With(new FloatsOffWhenMissed()))
+            .With(new Burner()),
         TypeItems.endBag => Standing(kind, WholeRoad with { Y = 80 }, View(SetPieceModels.DropOff)),
         TypeItems.chestTemple => Chest(),
 

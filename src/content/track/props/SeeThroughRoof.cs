@@ -1,8 +1,10 @@
 namespace Ravelline.Content;
 
-/// <summary>Fades a tunnel or a bridge away while the camera, on its way up or down, is about to pass through it.</summary>
-/// <param name="underside">The height of the roof above its object, which stands at the near end.</param>
-internal sealed class SeeThroughRoof(float underside, float length) : Behaviour
+/// <summary>Fades a tunnel, bridge or gantry while the camera, on its way up or down, is about to pass through it.</summary>
+/// <param name="underside">The height of the roof above its object.</param>
+/// <param name="from">Where it begins along the track, from its object.</param>
+/// <param name="to">Where it ends.</param>
+internal sealed class SeeThroughRoof(float underside, float from, float to) : Behaviour
 {
     private const float FadeSeconds = 0.15f;
 
@@ -19,9 +21,9 @@ internal sealed class SeeThroughRoof(float underside, float length) : Behaviour
     {
         get
         {
-            var (camera, mouth) = (Camera.Main.Object.Position, Object.Position);
-            return camera.Y > mouth.Y + underside - 0.3f && Modules.mainCharacter?.Position.Y < Tuning.FlightHeight - 0.5f
-                && mouth.Z < Modules.speedGameNow * Tuning.TrackSpeed * WarningSeconds && mouth.Z + length > camera.Z;
+            var (camera, foot) = (Camera.Main.Object.Position, Object.Position);
+            return camera.Y > foot.Y + underside - 0.3f && Modules.mainCharacter?.Position.Y < Tuning.FlightHeight - 0.5f
+                && foot.Z + from < Modules.speedGameNow * Tuning.TrackSpeed * WarningSeconds && foot.Z + to > camera.Z;
         }
     }
 

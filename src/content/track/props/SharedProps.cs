@@ -15,6 +15,9 @@ internal static class SharedProps
         ["ceiling"] = GroundProps.Ceiling,
         ["junction"] = GroundProps.Junction,
         ["signal"] = Signal,
+        ["gantry"] = Overhead,
+        ["gate"] = Overhead,
+        ["arch"] = Overhead,
 
         ["low-barrier"] = ObstacleProps.LowBarrier,
         ["high-barrier"] = ObstacleProps.HighBarrier,
@@ -54,6 +57,16 @@ internal static class SharedProps
             _ => throw block.Unknown("sound", at.Look),
         },
     });
+
+    /// <summary>Scenery that spans the track. Nothing bumps into it, but it gives way to the camera as a roof does.</summary>
+    private static SceneObject Overhead(Placement at, BlockBuilder block)
+    {
+        var mesh = block.Look(at.Look ?? at.Prop, at);
+        var underside = mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)
+            .Where(face => face.Min(corner => corner.X) < Gauge.Lane && face.Max(corner => corner.X) > -Gauge.Lane)
+            .Min(face => face.Min(corner => corner.Y));
+        return new SceneObject().With(new MeshView(mesh), new SeeThroughRoof(underside, mesh.Bounds.Min.Z, mesh.Bounds.Max.Z));
+    }
 
     private static SceneObject Signal(Placement at, BlockBuilder block)
     {

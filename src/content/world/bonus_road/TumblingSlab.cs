@@ -9,7 +9,7 @@ internal sealed class TumblingSlab(BonusRoadDown sinking, SceneObject model) : B
     private const float Seconds = 1.6f;
 
     /// <summary>How fast it gains on the runner, and moves out to the side, while it drops.</summary>
-    private const float Overtaking = 34, Spreading = 13;
+    private const float Overtaking = 42, Spreading = 23;
 
     private static readonly Material Lit = new() { Colour = new(1.4f, 1.7f, 1.3f) };
     private static readonly Vector3 Middle = new(0, -0.5f, StarSlabs.Length / 2);

@@ -43,7 +43,7 @@ public static class Harbour
             ["ceiling"] = size => HarbourSpans.LiftBridge(size.Length),
             ["gantry"] = size => HarbourSpans.GantryCrane(size.Number),
             ["flags"] = _ => HarbourSpans.SignalFlags,
-            ["boat-arch"] = _ => HarbourSpans.BoatArch,
+            ["arch"] = _ => HarbourSpans.BoatArch,
             ["wheel-stand"] = _ => HarbourLife.WheelStand,
             ["wheel"] = _ => HarbourLife.Wheel,
             ["gulls"] = _ => HarbourLife.Gulls,

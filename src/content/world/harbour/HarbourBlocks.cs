@@ -130,7 +130,7 @@ internal static class HarbourBlocks
     /// <summary>The quay ends, and the runner drops into his boat.</summary>
     private static BlockDescription Launch(string code, string left, string right, params Placement[] props) => Lay(
         code, left, right, [Ground(0, 50), Water(50, Length)],
-        [Scenery("quay-end", 0, 50), Scenery("boat-arch", 0, 50), Coins(Middle, 66, 3).Afloat(), .. props]).NotForMenu();
+        [Scenery("quay-end", 0, 50), Scenery("arch", 0, 50), Coins(Middle, 66, 3).Afloat(), .. props]).NotForMenu();
 
     /// <summary>The canal ends, and he runs on up the slipway.</summary>
     private static BlockDescription Landing(string code, string left, string right, params Placement[] props) =>

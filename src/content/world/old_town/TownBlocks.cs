@@ -59,10 +59,11 @@ internal static class TownBlocks
                 Car(Left, 18), Barrel(Right, 20).Chance(60), Coins(FarLeft, 8, 4), Coins(FarRight, 8, 4),
                 CoinsAcross(FarRight, Middle, 28), HighBarrier(Middle, 20), Coins(Middle, 48, 3), Flight(Middle, 62, 45))),
 
+        // Balloons from the other scenes come down a few blocks after this one, so a visitor sees the town before leaving.
         Street("T09", 3, "cafes", "shops", BothSides(LaneEnd(FarRight, 0)), Over("washing", 3, 44),
             EitherWay(
                 Coins(Middle, 4, 4), Barrow(Middle, 32).With(CoinArc(Middle, 32)), Bus(Left, 28), CoinsAcross(Middle, Right, 48),
-                Pickup(TypeItems.roadBonus, Right, 66).Chance(40).Else(Treat(Right, 66, 35)))),
+                Pickup(TypeItems.balloon, Right, 66).Chance(60).Else(Treat(Right, 66, 35)))),
 
         Street("T10", 3, "arcade", "market", Over("lanterns", 3, 40),
             EitherWay(
@@ -105,7 +106,7 @@ internal static class TownBlocks
         Street("T17", 3, "cafes", "square", Over("lanterns", 3, 14),
             EitherWay(
                 Barrow(Middle, 24).With(CoinArc(Middle, 24)), Car(Left, 22), CoinsAcross(Middle, Right, 40),
-                Pickup(TypeItems.balloon, Right, 62).Chance(60).Else(Coins(Right, 52, 4)), MissionItem(Left, 56))),
+                Pickup(TypeItems.roadBonus, Right, 62).Chance(40).Else(Coins(Right, 52, 4)), MissionItem(Left, 56))),
 
         Street("T18", 3, "gardens", "avenue",
             EitherWay(
