@@ -42,7 +42,7 @@ internal static class TempleBanks
     private static Shape Bank(LookSize size, Func<int, Sprinkler, Shape> near)
     {
         var lots = new Sprinkler(size.Number);
-        
+
         return Of((int)(size.Length / Bay), bay => Of(
             near(bay, lots).At(-1, 0, 0),
             Of(5, _ => Jungle.Lily(lots).At(lots.Between(9.5f, 17), 0, lots.Between(-9, 9))),
