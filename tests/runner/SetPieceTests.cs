@@ -200,6 +200,10 @@ public class SetPieceTests
         Assert.True(steered.Seconds > idle.Seconds);
     }
 
+    [Fact]
+    public void A_first_run_gives_a_newcomer_time_to_find_the_keys() =>
+        Assert.All([1, 2, 3], seed => Assert.True(new BotRun(seed, Seconds: 10) { IsIdle = true }.Play().Seconds > 8));
+
     private static HeadlessGame OnCanal(params Placement[] things) =>
         HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveKey", 1))
             .OnBlock(Block("Canal", 700, [Ground(0, 50), Water(50, 200), Slipway(200, 214), Ground(214, 700), .. things]));

@@ -32,9 +32,9 @@ internal static class GuideLayout
         .Drive("", (key, _) => key.Get<Image>().Colour = Palette.Amber);
 
     public static SceneObject Make(PageMainGame page) => Group(
-        Panel(Panels.Pill).Sized(448, 80).Pin(Side.Top, 0, 156),
-        Heading(size: 26).Wrapping().Sized(416, 64).Pin(Side.Top, 0, 163).Named("TextGuide"),
-        (Host.Current.Device.IsTouchScreen ? Art(LeftArrow, 104).Looping(Pokes) : JumpCue()).Pin(Side.Bottom, 0, 56)
+        Panel(Panels.Pill).With(new KeepsOffDrone(margin: 0)),
+        Heading(size: 26).Wrapping().With(new KeepsOffDrone(margin: 8)).Named("TextGuide"),
+        (Host.Current.Device.IsTouchScreen ? Art(LeftArrow, 104).Looping(Pokes) : JumpCue()).Pin(Side.Bottom, 0, 104)
             .Named("ArrowGuide"),
         ArrowKey("Left", -1, 0),
         ArrowKey("Down", 0, 0),
@@ -59,6 +59,23 @@ internal static class GuideLayout
 
     private static SceneObject Keycap(string name, SceneObject mark) => ButtonFace(Colour.White, mark.At(0, 3))
         .With(new StateMachine(new(Waits, Triggers.Idle), new(Beckons, Triggers.Play, Loops: true))).Named(name);
+
+    /// <summary>The words lie across the horizon, just where a drone hovers. For a drone they take the keys' place.</summary>
+    private sealed class KeepsOffDrone(float margin) : Behaviour
+    {
+        private bool? wasAtFoot;
+
+        protected override void OnLateFrame()
+        {
+            var atFoot = Modules.flyCamNow is { IsAlive: true, IsShown: true } && !Object.Parent!.Child("KeyDown").IsShown
+                && !Object.Parent.Child("KeySpace").IsShown;
+            if (atFoot == wasAtFoot)
+                return;
+            wasAtFoot = atFoot;
+            Object.Sized((atFoot ? 272 : 448) - 4 * margin, 80 - 2 * margin)
+                .Pin(atFoot ? Side.Bottom : Side.Top, 0, (atFoot ? 16 : 156) + margin);
+        }
+    }
 
     /// <summary>Keeps the arrow beside the head-start button, wherever that has come to rest.</summary>
     private sealed class PointsAtHeadStart : Behaviour

@@ -35,8 +35,8 @@ internal static class DroneSetup
             percentCall = 14,
             minTrap = 2,
             maxTrap = 4,
-            minSlow = 1,
-            maxSlow = 3,
+            minSlow = 2,
+            maxSlow = 4,
         };
         var page = scene.Page;
         page.containFlyCam = new SceneObject("Drones").Holding(launcher.listFlyCam);
@@ -81,7 +81,7 @@ internal static class DroneSetup
             speedSlow = 8,
             speedGoOut = 8,
             speedComeBack = 14,
-            timeStay = new(1.8f, 3),
+            timeStay = new(1.5f, 2.4f),
             percentDropTrap = 65,
         };
         var reach = new BoxCollider { IsTrigger = true, Size = new(3, 2, 3) };

@@ -7,6 +7,8 @@ public static class TrackStages
     [
         .. TrackScene.All.Take(3)
         .Select((scene, index) => new Stage($"scene-{scene.Name}", game => game.StartRun().Wait(1).GoToBlock(index, 2))),
+        .. TrackScene.All.Take(3).Select((scene, index) => new Stage($"flight-{scene.Name}", game =>
+            game.StartRun().Wait(1).GoToBlock(index, 0).Take(TypeItems.jetpack).Wait(1.5f))),
         new("train-roof", game => game.StartRun().Wait(1).GoToBlock(0, 13).Wait(1.1f)),
         new("train-oncoming", game => game.StartRun().Wait(1).GoToBlock(0, 11).Wait(0.5f)),
         new("drone", game =>

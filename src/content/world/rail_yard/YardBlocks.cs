@@ -12,8 +12,8 @@ internal static class YardBlocks
 
     public static BlockDescription[] All =>
     [
-        // The first four have open sky, for the menu and the guide. Every run begins with them, so they leave the middle lane
-        // safe: a newcomer has ten seconds to find the keys.
+        // The first four have open sky, for the menu and the guide. The first run begins with them, so they leave the
+        // middle lane safe: a newcomer has ten seconds to find the keys.
         Yard("R01", "terrace", "platform", Scenery("bunting", 0, 72),
             EitherWay(Train(Left, 20, 2), Coins(Middle, 16, 6), LowBarrier(Right, 40).With(CoinArc(Right, 40)),
                 MissionItem(Middle, 60))),
@@ -82,7 +82,7 @@ internal static class YardBlocks
         Yard("R13", "park", "platform", Scenery("gantry", 0, 60),
             EitherWay(
                 Barrel(Middle, 18), Coins(Left, 8, 4), CoinsAcross(Left, Middle, 26), Barrel(Left, 44), Clutter(Right, 44),
-                Coins(Middle, 38, 3), PowerUp(Middle, 52, 65), HighBarrier(Middle, 68).Chance(60))),
+                Coins(Middle, 38, 3), PowerUp(Middle, 52, 65), HighBarrier(Left, 66).Chance(60))),
 
         // All three lanes are full, and the only way is up.
         Yard("R14", "siding", "mural", Signal(8.6f, 8).Mirrored(),
