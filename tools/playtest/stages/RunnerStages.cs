@@ -63,6 +63,9 @@ public static class RunnerStages
     public static HeadlessGame LiftedByDrone(this HeadlessGame game)
     {
         game.OnCourse(1500);
+
+        // No drone lifts a runner who carries a bag.
+        TrackStages.Delivery.SetCooldown(60, 30);
         CallLiftingDrone();
         return game.WaitUntil(() => Modules.useTemple, 40);
     }
