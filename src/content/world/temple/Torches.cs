@@ -44,19 +44,19 @@ internal static class Torches
 
     public static SceneObject Fireflies(Placement at, BlockBuilder block) =>
         new SceneObject().At(0, 3, at.Length / 2).With(new Particles
-    {
-        Shape = ParticleShape.Glow,
-        IsLight = true,
-        Colours = [Colour.Hex(0xE8FF6A), Colour.Hex(0xFFE08A)],
-        Rate = at.Length / 6,
-        Loops = true,
-        PlaysWhenShown = true,
-        Life = 2.5f,
-        StartSpeed = 1.2f,
-        Area = new(36, 7, at.Length),
-        StartSize = 0.7f,
-        EndSize = 0.4f,
-    });
+        {
+            Shape = ParticleShape.Glow,
+            IsLight = true,
+            Colours = [Colour.Hex(0xE8FF6A), Colour.Hex(0xFFE08A)],
+            Rate = at.Length / 6,
+            Loops = true,
+            PlaysWhenShown = true,
+            Life = 2.5f,
+            StartSpeed = 1.2f,
+            Area = new(36, 7, at.Length),
+            StartSize = 0.7f,
+            EndSize = 0.4f,
+        });
 
     private static float Wave(float time, int beats) => MathF.Sin(MathF.Tau * beats * time / FlickerSeconds);
 
