@@ -6,7 +6,7 @@ using Ravelline.Playtest;
 [
     ("shots", "DIR [--lang CODE] [--size WxH] [--strip FRAMES [--every N]] [STAGE|PREFIX*]…", Shots.Run),
     ("bot", BotTrial.Usage, BotTrial.Run),
-    ("bench", "[--seed N] [--seconds IN_EACH_SCENE]", Bench.Run),
+    ("bench", "[--seed N] [--seconds IN_EACH_SCENE] [--server ADDRESS]", Bench.Run),
     ("soak", "[--seed N] [--runs N] [--seconds STEERED_IN_EACH]", Soak.Run),
     ("window", "[--seed N]", RealWindow.Run),
     ("kills", "[--times N] [--seed N]", KilledSaves.Run),

@@ -15,7 +15,8 @@ public static class Bench
     {
         var (seed, frames) = (arguments.Option("seed", 1), arguments.Option("seconds", 20) * 60);
         using var home = new ScratchHome().Holding(machine => machine.OfRegular());
-        using var game = new DesktopGame(home.Settings(seed), new Size((int)Screen.Width, (int)Screen.Height));
+        using var game = new DesktopGame(
+            home.Settings(seed, arguments.Option("server", "")), new Size((int)Screen.Width, (int)Screen.Height));
         game.WaitUntil(() => WindowedPlay.IsAtMenu);
         var launch = DateTime.Now - Process.GetCurrentProcess().StartTime;
 

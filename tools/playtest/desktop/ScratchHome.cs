@@ -9,9 +9,14 @@ public sealed class ScratchHome : IDisposable
 
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
 
-    /// <summary>Settings that name this folder and a seed, and nothing else.</summary>
-    public LaunchSettings Settings(int seed) =>
-        new(new Dictionary<string, string> { ["RAVELLINE_HOME"] = Path, ["RAVELLINE_SEED"] = seed.Text() }.GetValueOrDefault);
+    /// <summary>Settings that name this folder, a seed and perhaps a server, and nothing else.</summary>
+    public LaunchSettings Settings(int seed, string server = "") => new(new Dictionary<string, string>
+    {
+        ["RAVELLINE_HOME"] = Path,
+        ["RAVELLINE_SEED"] = seed.Text(),
+        ["RAVELLINE_SERVER"] = server,
+        ["RAVELLINE_LINK_SERVER"] = server,
+    }.GetValueOrDefault);
 
     /// <summary>Puts a prepared save into the folder.</summary>
     public ScratchHome Holding(Func<Machine, Machine> prepare)
