@@ -1,6 +1,7 @@
 using System.Drawing;
 using Ravelline.Backend;
 using Ravelline.Content;
+using Ravelline.Game;
 using static SDL.SDL3;
 
 namespace Ravelline.Desktop;
@@ -16,6 +17,7 @@ public sealed class DesktopGame : IDisposable
     private readonly WebCourier web;
     private readonly Loudspeaker loudspeaker;
     private readonly WindowEvents events;
+    private SceneObject? hero;
 
     /// <param name="size">Of the window; by default one that suits the screen.</param>
     /// <exception cref="CannotStartException">There is no window to be had, or the game is running already.</exception>
@@ -65,10 +67,18 @@ public sealed class DesktopGame : IDisposable
     public void Think(float seconds)
     {
         events.Poll();
-        var wasLoading = Scene.Name == GameScenes.Loading;
+        var scene = Scene.Name;
         Engine.Frame(seconds);
-        if (wasLoading && Scene.Name == GameScenes.Main)
-            WarmUp.Finish();
+        if (Scene.Name != scene && Scene.Name == GameScenes.Loading)
+            WarmUp.WhileLoading(loudspeaker);
+
+        // Every run has a new hero. Collecting the garbage when he is made keeps a full collection out of the run.
+        if (Modules.mainCharacter == hero)
+            return;
+        WarmUp.SweepUp();
+        if (hero is null)
+            WarmUp.AtFirstMenu();
+        hero = Modules.mainCharacter;
     }
 
     /// <summary>The second half of a frame.</summary>

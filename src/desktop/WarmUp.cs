@@ -14,26 +14,47 @@ internal static class WarmUp
     private const BindingFlags Own =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
+    private static bool HasSpareCores => Environment.ProcessorCount > 1;
+
     public static void Start()
     {
-        if (Environment.ProcessorCount < 2)
+        if (!HasSpareCores)
             return;
-        Task.Run(TrackPools.Prepare);
+
+        // The first frame waits for the reader of drawings, which is slow to start.
+        Task.Run(() => Prepare(new DrawnPicture("""
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 9 9">
+              <linearGradient id="a"><stop stop-color="#fff"/><stop offset="1" stop-opacity=".5"/></linearGradient>
+              <g transform="rotate(9)"><path d="M0 0h9Q9 9 0 9z" fill="url(#a)" stroke="#000"/></g>
+              <circle r="2"/><rect width="2" height="2"/>
+            </svg>
+            """)));
         Task.Run(() => PictureSearch.In(BootScene.Build()).ForEach(Prepare));
         var label = new Label("<color=red>Ready</color>, steady") { Wraps = true };
         Task.Run(() => new TextLayout(TextRequest.Of(label, new Vector2(80))));
-        Task.Run(() => Compile(typeof(WarmUp), typeof(Engine), typeof(Modules), typeof(Physics2D)));
-        Task.Run(() => Compile(typeof(GameScenes)));
+        Task.Run(TrackPools.Prepare);
     }
 
-    /// <summary>For the main scene's first frame, while the curtain is still shut.</summary>
-    public static void Finish()
+    /// <summary>The music waits for the blocks' meshes, so that the garbage of the two never piles up together.</summary>
+    public static void WhileLoading(Loudspeaker loudspeaker)
     {
-        // Making the scenes leaves tens of megabytes of garbage, which would otherwise be collected during a run.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.GiveBackFreedMemory();
+        SweepUp();
+        loudspeaker.PreloadMusic();
+        if (HasSpareCores)
+            Task.Run(() => Compile(typeof(WarmUp), typeof(Engine), typeof(Modules), typeof(GameScenes), typeof(Physics2D)));
+    }
+
+    public static void AtFirstMenu()
+    {
         var pictures = PictureSearch.In(Scene.Roots);
         Task.Run(() => pictures.ForEach(Prepare));
+    }
+
+    /// <summary>Gives back what memory it can. That takes a few frames, so it is for a cut between two pictures.</summary>
+    public static void SweepUp()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBackFreedMemory();
     }
 
     private static void Prepare(Picture picture)

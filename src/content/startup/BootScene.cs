@@ -3,11 +3,11 @@ namespace Ravelline.Content;
 /// <summary>The first scene: the title animation, and the page that explains the permissions.</summary>
 public static class BootScene
 {
-    private const float TitleSeconds = 1.4f;
+    private const float TitleSeconds = 1.3f;
 
     private static readonly Curve LogoArrives = new((0.05f, -520), (0.4f, 0)) { Easing = Ease.Overshoot };
     private static readonly Curve LogoSwells = new((0.4f, 1), (0.52f, 1.12f), (0.72f, 1));
-    private static readonly Curve LogoRises = new((0.95f, 0), (1.35f, 1));
+    private static readonly Curve LogoRises = new((0.88f, 0), (1.26f, 1));
     private static readonly Curve RaysSpread = new((0.3f, 0), (0.75f, 1)) { Easing = Ease.Out };
 
     /// <summary>The logo races in and flashes, then rises to where it stands on the pages that follow.</summary>
@@ -71,7 +71,7 @@ public static class BootScene
         Shape = ParticleShape.Star,
         Colours = [Colour.White, Palette.Cyan, Palette.Amber],
         Burst = 60,
-        Life = 0.95f,
+        Life = 0.9f,
         StartSpeed = 720,
         Drag = 2.2f,
         Area = new Vector3(280, 40, 0),

@@ -4,8 +4,7 @@ namespace Ravelline.Content;
 public static class TrackPools
 {
     /// <summary>Templates are only ever copied, so one set serves the whole process.</summary>
-    private static readonly Lazy<Task<SceneObject[]>> ShippedTemplates =
-        new(() => Task.Run(() => ShippedBlocks.AsParallel().AsOrdered().Select(BlockBuilder.Build).ToArray()));
+    private static readonly Lazy<Task<SceneObject[]>> ShippedTemplates = new(() => Task.Run(BuildShipped));
 
     private static readonly TypeItems[] AirItems =
     [
@@ -53,6 +52,15 @@ public static class TrackPools
             pool.Holding(stock);
             return stock;
         }
+    }
+
+    /// <summary>On half the cores; without a graphics card the title needs the others.</summary>
+    private static SceneObject[] BuildShipped()
+    {
+        var templates = ShippedBlocks.AsParallel().AsOrdered().WithDegreeOfParallelism((Environment.ProcessorCount + 1) / 2)
+            .Select(BlockBuilder.Build).ToArray();
+        Wardrobe.Empty();
+        return templates;
     }
 
     private static SceneObject Airborne(SceneObject item)

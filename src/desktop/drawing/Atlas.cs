@@ -1,3 +1,4 @@
+using System.Drawing;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -23,7 +24,9 @@ internal sealed unsafe class Atlas(GL gl)
     private const int MostPagesKept = 2;
 
     private readonly List<uint> pages = [];
-    private readonly List<(int X, int Y, int Height)> shelves = [];
+
+    /// <summary>What is free of the last page.</summary>
+    private readonly List<Rectangle> gaps = new(2048);
     private int pageSize;
 
     /// <summary>Every sprite handed out so far is void.</summary>
@@ -39,9 +42,10 @@ internal sealed unsafe class Atlas(GL gl)
 
     public Sprite White { get; private set; }
 
-    public void BeginFrame(float density)
+    /// <param name="isCut">The whole picture changes in this frame, so nobody will notice if it takes longer.</param>
+    public void BeginFrame(float density, bool isCut)
     {
-        if (density == Density && pages.Count <= MostPagesKept)
+        if (density == Density && pages.Count <= (isCut ? 1 : MostPagesKept))
             return;
         foreach (var page in pages)
             gl.DeleteTexture(page);
@@ -75,29 +79,35 @@ internal sealed unsafe class Atlas(GL gl)
             (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
     }
 
+    /// <summary>Takes a corner of the smallest gap that will do, and cuts the rest of that gap in two.</summary>
     private (int X, int Y) Reserve(int width, int height)
     {
-        for (var i = 0; i < shelves.Count; i++)
+        var best = -1;
+        for (var i = 0; i < gaps.Count; i++)
         {
-            var shelf = shelves[i];
-            if (height > shelf.Height || height < shelf.Height * 0.6f - 8 || shelf.X + width > pageSize)
-                continue;
-            shelves[i] = shelf with { X = shelf.X + width };
-            return (shelf.X, shelf.Y);
+            if (gaps[i].Width >= width && gaps[i].Height >= height && (best < 0 || Area(gaps[i]) < Area(gaps[best])))
+                best = i;
         }
-        var top = shelves is [.., var last] ? last.Y + last.Height : 0;
-        if (top + height > pageSize)
+        if (best < 0)
         {
             AddPage();
-            top = 0;
+            best = 0;
         }
-        shelves.Add((width, top, Math.Min((height + 7) / 8 * 8, pageSize - top)));
-        return (0, top);
+
+        // The cut goes the way that keeps the larger leftover whole.
+        var gap = gaps[best];
+        var isWide = gap.Width - width > gap.Height - height;
+        gaps[best] = new Rectangle(gap.X + width, gap.Y, gap.Width - width, isWide ? gap.Height : height);
+        gaps.Add(new Rectangle(gap.X, gap.Y + height, isWide ? width : gap.Width, gap.Height - height));
+        return (gap.X, gap.Y);
+
+        static int Area(Rectangle box) => box.Width * box.Height;
     }
 
     private void AddPage()
     {
-        shelves.Clear();
+        gaps.Clear();
+        gaps.Add(new Rectangle(0, 0, pageSize, pageSize));
         pages.Add(gl.GenTexture());
         gl.BindTexture(TextureTarget.Texture2D, pages[^1]);
         gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)pageSize, (uint)pageSize, 0,

@@ -16,6 +16,7 @@ public sealed class Renderer
     private readonly InterfacePicture ui;
     private readonly SpriteBatch backdrop;
     private Size window;
+    private Camera? camera;
 
     internal Renderer(GL gl)
     {
@@ -73,9 +74,10 @@ public sealed class Renderer
     {
         window = size;
         var picture = Letterbox.Within(size);
-        var camera = Camera.Current;
+        var isCut = camera != Camera.Current;
+        camera = Camera.Current;
         store.BeginFrame();
-        atlas.BeginFrame(picture.Height / Screen.Height);
+        atlas.BeginFrame(picture.Height / Screen.Height, isCut);
         ui.Gather(picture.Size);
         world.Gather(camera);
 

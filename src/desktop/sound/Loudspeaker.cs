@@ -9,12 +9,13 @@ namespace Ravelline.Desktop;
 internal sealed unsafe class Loudspeaker : IDisposable
 {
     private readonly SDL_AudioStream* stream;
+    private readonly Recordings recordings;
     private GCHandle<Mixer> handle;
 
     public Loudspeaker(ILog log)
     {
         HushAlsa();
-        var recordings = new Recordings(log);
+        recordings = new Recordings(log);
         handle = new GCHandle<Mixer>(new Mixer(recordings));
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
@@ -27,11 +28,16 @@ internal sealed unsafe class Loudspeaker : IDisposable
         }
         Output = handle.Target;
         recordings.Preload("sounds");
-        recordings.Preload("music");
         SetPaused(false);
     }
 
     public ISoundOutput Output { get; } = new Silence();
+
+    public void PreloadMusic()
+    {
+        if (stream is not null)
+            recordings.Preload("music");
+    }
 
     public void SetPaused(bool paused)
     {

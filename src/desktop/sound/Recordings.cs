@@ -5,14 +5,16 @@ namespace Ravelline.Desktop;
 /// </summary>
 internal sealed class Recordings(ILog log)
 {
+    private static readonly ParallelOptions TwoAtATime = new() { MaxDegreeOfParallelism = 2 };
+
     private readonly Dictionary<string, Recording> known = [];
 
-    /// <summary>Begins to decode every file of a folder under the assets, one after another.</summary>
+    /// <summary>Begins to decode every file of a folder under the assets.</summary>
     public void Preload(string folder)
     {
         var all = Directory.GetFiles(AssetFiles.PathOf(folder), "*.ogg")
             .Select(path => At($"{folder}/{Path.GetFileName(path)}")).ToList();
-        Task.Run(() => all.ForEach(recording => recording.Decode(log)));
+        Task.Run(() => Parallel.ForEach(all, TwoAtATime, recording => recording.Decode(log)));
     }
 
     /// <summary>A clip whose turn has not yet come jumps the queue.</summary>

@@ -18,10 +18,12 @@ internal static partial class NativeHeap
         if (!IsGlibc)
             return;
         SetOption(TrimThreshold, 256 << 20);
-        SetOption(MapThreshold, 32 << 20);
+
+        // Less than a page of the atlas, so that a dropped one leaves no hole behind.
+        SetOption(MapThreshold, 8 << 20);
     }
 
-    /// <summary>For once, when much has been freed that will not be wanted again.</summary>
+    /// <summary>For when much has been freed that will not be wanted again.</summary>
     public static void GiveBackFreedMemory()
     {
         if (IsGlibc)

@@ -94,11 +94,12 @@ public static class Soak
             game.Draw();
     }
 
+    /// <param name="HeapMb">What outlived the game's own collection on the way back to the menu.</param>
     private sealed record Census(int Objects, int Timers, int Meshes, int Textures, double HeapMb, long ResidentMb)
     {
         public static Census Of(DesktopGame game) => new(
             Scene.Roots.Sum(root => root.Tree().Count()), game.Engine.PendingCalls, game.Window.Renderer.Meshes,
-            game.Window.Renderer.Textures, ResidentMb: Environment.WorkingSet >> 20,
-            HeapMb: Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1048576.0, 1));
+            game.Window.Renderer.Textures, Math.Round(GC.GetGCMemoryInfo(GCKind.FullBlocking).PromotedBytes / 1048576.0, 1),
+            Environment.WorkingSet >> 20);
     }
 }

@@ -14,5 +14,8 @@ internal static class Wardrobe
             ? Meshes.GetOrAdd((look, new LookSize(at.Length, at.Height, at.Number)), Tailor).Value
             : null;
 
+    /// <summary>Most looks live on only as part of a merged mesh, and need not be kept twice.</summary>
+    public static void Empty() => Meshes.Clear();
+
     private static Lazy<Mesh> Tailor((Look Look, LookSize Size) order) => new(() => order.Look(order.Size).CutAlongZ().ToMesh());
 }
