@@ -56,24 +56,17 @@ public sealed class MainScene
     {
         var scene = new MainScene(settings);
 
-        Startup.Install(scene);
-
+        StartupSetup.Install(scene);
         PickupSetup.Install(scene);
         EquipmentCatalogue.Install(scene);
-
         TrackSetup.Install(scene);
-
-        RunnerScene.Install(scene);
-
-        MainPage.Install(scene);
+        RunnerSetup.Install(scene);
+        RunScreenSetup.Install(scene);
         TrackSetup.Connect(scene);
-
         EquipmentShop.Install(scene);
         ItemShop.Install(scene);
-
-        RewardsSetup.Install(scene);
-
-        OnlineServices.Install(scene);
+        RewardSetup.Install(scene);
+        ServiceSetup.Install(scene);
 
         return [scene.Loader, scene.Registry, scene.Container, .. scene.pages, scene.Overlay];
     }

@@ -54,7 +54,7 @@ public sealed class TaskEventTests
         ["score without power-ups"] = (153, Ticked, game => Score(game, 120_000)),
         ["lane kept"] = (11, Ticked, game => game.OnCourse().Wait(6.5f)),
         ["lane changed"] = (11, 0, game => game.OnCourse().Wait(4).Press(Key.Left).Wait(4)),
-        ["booster used"] = (39, 1, game => game.OnCourse().Wait(1).Click(MainPageStages.ItemButton(ButtonItemBuy.ScoreBooster))),
+        ["booster used"] = (39, 1, game => game.OnCourse().Wait(1).Click(RunScreenStages.ItemButton(ButtonItemBuy.ScoreBooster))),
         ["high score"] = (24, Ticked, BeatHighScore),
         ["spending"] = (94, 300, game => game.OpenItemShop().ClickInRow("Item2", "Buy")),
         ["box bought"] = (61, 1, game => game.OpenItemShop().ClickInRow("Item3", "Buy")),

@@ -37,7 +37,7 @@ public sealed class GuideTests
     public void The_guide_waits_for_the_move_that_it_asked_for_and_starts_over_with_the_next_run()
     {
         var game = HeadlessGame.InRun(Newcomer().Saved("SaveScoreBooster", 1)).Wait(0.5f);
-        game.Press(Key.Up).Wait(1).Press(Key.Space).Click(MainPageStages.ItemButton(ButtonItemBuy.ScoreBooster));
+        game.Press(Key.Up).Wait(1).Press(Key.Space).Click(RunScreenStages.ItemButton(ButtonItemBuy.ScoreBooster));
         Assert.Equal((0, false, 1, 0f), (Modules.stepGuide, Modules.useSkis, Modules.totalScoreBooster, Modules.scorePlayer));
 
         GuideStages.FollowGuide(game, () => Modules.stepGuide == 4).Click("pause").Click("Home").StartRun().Frames(2);

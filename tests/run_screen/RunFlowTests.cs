@@ -17,8 +17,8 @@ public sealed class RunFlowTests
         ["too few keys, apply"] = game => Earning(game).CrashIntoOffer().Click("PayKeys").Click("Apply"),
         ["pause, home"] = game => Earning(game).Click("pause").Click("Home"),
         ["crash, pause, home"] = game => Crashed(Earning(game)).Click("pause").Click("Home"),
-        ["result, okay"] = game => MainPageStages.BeatOwnScore(game, RunCoins).CrashIntoOffer().ClickBeside().Click("Okay"),
-        ["result, close"] = game => MainPageStages.BeatOwnScore(game, RunCoins).CrashIntoOffer().ClickBeside().Click("x"),
+        ["result, okay"] = game => RunScreenStages.BeatOwnScore(game, RunCoins).CrashIntoOffer().ClickBeside().Click("Okay"),
+        ["result, close"] = game => RunScreenStages.BeatOwnScore(game, RunCoins).CrashIntoOffer().ClickBeside().Click("x"),
         ["falling out of the world"] = game => Fallen(Earning(game)),
     };
 

@@ -24,7 +24,7 @@ internal static class LoadingScene
                     .BandFromBottom(16, 120),
             Curtain.Closing().Keep(out loader.effectPanel));
         loader.imgProgress.Fill = 0;
-        var catalogue = RunnerScene.Catalogue();
+        var catalogue = RunnerSetup.Catalogue();
         UnlockEffects.GiveTo(catalogue.Get<ListCharacterUse>());
         return [catalogue, loader.poolTerrains, loader.poolOthers, TitlePicture.Make().Holding(sheet).With(loader)];
     }

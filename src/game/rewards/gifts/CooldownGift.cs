@@ -70,24 +70,3 @@ public abstract class CooldownGift(string item, string stamp, IReadOnlyList<stri
     private void ShowStatus() =>
         textStatus.SetHeading(runProgress.Fill >= 1 ? AllLanguages.menuClickView : AllLanguages.menuPleaseWait);
 }
-
-/// <summary>The gift of a key.</summary>
-public sealed class CooldownKey() : CooldownGift("Key", "GetKey", AllLanguages.menuGetKeys, AllLanguages.menuNoteKeys)
-{
-    protected override void Forfeit()
-    {
-        Modules.totalKey = 0;
-        Modules.SaveKey();
-    }
-}
-
-/// <summary>The gift of hoverboards.</summary>
-public sealed class CooldownSkis()
-    : CooldownGift("Skis", "GetSkis", AllLanguages.menuGetHoverboard, AllLanguages.menuNoteHoverboard)
-{
-    protected override void Forfeit()
-    {
-        Modules.totalSkis = 0;
-        Modules.SaveSkis();
-    }
-}

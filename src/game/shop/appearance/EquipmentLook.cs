@@ -25,19 +25,3 @@ public abstract class EquipmentLook : Behaviour
         }
     }
 }
-
-/// <summary>Makes its parent look like the player's board.</summary>
-public sealed class ChangeMeshHoverboard : EquipmentLook
-{
-    public List<SetupMeshHoverboard> listHoverboard = [];
-
-    protected override void OnEnable() => Follow(EquipmentKind.Board, listHoverboard);
-}
-
-/// <summary>Makes its parent look like the player's jetpack.</summary>
-public sealed class ChangeMeshJetpack : EquipmentLook
-{
-    public List<SetupMeshJetpack> listJetpack = [];
-
-    protected override void OnEnable() => Follow(EquipmentKind.Jetpack, listJetpack);
-}

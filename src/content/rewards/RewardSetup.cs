@@ -1,7 +1,7 @@
 namespace Ravelline.Content;
 
 /// <summary>Puts the tasks, the daily offers, the gifts, the prize pages and the results page into the main scene.</summary>
-public static class RewardsSetup
+public static class RewardSetup
 {
     public static void Install(MainScene scene)
     {

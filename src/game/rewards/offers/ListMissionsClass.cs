@@ -2,6 +2,3 @@ namespace Ravelline.Game;
 
 /// <summary>One kind of thing that a mission can ask for.</summary>
 public sealed record ListMissionsClass(Picture icon, SceneObject model);
-
-/// <summary>One letter that a challenge can ask for.</summary>
-public sealed record ListChallengeClass(string value, SceneObject model);

@@ -1,7 +1,7 @@
 namespace Ravelline.Content;
 
 /// <summary>The score client, the ads and the store, with the ranking page and the boxes that go with them.</summary>
-public static class OnlineServices
+public static class ServiceSetup
 {
     public static void Install(MainScene scene)
     {

@@ -1,7 +1,7 @@
 namespace Ravelline.Content;
 
 /// <summary>The interface of the main page: the menu, the run and what follows a crash.</summary>
-public static class MainPage
+public static class RunScreenSetup
 {
     public static void Install(MainScene scene)
     {

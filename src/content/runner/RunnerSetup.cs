@@ -1,7 +1,7 @@
 namespace Ravelline.Content;
 
 /// <summary>Puts the runner's camera into the main scene, and the heroes into the catalogue.</summary>
-public static class RunnerScene
+public static class RunnerSetup
 {
     /// <summary>After the pickups, whose worn models get their coin scanners here.</summary>
     public static void Install(MainScene scene)

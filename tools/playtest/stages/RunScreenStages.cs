@@ -1,7 +1,7 @@
 namespace Ravelline.Playtest;
 
 /// <summary>The menu, the run's interface, and everything between a crash and the prize pages.</summary>
-public static class MainPageStages
+public static class RunScreenStages
 {
     public static readonly Stage[] All =
     [

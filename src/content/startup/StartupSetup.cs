@@ -3,7 +3,7 @@ namespace Ravelline.Content;
 /// <summary>
 /// What the main scene needs to come up: the saved values, the shared resources, the reminder and the opening curtain.
 /// </summary>
-internal static class Startup
+internal static class StartupSetup
 {
     public static void Install(MainScene scene)
     {

@@ -1,26 +1,5 @@
 namespace Ravelline.Game;
 
-/// <summary>What the runner is doing, as the chaser sees it.</summary>
-public enum StatusHero
-{
-    idle, run, jump, down, left, right, fall,
-
-    /// <summary>Crashed from the front or the back.</summary>
-    fallA,
-
-    /// <summary>Thrown back against the camera.</summary>
-    fallB,
-
-    /// <summary>Caught by the chaser.</summary>
-    fallC,
-}
-
-/// <summary>The kinds of solid contact.</summary>
-public enum TypeCollider
-{
-    top, bottom, right, left, front, slower,
-}
-
 /// <summary>
 /// The families of clips. Skis is the hoverboard or the boat, Cable the hoverbike, Rocket the jetpack, Jumper the trampoline and
 /// Power the super sneakers. The order matters: the runs, the jumps and the falls are each tested as a range.

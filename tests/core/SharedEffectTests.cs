@@ -2,7 +2,7 @@ using Ravelline.Playtest;
 
 namespace Ravelline.Tests;
 
-public sealed class SharedBehaviourTests
+public sealed class SharedEffectTests
 {
     // The permission page waits for ever, which makes it a quiet place to try things in.
     private readonly HeadlessGame game = new HeadlessGame(new Machine()).Wait(3);

@@ -1,7 +1,7 @@
 namespace Ravelline.Playtest;
 
 /// <summary>The sights of the old town.</summary>
-public static class TownStages
+public static class OldTownStages
 {
     public static readonly Stage[] Stages =
     [

@@ -1,25 +1,5 @@
 namespace Ravelline.Game;
 
-/// <summary>The layers by which the rules tell scene objects apart.</summary>
-public static class Layers
-{
-    public const string Default = SceneObject.DefaultLayer;
-    public const string Terrain = "KVT-Terrain";
-    public const string Barrier = "KVT-Barrier";
-    public const string Hero = "KVT-Hero";
-    public const string Night = "KVT-Night";
-}
-
-/// <summary>The tags by which the rules tell surfaces and obstacles apart.</summary>
-public static class Tags
-{
-    public const string WaterSurface = "WaterSurface";
-    public const string WaterTemple = "WaterTemple";
-    public const string Barrier = "Barrier";
-    public const string MonoTrain = "MonoTrain";
-    public const string GroundTrain = "GroundTrain";
-}
-
 /// <summary>The animation triggers that boxes, panels and effects share.</summary>
 public static class Triggers
 {
