@@ -28,7 +28,7 @@ public class WorldTourTests
     [InlineData("H14", 1.5f)]
     [InlineData("T01", 1.1f)]
     [InlineData("T11", 0.3f)]
-    public void A_flight_that_starts_under_a_crane_a_gate_or_a_roof_does_not_take_the_camera_through_it(string code, float seconds)
+    public void A_crane_a_gate_or_a_roof_gives_way_before_a_flight_takes_the_camera_through_it(string code, float seconds)
     {
         var game = HeadlessGame.AtMenu();
         _ = code[0] == 'H' ? game.InHarbour(code) : game.InTown(code);

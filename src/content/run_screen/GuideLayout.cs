@@ -32,8 +32,8 @@ internal static class GuideLayout
         .Drive("", (key, _) => key.Get<Image>().Colour = Palette.Amber);
 
     public static SceneObject Make(PageMainGame page) => Group(
-        Panel(Panels.Pill).With(new KeepsOffDrone(margin: 0)),
-        Heading(size: 26).Wrapping().With(new KeepsOffDrone(margin: 8)).Named("TextGuide"),
+        Panel(Panels.Pill).With(new KeepsViewClear(margin: 0)),
+        Heading(size: 26).Wrapping().With(new KeepsViewClear(margin: 8)).Named("TextGuide"),
         (Host.Current.Device.IsTouchScreen ? Art(LeftArrow, 104).Looping(Pokes) : JumpCue()).Pin(Side.Bottom, 0, 104)
             .Named("ArrowGuide"),
         ArrowKey("Left", -1, 0),
@@ -60,19 +60,23 @@ internal static class GuideLayout
     private static SceneObject Keycap(string name, SceneObject mark) => ButtonFace(Colour.White, mark.At(0, 3))
         .With(new StateMachine(new(Waits, Triggers.Idle), new(Beckons, Triggers.Play, Loops: true))).Named(name);
 
-    /// <summary>The words lie across the horizon, just where a drone hovers. For a drone they take the keys' place.</summary>
-    private sealed class KeepsOffDrone(float margin) : Behaviour
+    /// <summary>
+    /// The words lie across the horizon, where a drone hovers and where buoys first show. For a drone they take the keys'
+    /// place, and for a boat they keep to one line.
+    /// </summary>
+    private sealed class KeepsViewClear(float margin) : Behaviour
     {
-        private bool? wasAtFoot;
+        private (bool AtFoot, bool IsSlim)? was;
 
         protected override void OnLateFrame()
         {
             var atFoot = Modules.flyCamNow is { IsAlive: true, IsShown: true } && !Object.Parent!.Child("KeyDown").IsShown
                 && !Object.Parent.Child("KeySpace").IsShown;
-            if (atFoot == wasAtFoot)
+            var isSlim = Modules.useBoat && !atFoot;
+            if ((atFoot, isSlim) == was)
                 return;
-            wasAtFoot = atFoot;
-            Object.Sized((atFoot ? 272 : 448) - 4 * margin, 80 - 2 * margin)
+            was = (atFoot, isSlim);
+            Object.Sized((atFoot ? 272 : 448) - 4 * margin, (isSlim ? 48 : 80) - 2 * margin)
                 .Pin(atFoot ? Side.Bottom : Side.Top, 0, (atFoot ? 16 : 156) + margin);
         }
     }

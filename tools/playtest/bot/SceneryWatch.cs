@@ -29,7 +29,8 @@ public sealed class SceneryWatch
             if (part.Find<MeshView>() is { Material.Blend: Blend.Opaque } view)
             {
                 var to = now[view] = part.ToLocal(eye);
-                if (before.TryGetValue(view, out var from) && Vector3.Distance(from, to) < LongestMove && Cuts(view.Mesh, from, to))
+                if (before.TryGetValue(view, out var from) && Vector3.Distance(from, to) < LongestMove
+                    && Cuts(view.Mesh, from, to))
                     crossed = part;
             }
             foreach (var child in part.Children)

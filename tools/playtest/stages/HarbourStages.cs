@@ -8,6 +8,7 @@ public static class HarbourStages
     public static readonly Stage[] Stages =
     [
         new("harbour-launch", game => game.InHarbour("H03").SteerTo("H03", 44)),
+        new("harbour-hint", game => game.StartRun().Wait(1).GoToBlock(SceneIndex, 2).SteerTo("H04", 4)),
         new("harbour-bridge", game => game.InHarbour("H03").SteerTo("H04", 22)),
         new("harbour-ramp", game => game.InHarbour("H14").SteerTo("H15", 16)),
         new("harbour-tugs", game => game.InHarbour("H15").SteerTo("H16", 8)),

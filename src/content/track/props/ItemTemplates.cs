@@ -63,10 +63,11 @@ public static class ItemTemplates
     private static BoxCollider Reach(Vector3 size, float centreHeight = 0) =>
         new() { IsTrigger = true, Size = size, Centre = Vector3.UnitY * centreHeight };
 
-    private static SceneObject Floating(TypeItems kind, SceneObject? model, Vector3? reach = null) => new SceneObject(kind.ToString())
-        .With(new ItemInformation { typeItem = kind, meshShow = model, speedRotate = 110 }, Reach(reach ?? PickupReach))
-        .Holding(model is null ? [PickupModels.Halo(kind)] : [model, PickupModels.Halo(kind)])
-        .At(0, Gauge.Hover + 0.6f, 0);
+    private static SceneObject Floating(TypeItems kind, SceneObject? model, Vector3? reach = null) =>
+        new SceneObject(kind.ToString())
+            .With(new ItemInformation { typeItem = kind, meshShow = model, speedRotate = 110 }, Reach(reach ?? PickupReach))
+            .Holding(model is null ? [PickupModels.Halo(kind)] : [model, PickupModels.Halo(kind)])
+            .At(0, Gauge.Hover + 0.6f, 0);
 
     private static SceneObject Standing(TypeItems kind, Vector3 reach, SceneObject model) =>
         new SceneObject(kind.ToString()).With(new ItemInformation { typeItem = kind }, Reach(reach, reach.Y / 2)).Holding(model);

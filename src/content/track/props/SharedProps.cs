@@ -18,6 +18,10 @@ internal static class SharedProps
         ["gantry"] = Overhead,
         ["gate"] = Overhead,
         ["arch"] = Overhead,
+        ["bunting"] = Overhead,
+        ["flags"] = Overhead,
+        ["lanterns"] = Overhead,
+        ["washing"] = Overhead,
 
         ["low-barrier"] = ObstacleProps.LowBarrier,
         ["high-barrier"] = ObstacleProps.HighBarrier,

@@ -21,7 +21,7 @@ internal static class HarbourBlocks
             EitherWay(
                 LowBarrier(Middle, 24).With(CoinArc(Middle, 24)), Clutter(Left, 24), CoinsAcross(Middle, Right, 40),
                 HighBarrier(Middle, 58), Coins(Right, 52, 2), PowerUp(Right, 64, 55), Letter(Left, 58),
-                Flight(Left, 42, 30)))
+                Flight(Left, 42, 20)))
             .Or(25, "H18"),
 
         Launch("H03", "boathouses", "boathouses", Coins(Middle, 10, 5),
@@ -31,7 +31,7 @@ internal static class HarbourBlocks
         Canal("H04", "boathouses", "market", [Bridge(58, 68, HarbourSpans.BridgeClearance)],
             EitherWay(
                 Buoy(Left, 22), Coins(Middle, 8, 5), CoinsAcross(Middle, Left, 30), Buoy(Middle, 52), Buoy(Right, 52).Chance(60),
-                Coins(Left, 42, 5), Letter(Left, 66))),
+                Coins(Left, 42, 4), PowerUp(Left, 60, 30), Letter(Left, 70))),
 
         Canal("H05", "freighter", "terminal", [Scenery("gantry", 0, 14, number: 2), Noise("ship-horn", 50)],
             EitherWay(
@@ -54,9 +54,8 @@ internal static class HarbourBlocks
         Lay("H08", "regatta", "lighthouse", [Water(0, 60, 5), Water(60, Length)], Gulls(14, 44), Noise("bell", 56),
             BothSides(LaneEnd(FarRight, 56)).Afloat(),
             EitherWay(
-                CoinsAcross(FarRight, Middle, 16), Coins(Middle, 36, 6), Buoy(Left, 22), Floats(FarLeft, 16),
-                Boom(Right, 58).Chance(60),
-                MissionItem(Left, 60)).Afloat()).NotForMenu(),
+                CoinsAcross(FarRight, Middle, 16), Coins(Middle, 36, 6), PowerUp(Middle, 66, 25), Buoy(Left, 22),
+                Floats(FarLeft, 16), Boom(Right, 58).Chance(60), MissionItem(Left, 60)).Afloat()).NotForMenu(),
 
         Landing("H09", "shipyard", "market", Scenery("flags", 0, 54),
             EitherWay(CoinsAcross(Middle, Right, 36),
@@ -82,7 +81,8 @@ internal static class HarbourBlocks
         // The ferry keeps to the middle.
         Canal("H13", "market", "boathouses", [Ceiling(56, 64, HarbourSpans.BridgeClearance)],
             Ferry(Middle, 18),
-            EitherWay(Coins(Left, 8, 5), Boom(Left, 42).With(CoinArc(Left, 42)), Floats(Right, 42), MissionItem(Right, 62))),
+            EitherWay(Coins(Left, 8, 5), Boom(Left, 42).With(CoinArc(Left, 42)), Floats(Right, 42), MissionItem(Right, 62),
+                PowerUp(Left, 66, 30))),
 
         // Barges are moored on one side and then on the other.
         Canal("H14", "terminal", "shipyard", [Scenery("gantry", 0, 62, number: 4)],
@@ -103,7 +103,8 @@ internal static class HarbourBlocks
         // Two tugs abreast.
         Canal("H16", "boathouses", "freighter", [Bridge(10, 20, HarbourSpans.BridgeClearance)],
             EitherWay(Tug(Left, 22), Tug(Right, 26).Chance(70).Else(Buoy(Right, 30))),
-            Coins(Middle, 10, 6), Boom(Middle, 54).With(CoinArc(Middle, 54)), MissionItem(Middle, 36, 50)),
+            Coins(Middle, 10, 6), Boom(Middle, 54).With(CoinArc(Middle, 54)), MissionItem(Middle, 36, 50),
+            PowerUp(Middle, 74, 25)),
 
         Landing("H17", "market", "boathouses",
             EitherWay(

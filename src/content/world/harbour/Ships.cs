@@ -36,7 +36,7 @@ internal static class Ships
 
     public static Shape Funnel(float radius, float height, uint colour) => Cylinder(radius, height, 8).Paint(colour)
         .Striped(Vector3.UnitY, height * 0.1f, height * 0.3f, Colour.Hex(Whitewash))
-        .Striped(Vector3.UnitY, height * 0.3f, height, Colour.Hex(Tar)).At(0, height / 2, 0);
+        .Striped(Vector3.UnitY, height * 0.3f, height, Colour.Hex(Azure)).At(0, height / 2, 0);
 
     public static Shape Yacht(int seed)
     {
@@ -66,7 +66,7 @@ internal static class Ships
         Cabin(12, 4, 9, Whitewash).At(0, 6.5f, 23),
         Cabin(11, 3.4f, 8, Whitewash).At(0, 10.7f, 23),
         Cabin(15, 3, 6, Azure).At(0, 14.3f, 22),
-        Funnel(2, 5, Sunflower).At(0, 14.3f, 28),
+        Funnel(2, 5, Coral).At(0, 14.3f, 28),
         (Beam(new(0, 6.5f, -24), new(0, 14, -24), 0.5f) + Beam(new(-2, 12, -24), new(2, 12, -24), 0.3f)).Paint(Whitewash));
 
     public static Shape Liner => Of(

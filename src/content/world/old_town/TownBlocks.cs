@@ -18,7 +18,7 @@ internal static class TownBlocks
 
         Street("T02", 3, "shops", "cafes", Over("washing", 3, 30), Over("washing", 3, 66),
             EitherWay(Train(Left, 18, 2), Coins(Right, 10, 4), CoinsAcross(Right, Middle, 26), Car(Right, 46),
-                HighBarrier(Middle, 50).With(CoinDip(Middle, 50)), PowerUp(Middle, 68, 55)))
+                HighBarrier(Middle, 50).With(CoinDip(Middle, 50)), PowerUp(Middle, 68, 40)))
             .Or(25, "T17"),
 
         Street("T03", 3, "market", "market", Over("lanterns", 3, 22), Over("lanterns", 3, 52),
@@ -31,7 +31,7 @@ internal static class TownBlocks
         Street("T04", 4, "arcade", "avenue",
             CoinsAcross(Middle, FarRight, 8), Coins(FarRight, 28, 7), Treat(FarRight, 60, 35), Bus(Middle, 34),
             Train(Left, 16, 2).Oncoming().Chance(70).Else(Barrow(Left, 30)), HighBarrier(Right, 52).Chance(60),
-            Flight(Middle, 66, 30)),
+            Flight(Middle, 66, 20)),
 
         Street("T05", 4, "corner", "corner", Crossing(4), Police,
             RampTrain(Left, 10).With(RampCoins(Left, 10, 3), PowerUp(Left, 38, 50).OnRoof()),
@@ -81,12 +81,12 @@ internal static class TownBlocks
         Street("T12", 5, "square", "gardens",
             Train(Left, 18, 2).Oncoming(), Train(Right, 22, 2).Oncoming().Chance(70).Else(Barrow(Right, 40)),
             Coins(Middle, 6, 6), LowBarrier(Middle, 46).With(CoinArc(Middle, 46)),
-            EitherWay(Coins(FarLeft, 22, 8), PowerUp(FarLeft, 58, 55), Car(FarRight, 36))),
+            EitherWay(Coins(FarLeft, 22, 8), PowerUp(FarLeft, 58, 40), Car(FarRight, 36))),
 
         Street("T13", 5, "corner", "corner", Crossing(5), Police.Mirrored(), Merge.Mirrored(), Noise("car-horn", 30),
             Car(FarLeft, 14), Car(Left, 22), Bus(Middle, 14), Car(FarRight, 22), Coins(Right, 8, 6),
             CoinsAcross(Right, FarRight, 40), Coins(FarRight, 52, 4), HighBarrier(Right, 62).Chance(60), Letter(Middle, 54),
-            Flight(Left, 58, 35)),
+            Flight(Left, 58, 25)),
 
         Street("T14", 4, "shops", "market", LaneEnd(FarRight, 0).Mirrored(), Over("lanterns", 4, 58),
             RampTrain(Middle, 18).As("bus").With(

@@ -64,7 +64,8 @@ internal static class Causeway
 
     /// <summary>Paint on the ground is a thin line from afar; these stand up out of the mist.</summary>
     private static Shape BrinkPost => Of(
-        Of(4, i => Cylinder(0.42f, 0.8f, 6, capped: false).Paint(i % 2 == 0 ? Hazards.Red : Hazards.White).At(0, 0.4f + 0.8f * i, 0)),
+        Of(4, i => Cylinder(0.42f, 0.8f, 6, capped: false).Paint(i % 2 == 0 ? Hazards.Red : Hazards.White)
+            .At(0, 0.4f + 0.8f * i, 0)),
         Cone(0.6f, 0.9f, 6).Paint(Hazards.Amber).At(0, 3.6f, 0)).Glow(0.9f);
 
     private static Shape Water(float width, float length) =>
