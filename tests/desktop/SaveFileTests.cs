@@ -76,7 +76,6 @@ public sealed class SaveFileTests : IDisposable
     [Theory]
     [InlineData("device-id", null)]
     [InlineData("device-id", "\0\0?")]
-    [InlineData("device-id", "0123456789abcdef0123456789abcdef")]
     [InlineData(FilePreferences.FileName, null)]
     public void The_identifier_that_vouches_for_the_save_outlives_a_lost_or_garbled_file(string name, string? damage)
     {
@@ -95,6 +94,16 @@ public sealed class SaveFileTests : IDisposable
             using var save = new FilePreferences(folder, new RecordingLog());
             return folder.Identifier(save);
         }
+    }
+
+    [Fact]
+    public void A_save_copied_from_another_installation_does_not_bring_its_identifier_along()
+    {
+        using var folder = new HomeFolder(home.Path);
+        var (own, copied) = (folder.Identifier(new MemoryPreferences()), new MemoryPreferences());
+        copied.Set("device-id", new string('a', own.Length));
+
+        Assert.Equal(own, folder.Identifier(copied));
     }
 
     [Fact]

@@ -72,16 +72,18 @@ public sealed class HomeFolder : IDisposable
 
     /// <summary>
     /// The installation's identifier: random, made at the first launch, and telling nothing about the machine. The save's check
-    /// copies only hold with it, so the save carries it too, and a lost or garbled file is made again from there.
+    /// copies only hold with it, so the save carries it too, and a lost or garbled file is made again from there. A sound
+    /// file comes first: a save that was copied from another installation does not count here.
     /// </summary>
     public string Identifier(IPreferences save)
     {
         const string Name = "device-id";
-        string[] copies = [save.GetText(Name), Encoding.ASCII.GetString(TryRead(Name) ?? []).Trim()];
-        var identifier = Array.Find(copies, copy => copy.Length >= 8 && copy.All(char.IsAsciiLetterOrDigit))
-            ?? RandomNumberGenerator.GetHexString(32, lowercase: true);
+        const int Length = 32;
+        string[] copies = [Encoding.ASCII.GetString(TryRead(Name) ?? []).Trim(), save.GetText(Name)];
+        var identifier = Array.Find(copies, copy => copy.Length == Length && copy.All(char.IsAsciiLetterOrDigit))
+            ?? RandomNumberGenerator.GetHexString(Length, lowercase: true);
         save.Set(Name, identifier);
-        if (copies[1] != identifier)
+        if (copies[0] != identifier)
             TryWrite(Name, Encoding.ASCII.GetBytes(identifier));
         return identifier;
     }
