@@ -1,6 +1,6 @@
 namespace Ravelline.Tests;
 
-public class HeroClipTests : EmptyScene
+public sealed class HeroClipTests : EmptyScene
 {
     private readonly HeroController hero = new();
 

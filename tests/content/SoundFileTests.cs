@@ -3,7 +3,7 @@ using NVorbis;
 namespace Ravelline.Tests;
 
 /// <summary>Listens to the shipped files, as they come out of the decoder.</summary>
-public class SoundFileTests
+public sealed class SoundFileTests
 {
     private const int Rate = 44100;
 

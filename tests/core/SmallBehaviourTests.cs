@@ -1,5 +1,3 @@
-using Ravelline.Playtest;
-
 namespace Ravelline.Tests;
 
 /// <summary>The small behaviours that any layout or model may take on, each tried on a bare object.</summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Ravelline.Playtest;
 
 namespace Ravelline.Tests;
 

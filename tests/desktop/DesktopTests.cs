@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Ravelline.Desktop;
-using Ravelline.Playtest;
 using SkiaSharp;
 
 namespace Ravelline.Tests;

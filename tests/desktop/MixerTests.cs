@@ -1,5 +1,4 @@
 using Ravelline.Desktop;
-using Ravelline.Playtest;
 
 namespace Ravelline.Tests;
 

@@ -1,6 +1,5 @@
 using System.Text;
 using Ravelline.Desktop;
-using Ravelline.Playtest;
 
 namespace Ravelline.Tests;
 

@@ -2,7 +2,6 @@ using System.Net.Sockets;
 using System.Text;
 using Ravelline.Backend;
 using Ravelline.Desktop;
-using Ravelline.Playtest;
 
 namespace Ravelline.Tests;
 

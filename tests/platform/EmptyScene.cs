@@ -1,5 +1,3 @@
-using Ravelline.Playtest;
-
 namespace Ravelline.Tests;
 
 /// <summary>An engine with an empty scene, for trying the platform on its own.</summary>

@@ -1,5 +1,4 @@
 using System.Text;
-using Ravelline.Playtest;
 
 namespace Ravelline.Tests;
 

@@ -1,4 +1,3 @@
-using Ravelline.Playtest;
 using static Ravelline.Content.Sketch;
 
 namespace Ravelline.Tests;
@@ -54,7 +53,7 @@ public sealed class TaskEventTests
         ["score without power-ups"] = (153, Ticked, game => Score(game, 120_000)),
         ["lane kept"] = (11, Ticked, game => game.OnCourse().Wait(6.5f)),
         ["lane changed"] = (11, 0, game => game.OnCourse().Wait(4).Press(Key.Left).Wait(4)),
-        ["booster used"] = (39, 1, game => game.OnCourse().Wait(1).Click(RunScreenStages.ItemButton(ButtonItemBuy.ScoreBooster))),
+        ["booster used"] = (39, 1, game => game.OnCourse().Wait(1).Click(Errands.ItemButton(ButtonItemBuy.ScoreBooster))),
         ["high score"] = (24, Ticked, BeatHighScore),
         ["spending"] = (94, 300, game => game.OpenItemShop().ClickInRow("Item2", "Buy")),
         ["box bought"] = (61, 1, game => game.OpenItemShop().ClickInRow("Item3", "Buy")),
@@ -102,8 +101,7 @@ public sealed class TaskEventTests
     private static void BeatHighScore(HeadlessGame game)
     {
         game.OnCourse().Wait(6);
-        Modules.mainCharacter.Position = new Vector3(0, -60, 0);
-        game.WaitUntil(() => Modules.containHighScore.IsShown);
+        game.FallOut().WaitUntil(() => Modules.containHighScore.IsShown);
     }
 
     private static void ReachChest(HeadlessGame game) => game.LiftedByDrone()
@@ -115,7 +113,7 @@ public sealed class TaskEventTests
         game.OnCourse(2000);
         foreach (var drone in Modules.listFlyCam.Select(drone => drone.Get<FlyCamController>()))
             (drone.catchPlayer, drone.percentDropTrap) = (false, 0);
-        Modules.MainPage.Object.Get<CallFlyCam>().StartFlyCamNow();
+        Encounters.Drones.StartFlyCamNow();
         game.WaitUntil(() => Modules.flyCamGoOut, 40);
         var flying = Modules.flyCamNow!.Get<FlyCamController>();
         while (flying.laneNow - Modules.Hero.numberLaneNew is not 0 and var lanes)

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Ravelline.Playtest;
 
 namespace Ravelline.Tests;
 

@@ -1,5 +1,3 @@
-using Ravelline.Playtest;
-
 namespace Ravelline.Tests;
 
 public sealed class GuideTests
@@ -12,8 +10,8 @@ public sealed class GuideTests
     [InlineData(2, 3, 1)]
     public void A_newcomer_who_does_only_what_the_panel_says_finishes_the_guide(int headStarts, int boosters, float secondsToRead)
     {
-        var machine = Newcomer().Saved("SaveHeadStart", headStarts).Saved("SaveScoreBooster", boosters);
-        var game = GuideStages.FollowGuide(HeadlessGame.InRun(machine), () => !GuidePanel.IsOpen, secondsToRead);
+        var machine = Unguided().Saved("SaveHeadStart", headStarts).Saved("SaveScoreBooster", boosters);
+        var game = HeadlessGame.InRun(machine).FollowGuide(() => !GuidePanel.IsOpen, secondsToRead);
         Assert.Equal(headStarts == 0 ? 6 : 7, Modules.stepGuide);
         Assert.Equal((true, headStarts > 0, false), (Modules.useDouble, Modules.useCable, Modules.panelGameGuide.IsShown));
 
@@ -29,22 +27,22 @@ public sealed class GuideTests
         Assert.Contains(Sounds.Button, game.Sound.Played);
         game.WaitForMenu().Click("Field").Type("Ada").Click("Confirm");
         Assert.Contains("Swipe left", game.StartRun().Texts);
-        GuideStages.FollowGuide(game, () => !GuidePanel.IsOpen).Relaunch();
+        game.FollowGuide(() => !GuidePanel.IsOpen).Relaunch();
         Assert.Equal("NO", Modules.gameGuide);
     }
 
     [Fact]
     public void The_guide_waits_for_the_move_that_it_asked_for_and_starts_over_with_the_next_run()
     {
-        var game = HeadlessGame.InRun(Newcomer().Saved("SaveScoreBooster", 1)).Wait(0.5f);
-        game.Press(Key.Up).Wait(1).Press(Key.Space).Click(RunScreenStages.ItemButton(ButtonItemBuy.ScoreBooster));
+        var game = HeadlessGame.InRun(Unguided().Saved("SaveScoreBooster", 1)).Wait(0.5f);
+        game.Press(Key.Up).Wait(1).Press(Key.Space).Click(Errands.ItemButton(ButtonItemBuy.ScoreBooster));
         Assert.Equal((0, false, 1, 0f), (Modules.stepGuide, Modules.useSkis, Modules.totalScoreBooster, Modules.scorePlayer));
 
-        GuideStages.FollowGuide(game, () => Modules.stepGuide == 4).Click("pause").Click("Home").StartRun().Frames(2);
+        game.FollowGuide(() => Modules.stepGuide == 4).Click("pause").Click("Home").StartRun().Frames(2);
         Assert.Equal(0, Modules.stepGuide);
         Assert.Contains("Swipe left", game.Texts);
-        GuideStages.FollowGuide(game, () => !GuidePanel.IsOpen);
+        game.FollowGuide(() => !GuidePanel.IsOpen);
     }
 
-    private static Machine Newcomer() => new Machine().OfRegular().Saved("SaveGameGuide", "YES");
+    private static Machine Unguided() => new Machine().OfRegular().Saved("SaveGameGuide", "YES");
 }

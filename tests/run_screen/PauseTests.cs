@@ -1,5 +1,3 @@
-using Ravelline.Playtest;
-
 namespace Ravelline.Tests;
 
 public sealed class PauseTests
@@ -48,9 +46,9 @@ public sealed class PauseTests
     public void A_booster_bought_in_the_run_shows_on_its_button()
     {
         var game = HeadlessGame.InRun(new Machine().OfRegular().Saved("SaveCoin", 4100)).Wait(0.5f);
-        game.Click(RunScreenStages.ItemButton(ButtonItemBuy.ScoreBooster)).Click("Buy").Click("Buy").Click("Cancel");
+        game.Click(Errands.ItemButton(ButtonItemBuy.ScoreBooster)).Click("Buy").Click("Buy").Click("Cancel");
         game.WaitUntil(() => Clock.Scale == 1).Frames(2);
-        Assert.Equal("2", RunScreenStages.ItemButton(ButtonItemBuy.ScoreBooster).Child("Number").Get<Label>().Text);
+        Assert.Equal("2", Errands.ItemButton(ButtonItemBuy.ScoreBooster).Child("Number").Get<Label>().Text);
         game.Relaunch();
         Assert.Equal((100, 2), (Modules.totalCoin, Modules.totalScoreBooster));
     }

@@ -1,5 +1,3 @@
-using Ravelline.Playtest;
-
 namespace Ravelline.Tests;
 
 /// <summary>From the menu through a run and out of it again.</summary>
@@ -16,10 +14,10 @@ public sealed class RunFlowTests
         ["too few keys, cancel"] = game => Earning(game).CrashIntoOffer().Click("PayKeys").Click("Cancel"),
         ["too few keys, apply"] = game => Earning(game).CrashIntoOffer().Click("PayKeys").Click("Apply"),
         ["pause, home"] = game => Earning(game).Click("pause").Click("Home"),
-        ["crash, pause, home"] = game => Crashed(Earning(game)).Click("pause").Click("Home"),
-        ["result, okay"] = game => RunScreenStages.BeatOwnScore(game, RunCoins).CrashIntoOffer().ClickBeside().Click("Okay"),
-        ["result, close"] = game => RunScreenStages.BeatOwnScore(game, RunCoins).CrashIntoOffer().ClickBeside().Click("x"),
-        ["falling out of the world"] = game => Fallen(Earning(game)),
+        ["crash, pause, home"] = game => Earning(game).Crash().Click("pause").Click("Home"),
+        ["result, okay"] = game => game.BeatOwnScore(RunCoins).CrashIntoOffer().ClickBeside().Click("Okay"),
+        ["result, close"] = game => game.BeatOwnScore(RunCoins).CrashIntoOffer().ClickBeside().Click("x"),
+        ["falling out of the world"] = game => Earning(game).FallOut().Frames(3),
     };
 
     public static TheoryData<string> WaysOut => [.. Exits.Keys];
@@ -134,17 +132,5 @@ public sealed class RunFlowTests
         game.StartRun();
         Modules.ClearAroundHero();
         return game.Earn(10, RunCoins);
-    }
-
-    private static HeadlessGame Crashed(HeadlessGame game)
-    {
-        Modules.Hero.ColliderWithBarrier(TypeFalling.back);
-        return game;
-    }
-
-    private static void Fallen(HeadlessGame game)
-    {
-        Modules.Hero.Object.Position = new Vector3(0, -60, 0);
-        game.Frames(3);
     }
 }

@@ -1,5 +1,3 @@
-using Ravelline.Playtest;
-
 namespace Ravelline.Tests;
 
 /// <summary>The item buttons and the power-ups' timers.</summary>
@@ -12,12 +10,12 @@ public sealed class RunItemTests
         foreach (var floor in new[] { 0.80f, 0.90f, 0.95f, 1, 1.05f, 1.10f, 1.15f })
         {
             Modules.ClearAroundHero();
-            game.Click(RunScreenStages.ItemButton(ButtonItemBuy.ScoreBooster));
+            game.Click(Errands.ItemButton(ButtonItemBuy.ScoreBooster));
             Assert.InRange(Modules.speedGame, floor, floor + 0.01f);
         }
         Assert.Equal(7, Modules.MainPage.backgroundMeter.Children[0].Children.Count(light => light.IsShown));
 
-        game.Click(RunScreenStages.ItemButton(ButtonItemBuy.ScoreBooster));
+        game.Click(Errands.ItemButton(ButtonItemBuy.ScoreBooster));
         Assert.Empty(Modules.containButtonBuy.Children);
         Assert.Equal((2, 8), (Modules.totalScoreBooster, Modules.GetXScoreNow()));
     }
@@ -29,7 +27,7 @@ public sealed class RunItemTests
     {
         var machine = new Machine().OfRegular().Saved("SaveHeadStart", 1).Saved("SaveScoreBooster", boosters);
         var game = HeadlessGame.InRun(machine).Wait(1);
-        var headStart = RunScreenStages.ItemButton(ButtonItemBuy.HeadStart);
+        var headStart = Errands.ItemButton(ButtonItemBuy.HeadStart);
         Assert.Collection(
             Modules.containButtonBuy.Children.Select(button => button.LocalPosition.Y).Order(),
             lower => Assert.InRange(lower, -4, 4),

@@ -1,12 +1,11 @@
-using Ravelline.Playtest;
 using static Ravelline.Content.Sketch;
 using static Ravelline.Tests.Runs;
 
 namespace Ravelline.Tests;
 
-public class CrashTests
+public sealed class CrashTests
 {
-    private static bool IsOffered => Modules.mesSaveMeBox.IsShown || Modules.mesSaveMeFullBox.IsShown;
+    private static bool IsOffered => RunEndings.Offer is not null;
 
     [Theory]
     [InlineData("crash-front", TypeAniRun.dieFront, StatusHero.fallA, 1)]

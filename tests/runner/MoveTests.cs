@@ -1,10 +1,9 @@
-using Ravelline.Playtest;
 using static Ravelline.Content.Sketch;
 using static Ravelline.Tests.Runs;
 
 namespace Ravelline.Tests;
 
-public class MoveTests
+public sealed class MoveTests
 {
     [Fact]
     public void The_moves_answer_at_once_and_take_their_time()

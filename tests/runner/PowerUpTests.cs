@@ -1,10 +1,9 @@
-using Ravelline.Playtest;
 using static Ravelline.Content.Sketch;
 using static Ravelline.Tests.Runs;
 
 namespace Ravelline.Tests;
 
-public class PowerUpTests
+public sealed class PowerUpTests
 {
     private static readonly (TypeItems Kind, bool Flies, Func<bool> IsOn, string? Model)[] PowerUps =
     [

@@ -1,5 +1,3 @@
-using Ravelline.Playtest;
-
 namespace Ravelline.Tests;
 
 /// <summary>What the runner's tests keep asking.</summary>

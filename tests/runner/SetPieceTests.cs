@@ -1,10 +1,9 @@
-using Ravelline.Playtest;
 using static Ravelline.Content.Sketch;
 using static Ravelline.Tests.Runs;
 
 namespace Ravelline.Tests;
 
-public class SetPieceTests
+public sealed class SetPieceTests
 {
     public enum Exit
     {

@@ -1,8 +1,6 @@
-using Ravelline.Playtest;
-
 namespace Ravelline.Tests;
 
-public class AdsTests
+public sealed class AdsTests
 {
     [Fact]
     public void A_video_holds_the_game_in_silence_and_pays_once_when_watched_to_the_end()

@@ -1,9 +1,8 @@
 using System.Text;
-using Ravelline.Playtest;
 
 namespace Ravelline.Tests;
 
-public class IdentityTests
+public sealed class IdentityTests
 {
     private const string InCanada = """
         <GeocodeResponse><status>OK</status><result>

@@ -1,9 +1,8 @@
 using System.Text;
-using Ravelline.Playtest;
 
 namespace Ravelline.Tests;
 
-public class ScoreClientTests
+public sealed class ScoreClientTests
 {
     [Fact]
     public void Two_players_on_one_server_chase_and_like_each_other_and_the_winner_is_paid_once()

@@ -1,8 +1,6 @@
-using Ravelline.Playtest;
-
 namespace Ravelline.Tests;
 
-public class SettingsTests
+public sealed class SettingsTests
 {
     [Fact]
     public void Each_setting_has_its_effect_at_once_and_after_a_relaunch()

@@ -1,8 +1,6 @@
-using Ravelline.Playtest;
-
 namespace Ravelline.Tests;
 
-public class StoreTests
+public sealed class StoreTests
 {
     [Fact]
     public void What_is_bought_is_still_there_after_a_relaunch()

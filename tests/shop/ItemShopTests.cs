@@ -1,5 +1,3 @@
-using Ravelline.Playtest;
-
 namespace Ravelline.Tests;
 
 public sealed class ItemShopTests

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 namespace Ravelline.Tests;
 
 /// <summary>What a translator can get wrong, checked for every language against the English file.</summary>
-public class LanguageFileTests
+public sealed class LanguageFileTests
 {
     private static readonly Dictionary<string, string> English = LanguageFile.Load("EN");
 

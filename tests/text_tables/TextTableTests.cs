@@ -1,7 +1,7 @@
 namespace Ravelline.Tests;
 
 /// <summary>The rows as the screens read them.</summary>
-public class TextTableTests
+public sealed class TextTableTests
 {
     [Fact]
     public void Every_row_holds_eleven_finished_texts()

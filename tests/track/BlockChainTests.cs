@@ -1,15 +1,10 @@
-using Ravelline.Playtest;
-
 namespace Ravelline.Tests;
 
-public class BlockChainTests
+public sealed class BlockChainTests
 {
     private static List<SceneObject> Chain => Modules.Track.listShowTerrain;
 
     private static string[] Codes => [.. Chain.Select(block => block.Get<TerrainInformation>().codeTerrain)];
-
-    private static List<SceneObject> Pooled(int scene) =>
-        Modules.poolTerrains!.Get<CreatePoolTerrains>().listUseTerrain[scene].listTerrain;
 
     [Theory]
     [InlineData("NO")]
@@ -18,7 +13,7 @@ public class BlockChainTests
     {
         var game = HeadlessGame.AtMenu().OnEmptyTrack();
         Modules.gameGuide = guided;
-        foreach (var block in Pooled(0).Select(block => block.Get<TerrainInformation>()))
+        foreach (var block in Journeys.Pooled(0).Select(block => block.Get<TerrainInformation>()))
             (block.percentRan, block.listTerrainRan) = (100, ["R01", "R02", "R03"]);
         Modules.speedAddMoreUse = 10;
 
@@ -26,7 +21,7 @@ public class BlockChainTests
         {
             Assert.Equal(4, Chain.Distinct().Count());
             Assert.All(Chain.Zip(Chain.Skip(1)), pair => Assert.Equal(80, pair.Second.Position.Z - pair.First.Position.Z, 0.05));
-            Assert.Equal(Chain.ToHashSet(), Pooled(0).Where(block => block.IsShown).ToHashSet());
+            Assert.Equal(Chain.ToHashSet(), Journeys.Pooled(0).Where(block => block.IsShown).ToHashSet());
         };
         game.Wait(20);
     }
@@ -35,8 +30,8 @@ public class BlockChainTests
     public void The_menu_stands_on_the_stretch_where_the_last_run_ended_even_after_a_relaunch()
     {
         var game = HeadlessGame.AtMenu().OnEmptyTrack();
-        Pooled(0)[3].Get<TerrainInformation>().percentRan = Pooled(0)[6].Get<TerrainInformation>().percentRan = 100;
-        Pooled(0)[5].Get<TerrainInformation>().supportMenu = true;
+        Journeys.Pooled(0)[3].Get<TerrainInformation>().percentRan = Journeys.Pooled(0)[6].Get<TerrainInformation>().percentRan = 100;
+        Journeys.Pooled(0)[5].Get<TerrainInformation>().supportMenu = true;
         game.WaitUntil(() => Modules.Track.runCodeTerrain == 7, 30).Wait(0.3f).Click("pause");
         var (codes, depth) = (Codes, Chain[0].Position.Z);
         Assert.NotEqual("R07", codes[3]);
@@ -106,20 +101,20 @@ public class BlockChainTests
     [Fact]
     public void The_bonus_road_rushes_by_backward_and_then_runs_forward_to_its_end_and_back_to_the_scene_that_was_left()
     {
-        var game = HeadlessGame.AtMenu().OnEmptyTrack().GoToBlock(0, 1).PickUp(ItemTemplates.Of(TypeItems.roadBonus));
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().GoToBlock(0, 1).PickUp(TypeItems.roadBonus);
         game.WaitUntil(() => Modules.Track.runFront < 0);
         var score = Modules.scorePlayer;
         Assert.Equal(5, Chain.Count);
-        Assert.Same(Pooled(3)[^1], Chain[0]);
+        Assert.Same(Journeys.Pooled(3)[^1], Chain[0]);
 
         game.WaitUntil(() => Modules.Track.runFront > 0, 15);
         Assert.Equal(score, Modules.scorePlayer, 10.0);
-        Assert.Same(Pooled(3)[0], Chain[0]);
+        Assert.Same(Journeys.Pooled(3)[0], Chain[0]);
         Assert.InRange(Modules.speedGame, 0.75, 0.8);
 
         game.WaitUntil(() => !Modules.useBonus, 60);
         Assert.Equal((0, 4), (Modules.Track.indexScenesNow, Chain.Count));
-        Assert.All(Pooled(3), block => Assert.False(block.IsShown));
+        Assert.All(Journeys.Pooled(3), block => Assert.False(block.IsShown));
     }
 
     [Fact]

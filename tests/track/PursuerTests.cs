@@ -1,10 +1,9 @@
-using Ravelline.Playtest;
 using static Ravelline.Content.Sketch;
 
 namespace Ravelline.Tests;
 
 /// <summary>The chaser, the drone, the courier and the aircraft.</summary>
-public class PursuerTests
+public sealed class PursuerTests
 {
     [Fact]
     public void The_chaser_follows_a_lane_change_late_and_drops_out_of_sight_after_seven_seconds()
@@ -95,21 +94,21 @@ public class PursuerTests
     {
         var game = HeadlessGame.AtMenu().OnEmptyTrack();
         var coins = Modules.totalCoin;
-        TrackStages.Delivery.listHeroGiveBag.RemoveAll(courier => courier.Get<HeroGiveBag>().idHero != Modules.codeHeroUse);
+        Encounters.Delivery.listHeroGiveBag.RemoveAll(courier => courier.Get<HeroGiveBag>().idHero != Modules.codeHeroUse);
 
         game.CallCourier().WaitUntil(() => Modules.Hero.useBag, 20).Wait(0.5f);
-        Assert.Matches(@"^\d\.\d Km$", TrackStages.Delivery.textLeftKm.Text);
+        Assert.Matches(@"^\d\.\d Km$", Encounters.Delivery.textLeftKm.Text);
         game.WaitUntil(() => !Modules.Hero.useBag, 30);
 
         Assert.InRange(Modules.totalCoin - coins, 200, 500);
-        Assert.Equal(StateBag.cooldown, TrackStages.Delivery.stateBag);
+        Assert.Equal(StateBag.cooldown, Encounters.Delivery.stateBag);
     }
 
     [Fact]
     public void A_flight_calls_the_courier_off_and_holds_the_wait_until_it_has_ended()
     {
         var game = HeadlessGame.AtMenu().OnEmptyTrack().CallCourier();
-        var delivery = TrackStages.Delivery;
+        var delivery = Encounters.Delivery;
 
         game.WaitUntil(() => delivery.stateBag == StateBag.runPlay, 20).Take(TypeItems.jetpack).Wait(3);
         Assert.Equal((StateBag.cooldown, true, false), (delivery.stateBag, delivery.iconLock.IsShown, Modules.Hero.useBag));
@@ -137,7 +136,7 @@ public class PursuerTests
     public void A_drop_off_point_that_was_never_reached_is_gone_in_the_next_run()
     {
         var game = HeadlessGame.AtMenu().OnEmptyTrack().CallCourier()
-            .WaitUntil(() => TrackStages.Delivery.stateBag == StateBag.nothing, 40);
+            .WaitUntil(() => Encounters.Delivery.stateBag == StateBag.nothing, 40);
 
         game.Click("pause").Click("Home").Wait(1).StartRun().Frames(2);
 

@@ -1,9 +1,7 @@
-using Ravelline.Playtest;
-
 namespace Ravelline.Tests;
 
 /// <summary>The panels that count down to other players' scores during a run.</summary>
-public class ScoreRaceTests
+public sealed class ScoreRaceTests
 {
     private static Label RivalName => Modules.panelHighScoreNow.Child("TextHighScore").Get<Label>();
 

@@ -1,8 +1,6 @@
-using Ravelline.Playtest;
-
 namespace Ravelline.Tests;
 
-public class TerrainPackageTests
+public sealed class TerrainPackageTests
 {
     private static readonly GameSettings WithPackage = new() { UseTerrainPackage = true };
 

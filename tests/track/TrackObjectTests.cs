@@ -1,8 +1,6 @@
-using Ravelline.Playtest;
-
 namespace Ravelline.Tests;
 
-public class TrackObjectTests
+public sealed class TrackObjectTests
 {
     [Fact]
     public void Nothing_stands_in_the_first_seconds_of_a_run_and_a_guided_run_is_empty()
@@ -106,7 +104,7 @@ public class TrackObjectTests
     [Fact]
     public void A_flight_finds_coins_in_the_air_which_are_gone_when_it_ends()
     {
-        var game = HeadlessGame.AtMenu().OnEmptyTrack().PickUp(ItemTemplates.Of(TypeItems.jetpack));
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().PickUp(TypeItems.jetpack);
 
         game.WaitUntil(() => !Modules.useRocket, 30).Frames(3);
 

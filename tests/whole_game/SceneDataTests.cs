@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Reflection;
-using Ravelline.Playtest;
 
 namespace Ravelline.Tests;
 

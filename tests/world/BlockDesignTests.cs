@@ -1,17 +1,13 @@
-using Ravelline.Playtest;
-
 namespace Ravelline.Tests;
 
 /// <summary>What must hold of every block, whoever draws it.</summary>
-public class BlockDesignTests
+public sealed class BlockDesignTests
 {
     /// <summary>The distance that goes by at top speed while the runner crosses to the next lane.</summary>
     private const int LaneChange = 12;
 
     private static readonly string[] Floors = ["ground", "water", "slipway"];
     private static readonly string[] Walls = ["train", "ramp-train", "monorail", "blocker", "lane-end"];
-
-    private static IEnumerable<TrackScene> NormalScenes => TrackScene.All.Take(3);
 
     [Fact]
     public void Each_code_names_one_block_and_each_variant_is_in_its_scene()
@@ -24,7 +20,7 @@ public class BlockDesignTests
     }
 
     [Fact]
-    public void Every_normal_scene_has_a_balloon_to_the_others() => Assert.All(NormalScenes, scene =>
+    public void Every_normal_scene_has_a_balloon_to_the_others() => Assert.All(Journeys.NormalScenes, scene =>
         Assert.Contains(scene.Blocks.SelectMany(block => Everything(block.Props)), prop =>
             prop.Look == nameof(TypeItems.balloon)));
 
@@ -32,7 +28,7 @@ public class BlockDesignTests
     public void Every_kind_of_item_that_is_switched_on_lies_in_a_block_or_comes_with_a_drone_or_a_delivery()
     {
         HeadlessGame.AtMenu();
-        IEnumerable<SceneObject> places = [Modules.poolTerrains!, .. Modules.listTrap, TrackStages.Delivery.endBag];
+        IEnumerable<SceneObject> places = [Modules.poolTerrains!, .. Modules.listTrap, Encounters.Delivery.endBag];
         var placed = places.SelectMany(place => place.Tree()).Select(part => part.Find<ItemInformation>())
             .OfType<ItemInformation>();
 
@@ -87,7 +83,7 @@ public class BlockDesignTests
 
     /// <summary>Every two blocks that can follow one another, variants included.</summary>
     private static IEnumerable<(BlockDescription First, BlockDescription Second)> Neighbours() =>
-        from scene in NormalScenes
+        from scene in Journeys.NormalScenes
         from i in Enumerable.Range(0, scene.Blocks.Length)
         from first in WithVariants(scene, scene.Blocks[i])
         from second in WithVariants(scene, scene.Blocks[(i + 1) % scene.Blocks.Length])

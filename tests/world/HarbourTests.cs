@@ -1,9 +1,8 @@
-using Ravelline.Playtest;
 using static Ravelline.Tests.Runs;
 
 namespace Ravelline.Tests;
 
-public class HarbourTests
+public sealed class HarbourTests
 {
     private const float SlowestSpeed = 0.75f;
     private const float TopSpeed = 1.58f;
@@ -14,7 +13,7 @@ public class HarbourTests
     [MemberData(nameof(Speeds))]
     public void With_no_key_pressed_the_runner_drops_off_the_quay_into_a_boat_and_leaves_it_on_the_slipway(float speed)
     {
-        var game = HeadlessGame.AtMenu().OnEmptyTrack().GoToBlock(HarbourStages.SceneIndex, 0).AtSpeed(speed);
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().GoToBlock(Harbour.Scene.Index(), 0).AtSpeed(speed);
         for (var trip = 0; trip < 2; trip++)
         {
             game.WaitUntil(() => Modules.useBoat).Wait(0.5f);
@@ -34,7 +33,7 @@ public class HarbourTests
     [MemberData(nameof(Speeds))]
     public void A_water_ramp_throws_the_boat_over_the_boom_behind_it(float speed)
     {
-        var game = HeadlessGame.AtMenu().InHarbour("H05").WaitUntil(() => Modules.useBoat).AtSpeed(speed);
+        var game = HeadlessGame.AtMenu().StartAt("H05").WaitUntil(() => Modules.useBoat).AtSpeed(speed);
         game.WaitUntil(() => Runner.Y > 0).WaitUntil(Hero.IsFinishJump);
         Assert.Equal((StatusGame.play, true), (Modules.statusGame, Modules.useBoat));
     }
@@ -44,10 +43,10 @@ public class HarbourTests
     {
         foreach (var (index, block) in Harbour.Scene.Blocks.Index())
         {
-            var game = HeadlessGame.AtMenu().StartRun().Wait(1).PickUp(ItemTemplates.Of(TypeItems.balloon));
+            var game = HeadlessGame.AtMenu().StartRun().Wait(1).PickUp(TypeItems.balloon);
             game.WaitUntil(() => Modules.Track.indexScenesNow != 0);
             Modules.Track.runCodeTerrain = index;
-            Modules.Track.SetNewScene(HarbourStages.SceneIndex);
+            Modules.Track.SetNewScene(Harbour.Scene.Index());
             game.WaitUntil(() => Modules.statusGame == StatusGame.play).Wait(0.2f);
 
             var isWater = block.Props.Any(floor => floor.Prop == "water" && floor.Z <= 40 && floor.Z + floor.Length > 40);
@@ -59,7 +58,7 @@ public class HarbourTests
     [Fact]
     public void A_run_left_on_the_water_begins_again_from_a_jetty_and_goes_on_by_boat()
     {
-        var game = HeadlessGame.AtMenu().InHarbour("H04").SteerTo("H05", 60).Click("pause").Click("Home").Wait(1.2f);
+        var game = HeadlessGame.AtMenu().StartAt("H04").SteerTo("H05", 60).Click("pause").Click("Home").Wait(1.2f);
         Assert.False(Modules.useBoat);
         Assert.InRange(Runner.Y, 0, 1);
 

@@ -1,13 +1,11 @@
-using Ravelline.Playtest;
-
 namespace Ravelline.Tests;
 
-public class OldTownTests
+public sealed class OldTownTests
 {
     [Fact]
     public void The_camera_ducks_under_the_town_gate_and_comes_up_again_beyond_it()
     {
-        var game = HeadlessGame.AtMenu().InTown("T01");
+        var game = HeadlessGame.AtMenu().StartAt("T01");
         var camera = Camera.Main.Object;
 
         game.WaitUntil(() => camera.Position.Y < Tuning.CameraOffset.Y - 4, 3).Wait(1.1f);
@@ -18,7 +16,7 @@ public class OldTownTests
     [Fact]
     public void At_a_crossing_the_traffic_lights_light_each_lens_in_turn_and_the_police_lights_flash()
     {
-        var game = HeadlessGame.AtMenu().InTown("T05");
+        var game = HeadlessGame.AtMenu().StartAt("T05");
         var crossing = Modules.Track.listShowTerrain[1];
         var lens = crossing.FindInTree<ChangeLightFence>()!.Object;
         var police = crossing.FindInTree<ChangeLightCar>()!;

@@ -1,9 +1,7 @@
-using Ravelline.Playtest;
-
 namespace Ravelline.Tests;
 
 /// <summary>The temple and the bonus road as they are laid out, run from end to end.</summary>
-public class SideSceneTests
+public sealed class SideSceneTests
 {
     private static string BlockUnderfoot => Modules.Track.listShowTerrain.Select(block => block.Get<TerrainInformation>())
         .Last(block => block.Object.Position.Z <= block.lengthTerrain / 2).codeTerrain;

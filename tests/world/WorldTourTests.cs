@@ -1,8 +1,6 @@
-using Ravelline.Playtest;
-
 namespace Ravelline.Tests;
 
-public class WorldTourTests
+public sealed class WorldTourTests
 {
     [Theory]
     [InlineData(0)]
@@ -31,7 +29,7 @@ public class WorldTourTests
     public void A_crane_a_gate_or_a_roof_gives_way_before_a_flight_takes_the_camera_through_it(string code, float seconds)
     {
         var game = HeadlessGame.AtMenu();
-        _ = code[0] == 'H' ? game.InHarbour(code) : game.InTown(code);
+        game.StartAt(code);
         var scenery = new SceneryWatch();
         game.Wait(seconds).Take(TypeItems.jetpack).AfterFrame = () => Assert.Null(scenery.Crossed());
 

@@ -42,10 +42,10 @@ public sealed class BenchTour(DesktopGame game, FrameMeter meter)
     /// <summary>A drone with no tricks to show, so that the wait for the temple does not outweigh the scenes.</summary>
     private static void CallDrone()
     {
-        var launcher = Modules.MainPage.Object.Get<CallFlyCam>();
+        var launcher = Encounters.Drones;
         launcher.minTrap = launcher.minSlow = 0;
         launcher.maxTrap = launcher.maxSlow = 1;
-        RunnerStages.CallLiftingDrone();
+        Encounters.CallLiftingDrone();
     }
 
     /// <summary>Plays one run, and gives the frames of it that were spent in the scene.</summary>

@@ -60,7 +60,7 @@ public static class Soak
 
         var bot = new Bot(game.Engine.Input);
         if (run % 10 == 3)
-            RunnerStages.CallLiftingDrone();
+            Encounters.CallLiftingDrone();
         for (var frame = 1; Modules.statusGame != StatusGame.over; frame++)
         {
             if (frame < seconds * 60)

@@ -80,8 +80,9 @@ public sealed partial class HeadlessGame
     public HeadlessGame StartRun() => Click("TapToPlay").WaitUntil(() => Modules.statusGame == StatusGame.play);
 
     /// <summary>Puts a pickup in the runner's way, and waits until he has run into it.</summary>
-    public HeadlessGame PickUp(SceneObject template)
+    public HeadlessGame PickUp(TypeItems kind)
     {
+        var template = ItemTemplates.Of(kind);
         var pickup = Scene.Spawn(template, Modules.mainCharacter!.Position + new Vector3(0, 1.5f, 1), Quaternion.Identity);
         Frames(4);
         pickup.Destroy();

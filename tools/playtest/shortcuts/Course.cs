@@ -18,7 +18,7 @@ public static class Course
     {
         if (Modules.statusGame == StatusGame.menu)
             game.StartRun().Wait(0.3f);
-        Modules.MainPage.Object.Get<CallFlyCam>().ResetFlyCam();
+        Encounters.Drones.ResetFlyCam();
         Modules.distanceEnemy = 2;
         Modules.MainPage.Chaser.SetNearFarPoint(true);
 
@@ -49,21 +49,6 @@ public static class Course
     {
         Modules.Hero.RunFunctionItem(item, Modules.Hero.Object.Position.X, useBuy: false);
         return game.Frames(1);
-    }
-
-    /// <summary>Lets the bot steer until something holds.</summary>
-    public static HeadlessGame SteerUntil(this HeadlessGame game, Func<bool> holds, float seconds = 60)
-    {
-        var bot = new Bot(game.Engine.Input);
-        return game.WaitUntil(Steered, seconds, "the bot has got there");
-
-        bool Steered()
-        {
-            if (holds())
-                return true;
-            bot.Steer();
-            return false;
-        }
     }
 
     /// <summary>

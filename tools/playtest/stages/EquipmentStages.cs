@@ -20,11 +20,11 @@ public static class EquipmentStages
     private static Action<Machine> Choose(string kind, string code) =>
         machine => machine.Saved($"Save{kind}Hero", code).Saved($"Save{kind}Unlock", code);
 
-    private static void Browse(HeadlessGame game, string tab) => game.Click("Heroes").Click(tab).Wait(1.2f);
+    private static void Browse(HeadlessGame game, string tab) => game.OpenEquipmentShop(tab).Wait(1);
 
-    private static void Mount(HeadlessGame game) => game.StartRun().Wait(1).GoToBlock(0, 0).Press(Key.Space).Wait(0.6f);
+    private static void Mount(HeadlessGame game) => game.StartAt(0, 0).Press(Key.Space).Wait(0.6f);
 
-    private static void Fly(HeadlessGame game) => game.StartRun().Wait(1).PickUp(ItemTemplates.Of(TypeItems.jetpack)).Wait(2);
+    private static void Fly(HeadlessGame game) => game.StartRun().Wait(1).PickUp(TypeItems.jetpack).Wait(2);
 
     private static void Launch(HeadlessGame game)
     {
@@ -32,6 +32,6 @@ public static class EquipmentStages
                      from block in scene.Item.listTerrain.Index()
                      where block.Item.Tree().Any(part => part.Tag == Tags.WaterSurface)
                      select (Scene: scene.Index, Block: block.Index)).First();
-        game.StartRun().Wait(1).GoToBlock(canal.Scene, canal.Block).WaitUntil(() => Modules.useBoat).Wait(0.4f);
+        game.StartAt(canal.Scene, canal.Block).WaitUntil(() => Modules.useBoat).Wait(0.4f);
     }
 }

@@ -7,59 +7,17 @@ public static class GuideStages
     [
         Step("guide-left", 0),
         Step("guide-jump", 2),
-        new("guide-drone", game => FollowGuide(game.StartRun(), () => Modules.stepGuide == 4 && Part("ArrowGuide").IsShown))
+        new("guide-drone", game => game.StartRun().FollowGuide(() => Modules.stepGuide == 4 && Newcomer.Part("ArrowGuide").IsShown))
         {
             Save = Unguided,
         },
         Step("guide-hoverboard", 5),
         Step("guide-head-start", 6) with { Save = machine => Unguided(machine.Saved("SaveHeadStart", 1)) },
-        new("guide-done", game => FollowGuide(game.StartRun(), () => !GuidePanel.IsOpen).Wait(0.6f)) { Save = Unguided },
+        new("guide-done", game => game.StartRun().FollowGuide(() => !GuidePanel.IsOpen).Wait(0.6f)) { Save = Unguided },
     ];
-
-    private static readonly (string Keycap, Key Key)[] Keycaps =
-        [("KeyLeft", Key.Left), ("KeyRight", Key.Right), ("KeyUp", Key.Up), ("KeyDown", Key.Down), ("KeySpace", Key.Space)];
-
-    /// <summary>Plays as a newcomer does, who takes a moment to read the panel and then does only what it shows.</summary>
-    public static HeadlessGame FollowGuide(HeadlessGame game, Func<bool> until, float secondsToRead = 1)
-    {
-        var (read, readAt) = ("", 0f);
-        return game.WaitUntil(
-            () =>
-            {
-                if (GuidePanel.Text.Text != read)
-                    (read, readAt) = (GuidePanel.Text.Text, Clock.Time);
-                if (until())
-                    return true;
-                if (Clock.Time - readAt >= secondsToRead && Obey(game))
-                    readAt = Clock.Time - secondsToRead + 0.4f;
-                return false;
-            },
-            seconds: 120,
-            what: "the guide has got far enough");
-    }
-
-    private static bool Obey(HeadlessGame game)
-    {
-        if (Part("IconItemBuy") is var pointer && pointer.Get<Image>().Enabled)
-            game.Tap(pointer.Rect!.Centre - new Vector2(pointer.Rect.Width + 16, 0));
-        else if (Part("ArrowGuide").IsShown)
-            game.Wait(0.25f).Press(Key.Up);
-        else if (Array.FindIndex(Keycaps, IsLit) is >= 0 and var lit)
-            game.Press(Keycaps[lit].Key);
-        else if (Modules.flyCamGoOut
-            && Modules.flyCamNow!.Position.X - Modules.Hero.Object.Position.X is (< -2 or > 2) and var aside)
-            game.Press(aside < 0 ? Key.Left : Key.Right);
-        else
-            return false;
-        return true;
-    }
-
-    private static bool IsLit((string Keycap, Key Key) key) => Part(key.Keycap) is { IsActive: true, Rect.Opacity: 1 };
-
-    private static SceneObject Part(string name) => Modules.panelGameGuide.Child(name);
 
     private static void Unguided(Machine machine) => machine.Saved("SaveGameGuide", "YES");
 
     private static Stage Step(string name, int step) =>
-        new(name, game => FollowGuide(game.StartRun(), () => Modules.stepGuide == step).Wait(0.8f)) { Save = Unguided };
+        new(name, game => game.StartRun().FollowGuide(() => Modules.stepGuide == step).Wait(0.8f)) { Save = Unguided };
 }

@@ -39,25 +39,6 @@ public static class RewardStages
 
     private static MessageTaskController Toasts => Modules.containMainGame.Get<MessageTaskController>();
 
-    /// <summary>Plays a run that brings 300 coins, no high score and these prizes, and ends by a fall out of the world.</summary>
-    public static HeadlessGame EndRun(this HeadlessGame game, int cards = 0, int spins = 0, int boxes = 0)
-    {
-        game.StartRun();
-        (Modules.totalScratchCard, Modules.totalWheelSpin, Modules.totalMysteryBox) = (cards, spins, boxes);
-        (Modules.coinPlayer, Modules.scorePlayer, Modules.totalScore) = (300, 4820, 9000);
-        Modules.mainCharacter.Position = new Vector3(0, -60, 0);
-        return game.WaitUntil(() => !Modules.containMainGame.IsShown).Wait(0.6f);
-    }
-
-    /// <summary>Drags across the scratch card from the top down; four strokes cover it.</summary>
-    public static HeadlessGame Rub(this HeadlessGame game, int strokes)
-    {
-        var middle = game.Widgets.Single(widget => widget.Name == "Foil").Rect!.Centre;
-        for (var stroke = 0; stroke < strokes; stroke++)
-            game.Drag(middle + new Vector2(-150, 76 - 54 * stroke), middle + new Vector2(150, 86 - 54 * stroke));
-        return game;
-    }
-
     private static HeadlessGame Do(this HeadlessGame game, Action deed)
     {
         deed();

@@ -16,7 +16,7 @@ public static class RunScreenStages
         {
             Save = machine => Stocked(machine.Saved("SaveScore", 8200)),
         },
-        new("run-rival-passed", game => BeatOwnScore(game).Wait(0.3f)),
+        new("run-rival-passed", game => game.BeatOwnScore().Wait(0.3f)),
         new("run-board-reminder", game => game.StartRun().KeepingClear(() => Modules.buttonHoverboard.IsShown, 30).Wait(0.5f))
         {
             Save = machine => machine.Saved("SaveSkis", 2),
@@ -26,11 +26,11 @@ public static class RunScreenStages
         new("run-timers", game => TakePowerUps(game.StartRun()).Wait(1)),
         new("run-praise", game => game.StartRun().Wait(1.2f).Earn(320, 46).Wait(0.45f)),
         new("run-delivery", game => Deliver(game.StartRun()).Wait(0.5f)),
-        new("run-bonus-flash", game => Take(game.StartRun(), TypeItems.roadBonus)
+        new("run-bonus-flash", game => Meet(game.StartRun(), TypeItems.roadBonus)
             .WaitUntil(() => Modules.panelBGEffectBonus.IsShown).Wait(0.35f)),
-        new("run-sky-change", game => Take(game.StartRun(), TypeItems.balloon)
+        new("run-sky-change", game => Meet(game.StartRun(), TypeItems.balloon)
             .WaitUntil(() => Modules.matBGChangeMap.Colour.A > 0.4f)),
-        new("run-secret-box", game => Take(game.StartRun(), TypeItems.secretBox).Wait(0.5f)),
+        new("run-secret-box", game => Meet(game.StartRun(), TypeItems.secretBox).Wait(0.5f)),
         new("box-opening", game => game.Tap(game.Widget("Missions").Rect!.Centre)),
         new("pause", game => game.StartRun().Wait(1).Click("pause")),
         new("countdown", game => game.StartRun().Wait(1).Click("pause").Click("Resume")),
@@ -38,8 +38,8 @@ public static class RunScreenStages
         {
             Save = machine => machine.Saved("SaveSkis", 0).Saved("SaveCoin", 1250),
         },
-        new("buy-booster-refused", game => game.StartRun().Wait(1).Click(ItemButton(ButtonItemBuy.ScoreBooster)).Click("Buy")),
-        new("cracked-glass", game => Crash(game.StartRun().Wait(1), TypeFalling.backScene).Wait(1.6f)),
+        new("buy-booster-refused", game => game.StartRun().Wait(1).Click(Errands.ItemButton(ButtonItemBuy.ScoreBooster)).Click("Buy")),
+        new("cracked-glass", game => game.StartRun().Wait(1).Crash(TypeFalling.backScene).Wait(1.6f)),
         new("save-me", game => WithoutVideos(game.StartRun()).CrashIntoOffer().Wait(0.6f)) { Save = Stocked },
         new("save-me-video", game => game.StartRun().CrashIntoOffer().Wait(0.6f)) { Save = Stocked },
         new("too-few-keys", game => game.StartRun().CrashIntoOffer().Click("PayKeys")),
@@ -47,25 +47,9 @@ public static class RunScreenStages
         {
             Save = machine => machine.Saved("SaveBonusWinFirst", "0;0;0"),
         },
-        new("winner", game => BeatOwnScore(game).CrashIntoOffer().ClickBeside().Wait(1)),
-        new("high-score", game => BeatOwnScore(game).CrashIntoOffer().ClickBeside().Click("x").Wait(1.5f)),
+        new("winner", game => game.BeatOwnScore().CrashIntoOffer().ClickBeside().Wait(1)),
+        new("high-score", game => game.BeatOwnScore().CrashIntoOffer().ClickBeside().Click("x").Wait(1.5f)),
     ];
-
-    public static SceneObject ItemButton(string codeItem) =>
-        Modules.containButtonBuy.Children.Single(button => button.Get<ButtonItemBuy>().codeItem == codeItem);
-
-    /// <summary>Starts a run, and runs on until the rival panel has marked the player's own high score as passed.</summary>
-    public static HeadlessGame BeatOwnScore(HeadlessGame game, int coins = 87) =>
-        game.StartRun().Earn(12480, coins).KeepingClear(() => Modules.winRunning != 0);
-
-    /// <summary>Runs on with the way ahead cleared of obstacles and pickups, until something holds.</summary>
-    public static HeadlessGame KeepingClear(this HeadlessGame game, Func<bool> until, float seconds = 20) => game.WaitUntil(
-        () =>
-        {
-            Modules.ClearAroundHero();
-            return until();
-        },
-        seconds);
 
     private static void Stocked(Machine machine) =>
         machine.Saved("SaveKey", 12).Saved("SaveHeadStart", 2).Saved("SaveScoreBooster", 9).Saved("SaveCoin", 4200);
@@ -95,16 +79,10 @@ public static class RunScreenStages
         return game;
     }
 
-    private static HeadlessGame Crash(HeadlessGame game, TypeFalling kind)
-    {
-        Modules.Hero.ColliderWithBarrier(kind);
-        return game;
-    }
-
     private static HeadlessGame UseBoosters(HeadlessGame game, int count)
     {
         for (var i = 0; i < count; i++)
-            game.Click(ItemButton(ButtonItemBuy.ScoreBooster));
+            game.Click(Errands.ItemButton(ButtonItemBuy.ScoreBooster));
         return game;
     }
 
@@ -113,15 +91,15 @@ public static class RunScreenStages
         Modules.containButtonBuy.DestroyChildren();
         game.Frames(1).Press(Key.Space);
         foreach (var kind in new[] { TypeItems.magnet, TypeItems.xpoint, TypeItems.sneaker })
-            Take(game, kind);
+            Meet(game, kind);
         return game;
     }
 
-    private static HeadlessGame Take(HeadlessGame game, TypeItems kind) => game.Wait(0.2f).PickUp(ItemTemplates.Of(kind));
+    private static HeadlessGame Meet(HeadlessGame game, TypeItems kind) => game.Wait(0.2f).PickUp(kind);
 
     private static HeadlessGame Deliver(HeadlessGame game)
     {
-        var delivery = Modules.MainPage.bagController.Get<BagController>();
+        var delivery = Encounters.Delivery;
         delivery.SetCooldown(1, 30);
         return game.KeepingClear(() => delivery.textLeftKm.IsRunning, seconds: 60);
     }

@@ -58,23 +58,4 @@ public static class RunnerStages
            select new Stage($"power-{kind.ToString().ToLowerInvariant()}",
                game => game.OnCourse(Pickup(kind, Middle, 40), Coins(Left, 60, 12), Coins(Right, 60, 12)).RunTo(40).Wait(1.1f)),
     ];
-
-    /// <summary>Calls a drone that soon comes back for the runner.</summary>
-    public static HeadlessGame LiftedByDrone(this HeadlessGame game)
-    {
-        game.OnCourse(1500);
-
-        // No drone lifts a runner who carries a bag.
-        TrackStages.Delivery.SetCooldown(60, 30);
-        CallLiftingDrone();
-        return game.WaitUntil(() => Modules.useTemple, 40);
-    }
-
-    /// <summary>Makes every drone one that takes the runner with no more ado, and launches one unless one is out.</summary>
-    public static void CallLiftingDrone()
-    {
-        foreach (var drone in Modules.listFlyCam.Select(drone => drone.Get<FlyCamController>()))
-            (drone.catchPlayer, drone.timeStay, drone.percentDropTrap) = (true, new Vector2(0.1f), 0);
-        Modules.MainPage.Object.Get<CallFlyCam>().StartFlyCamNow();
-    }
 }

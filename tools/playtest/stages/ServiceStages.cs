@@ -26,20 +26,6 @@ public static class ServiceStages
         new("store-declined", Decline),
     ];
 
-    /// <summary>Goes from the menu to the ranking page, and waits for its lists.</summary>
-    public static HeadlessGame OpenRanking(this HeadlessGame game) =>
-        game.Click("TopRun").WaitUntil(() => Modules.containRank.FindInTree<PageRank>()!.panelList.IsShown).Frames(2);
-
-    /// <summary>Starts a run from the menu, and leaves it at once through the pause box.</summary>
-    public static HeadlessGame LeaveRun(this HeadlessGame game) => game.StartRun().Click("pause").Click("Home").Wait(1.2f);
-
-    /// <summary>Starts the purchase of a product, as its button in the shop does.</summary>
-    public static HeadlessGame AskStoreFor(this HeadlessGame game, string productName)
-    {
-        Purchaser.Instance!.BuyProductID(Products.All.First(product => product.Name == productName).ID);
-        return game.Wait(0.4f);
-    }
-
     private static void Crowded(Machine machine) => machine.WithCrowd().Saved("SaveScore", 12_480);
 
     private static void OpenInviteBox(HeadlessGame game)

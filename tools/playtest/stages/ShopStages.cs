@@ -1,6 +1,6 @@
 namespace Ravelline.Playtest;
 
-/// <summary>The two shops, and the clicks that lead around them.</summary>
+/// <summary>The equipment shop and the item shop.</summary>
 public static class ShopStages
 {
     public static readonly Stage[] All =
@@ -23,40 +23,6 @@ public static class ShopStages
             Save = machine => machine.Saved("SaveLevelRocket", 3).Saved("SaveLevelPower", 10).Saved("SaveLevelXPoint", 6),
         },
     ];
-
-    /// <param name="tab">"Boards", "Jetpacks" or "Boats"; the shop opens on the heroes.</param>
-    public static HeadlessGame OpenEquipmentShop(this HeadlessGame game, string? tab = null)
-    {
-        game.Click("Heroes");
-        return tab is null ? game : game.Click(tab).Wait(0.2f);
-    }
-
-    public static HeadlessGame OpenItemShop(this HeadlessGame game) => game.Click("Shop");
-
-    /// <summary>The row of a catalogue code on the open tab.</summary>
-    public static ChangeImageClick Row(this HeadlessGame game, string code) =>
-        game.Widgets.Select(widget => widget.Find<ChangeImageClick>()).OfType<ChangeImageClick>()
-            .Single(row => row.codeObject == code);
-
-    public static HeadlessGame PickRow(this HeadlessGame game, string code) =>
-        game.ScrollTo(game.Row(code).Object).Click(game.Row(code).Object);
-
-    /// <summary>Clicks a part of a row of the item shop.</summary>
-    public static HeadlessGame ClickInRow(this HeadlessGame game, string row, string part) =>
-        game.ScrollTo(game.Widget(row)).Click(game.Widget(row).FindDescendant(part)!);
-
-    public static SceneObject Widget(this HeadlessGame game, string name) => game.Widgets.Last(widget => widget.Name == name);
-
-    /// <summary>Moves the list around a widget, if need be, until the widget can be clicked.</summary>
-    private static HeadlessGame ScrollTo(this HeadlessGame game, SceneObject widget)
-    {
-        if (game.CanClick(widget))
-            return game;
-        var list = game.Widgets.Last(candidate => candidate.Find<ScrollView>() is not null).Get<ScrollView>();
-        var way = list.Object.Rect!.Centre - widget.Rect!.Centre;
-        list.Content.LocalPosition += list.IsSideways ? new Vector3(way.X, 0, 0) : new Vector3(0, way.Y, 0);
-        return game.Wait(0.6f);
-    }
 
     private static void Rich(Machine machine) => machine.Saved("SaveCoin", 248350).Saved("SaveKey", 12).Saved("SaveScore", 18420);
 }

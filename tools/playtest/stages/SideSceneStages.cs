@@ -3,7 +3,7 @@ namespace Ravelline.Playtest;
 /// <summary>The temple and the bonus road, each reached by its real way in and steered from there.</summary>
 public static class SideSceneStages
 {
-    public static readonly Stage[] Stages =
+    public static readonly Stage[] All =
     [
         new("temple-landing", game => game.LiftedByDrone().WaitUntil(() => Modules.panelFakeTemple.IsShown, 10)),
         new("scene-temple", game => game.InTemple().SteerTo("M03", 10)),
@@ -18,18 +18,4 @@ public static class SideSceneStages
         new("bonus-fall", game => game.OnBonusRoad().WaitUntil(() => Modules.Hero.Object.Position.Y < -1)),
         new("bonus-prize", game => game.OnBonusRoad().SteerTo("B13", 36)),
     ];
-
-    public static HeadlessGame InTemple(this HeadlessGame game) =>
-        game.LiftedByDrone().WaitUntil(() => Modules.statusGame == StatusGame.play, 20);
-
-    public static HeadlessGame OnBonusPad(this HeadlessGame game) =>
-        game.OnCourse(Sketch.Pickup(TypeItems.roadBonus, Modules.Hero.numberLaneNew, 50)).WaitUntil(() => Modules.useBonus);
-
-    public static HeadlessGame OnBonusRoad(this HeadlessGame game) =>
-        game.OnBonusPad().WaitUntil(() => Modules.statusGame == StatusGame.play, 20);
-
-    /// <summary>Lets the bot steer until the runner is some way into a block.</summary>
-    public static HeadlessGame SteerTo(this HeadlessGame game, string code, float distance) => game.SteerUntil(() =>
-        Modules.Track.listShowTerrain.Select(block => block.Get<TerrainInformation>())
-            .Any(block => block.codeTerrain == code && block.lengthTerrain / 2 - block.Object.Position.Z >= distance));
 }

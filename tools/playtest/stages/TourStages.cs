@@ -22,26 +22,15 @@ public static class TourStages
             game.AfterFrame = bot.Steer;
         });
 
-    /// <summary>Opens the menu on the first block of a normal scene that suits it.</summary>
-    public static HeadlessGame AtMenuIn(this HeadlessGame game, int scene)
-    {
-        Modules.indexTypeTerrain = scene;
-        Modules.indexRunTerrain = Modules.poolTerrains!.Get<CreatePoolTerrains>().listUseTerrain[scene].listTerrain
-            .FindIndex(block => block.Get<TerrainInformation>().supportMenu);
-        (Modules.pointRunTerrain, Modules.pointHeroTerrain, Modules.listCodeTerrain) = (0, 0, "");
-        Modules.MainPage.ResetGame();
-        return game.Wait(0.5f);
-    }
-
     private static IEnumerable<Stage> Tours() =>
     [
-        .. TrackScene.All.Take(3).SelectMany((scene, index) => (Stage[])
+        .. Journeys.NormalScenes.SelectMany((scene, index) => (Stage[])
         [
             new(scene.Name, game => game.AtMenuIn(index).StartRun()),
             new($"{scene.Name}-menu", game => game.AtMenuIn(index).Wait(1)),
-            new($"{scene.Name}-air", game => game.StartRun().Wait(1).GoToBlock(index, 3).Take(TypeItems.jetpack)),
+            new($"{scene.Name}-air", game => game.StartAt(index, 3).Take(TypeItems.jetpack)),
             new($"{scene.Name}-balloon", game =>
-                game.StartRun().Wait(1).GoToBlock(index, 1).PickUp(ItemTemplates.Of(TypeItems.balloon))),
+                game.StartAt(index, 1).PickUp(TypeItems.balloon)),
         ]),
         new(Temple.Scene.Name, game => game.LiftedByDrone()),
         new(BonusRoad.Scene.Name, game => game.OnBonusPad()),

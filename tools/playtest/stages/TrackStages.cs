@@ -3,14 +3,14 @@ namespace Ravelline.Playtest;
 /// <summary>The scenes, and the things that happen on the track.</summary>
 public static class TrackStages
 {
-    public static readonly Stage[] Stages =
+    public static readonly Stage[] All =
     [
-        .. TrackScene.All.Take(3)
-        .Select((scene, index) => new Stage($"scene-{scene.Name}", game => game.StartRun().Wait(1).GoToBlock(index, 2))),
-        .. TrackScene.All.Take(3).Select((scene, index) => new Stage($"flight-{scene.Name}", game =>
-            game.StartRun().Wait(1).GoToBlock(index, 0).Take(TypeItems.jetpack).Wait(1.5f))),
-        new("train-roof", game => game.StartRun().Wait(1).GoToBlock(0, 13).Wait(1.1f)),
-        new("train-oncoming", game => game.StartRun().Wait(1).GoToBlock(0, 11).Wait(0.5f)),
+        .. Journeys.NormalScenes
+        .Select((scene, index) => new Stage($"scene-{scene.Name}", game => game.StartAt(index, 2))),
+        .. Journeys.NormalScenes.Select((scene, index) => new Stage($"flight-{scene.Name}", game =>
+            game.StartAt(index, 0).Take(TypeItems.jetpack).Wait(1.5f))),
+        new("train-roof", game => game.StartAt(0, 13).Wait(1.1f)),
+        new("train-oncoming", game => game.StartAt(0, 11).Wait(0.5f)),
         new("drone", game =>
             game.OnEmptyTrack().LaunchDrone().WaitUntil(() => Modules.listTrap.Any(trap => trap.IsShown), 30).Wait(0.5f)),
         new("drone-arrives", game => game.OnEmptyTrack().Wait(5).LaunchDrone()),
@@ -23,47 +23,10 @@ public static class TrackStages
         new("courier-arrives", game => game.OnEmptyTrack().CallCourier()
             .WaitUntil(() => Modules.containMainGame.FindInTree<HeroGiveBag>() is not null, 20)),
         new("drop-off", game =>
-            game.OnEmptyTrack().CallCourier().WaitUntil(() => Delivery.stateBag == StateBag.nothing, 40).Wait(1.9f)),
+            game.OnEmptyTrack().CallCourier().WaitUntil(() => Encounters.Delivery.stateBag == StateBag.nothing, 40).Wait(1.9f)),
         new("aircraft", game => game.OnEmptyTrack().LaunchAircraft(0, flown => flown.Z is > 75 and < 85)),
         new("airship", game => game.OnEmptyTrack().LaunchAircraft(1, flown => MathF.Abs(flown.X) < 45)),
     ];
-
-    public static BagController Delivery => Modules.MainPage.bagController.Get<BagController>();
-
-    /// <summary>Starts a run in which no obstacle and no pickup ever shows, and no drone comes by itself.</summary>
-    public static HeadlessGame OnEmptyTrack(this HeadlessGame game)
-    {
-        foreach (var thing in Modules.poolTerrains!.Tree().Select(part => part.Find<TrackObject>()).OfType<TrackObject>())
-        {
-            (thing.percentShow, thing.objectOther) = (0, []);
-            thing.Object.Hide();
-        }
-        Modules.Track.Object.Get<CallFlyCam>().percentCall = 0;
-        return game.StartRun();
-    }
-
-    public static HeadlessGame LaunchDrone(this HeadlessGame game)
-    {
-        Modules.Track.Object.Get<CallFlyCam>().StartFlyCamNow();
-        return game;
-    }
-
-    /// <summary>Drops a land trap into the centre lane, as a drone would.</summary>
-    public static HeadlessGame DropTrap(this HeadlessGame game) => game.DropTrap(Modules.listTrap, Modules.containTraps);
-
-    /// <summary>Makes the next delivery come soon, and be short.</summary>
-    public static HeadlessGame CallCourier(this HeadlessGame game)
-    {
-        Delivery.SetCooldown(0.1f, 3);
-        return game;
-    }
-
-    private static HeadlessGame DropTrap(this HeadlessGame game, List<SceneObject> pool, SceneObject container)
-    {
-        pool[0].Show();
-        pool[0].Get<TrapController>().SetTrapDrop(new Vector3(0, 8, 30), container);
-        return game;
-    }
 
     /// <summary>Waits for the drone's low pass, and jumps for it from its lane.</summary>
     private static HeadlessGame JumpAtDrone(this HeadlessGame game)
