@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>The daily offers, the terrain package, the avatars and the links that the server hands out.</summary>
 public sealed class ServerContentTests : IDisposable
 {
     private const string Version = "/Brackenfold/AssetBundles/GetVersion.php";

@@ -4,6 +4,7 @@ using Ravelline.Backend;
 
 namespace Ravelline.Tests;
 
+/// <summary>The server under bad requests and with a damaged store.</summary>
 public sealed class ServerFaultTests : IDisposable
 {
     private const string Ann = "idUser=device-Ann&name=Changed&avatar=Null&country=GB";

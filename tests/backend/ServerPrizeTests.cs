@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>The prizes for last week's best.</summary>
 public sealed class ServerPrizeTests : IDisposable
 {
     private readonly BackendRig rig = new(onDisk: true);

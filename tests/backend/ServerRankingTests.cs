@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>Posted scores, the weekly lists and likes.</summary>
 public sealed class ServerRankingTests : IDisposable
 {
     private readonly BackendRig rig = new();

@@ -1,10 +1,11 @@
 namespace Ravelline.Tests;
 
+/// <summary>The models of the boards, jetpacks and boats, in the shop and in a run.</summary>
 public sealed class EquipmentTests
 {
     private static SceneObject Worn(string slot) => Modules.GetModelUseItem(Modules.mainCharacter!, slot)!;
 
-    private static HeadlessGame Reach(string stage) => EquipmentStages.All.Single(each => each.Name == stage).Play();
+    private static HeadlessGame Reach(string stage) => Stage.Named(stage).Play();
 
     [Fact]
     public void Every_note_in_the_shop_has_an_entry_with_a_shape_of_its_own()

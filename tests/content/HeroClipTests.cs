@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>The clips of the heroes and the chaser.</summary>
 public sealed class HeroClipTests : EmptyScene
 {
     private readonly HeroController hero = new();

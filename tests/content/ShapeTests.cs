@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>The solids of the modelling kit.</summary>
 public sealed class ShapeTests
 {
     private static readonly Vector2[] Ell = [new(0, 0), new(0, 2), new(1, 2), new(1, 1), new(2, 1), new(2, 0)];

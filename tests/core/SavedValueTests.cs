@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>What is saved, and what a launch makes of it.</summary>
 public sealed class SavedValueTests
 {
     [Fact]

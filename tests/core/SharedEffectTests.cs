@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>The sounds, counters, worn models and floating texts that the whole game shares.</summary>
 public sealed class SharedEffectTests
 {
     // The permission page waits for ever, which makes it a quiet place to try things in.

@@ -3,6 +3,7 @@ using System.Text;
 
 namespace Ravelline.Tests;
 
+/// <summary>From the first frame to the menu.</summary>
 public sealed class StartupTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Ravelline.Tests;
 
+/// <summary>What the desktop game does with whatever comes from outside.</summary>
 public sealed class DesktopTests
 {
     [Theory]

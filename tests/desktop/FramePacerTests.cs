@@ -2,6 +2,7 @@ using Ravelline.Desktop;
 
 namespace Ravelline.Tests;
 
+/// <summary>Sixty frames a second on any monitor.</summary>
 public sealed class FramePacerTests
 {
     [Theory]

@@ -2,6 +2,7 @@ using Ravelline.Desktop;
 
 namespace Ravelline.Tests;
 
+/// <summary>Pitch, loudness and loops in the mixer.</summary>
 public sealed class MixerTests
 {
     private readonly Recordings recordings = new(new RecordingLog());

@@ -3,6 +3,7 @@ using Ravelline.Desktop;
 
 namespace Ravelline.Tests;
 
+/// <summary>The save on disk, through damage and kills.</summary>
 public sealed class SaveFileTests : IDisposable
 {
     private readonly ScratchHome home = new();

@@ -3,6 +3,7 @@ using SkiaSharp;
 
 namespace Ravelline.Tests;
 
+/// <summary>Fonts, shaping, fitting and markup.</summary>
 public sealed class TextLayoutTests
 {
     [Theory]

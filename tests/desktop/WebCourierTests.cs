@@ -5,6 +5,7 @@ using Ravelline.Desktop;
 
 namespace Ravelline.Tests;
 
+/// <summary>Requests to a real server and to the built-in one.</summary>
 public sealed class WebCourierTests : IDisposable
 {
     private readonly TcpListener listener = new(System.Net.IPAddress.Loopback, 0);

@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>Who gets a click, a drag or a key.</summary>
 public sealed class InterfaceTests : EmptyScene
 {
     private static readonly Vector2 Middle = new(240, 400);

@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>Bodies, triggers and rays at the speeds of a run.</summary>
 public sealed class PhysicsTests : EmptyScene
 {
     private readonly SceneObject runner;
@@ -163,6 +164,7 @@ public sealed class PhysicsTests : EmptyScene
         }
     }
 
+    /// <summary>Notes the contacts of its body.</summary>
     private sealed class Witness : Behaviour
     {
         public List<(string Name, Vector3 FromFeet)> Begun { get; } = [];

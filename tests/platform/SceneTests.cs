@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>The life of behaviours, copies, timers and routines.</summary>
 public sealed class SceneTests : EmptyScene
 {
     [Fact]
@@ -178,6 +179,7 @@ public sealed class SceneTests : EmptyScene
         Assert.Equal((false, 1), (player.IsPlaying, player.Object.Child("arm").LocalPosition.X));
     }
 
+    /// <summary>Writes down each of its callbacks.</summary>
     private sealed class Diarist(string name, Action<string> write) : Behaviour
     {
         public Action? EachFrame { get; init; }
@@ -203,6 +205,7 @@ public sealed class SceneTests : EmptyScene
         protected override void OnDestroy() => write($"{name} destroy");
     }
 
+    /// <summary>Carries references, to see where they point in a copy.</summary>
     private sealed class Holder : Behaviour
     {
         public SceneObject? Inner { get; init; }

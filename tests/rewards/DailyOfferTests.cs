@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Ravelline.Tests;
 
+/// <summary>The daily mission and the word challenge.</summary>
 public sealed class DailyOfferTests
 {
     private const string Mission = "1;today;2;3;1;4";

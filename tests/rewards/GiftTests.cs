@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>The two gifts and their cooldowns.</summary>
 public sealed class GiftTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>The wheel, the scratch card and the mystery box.</summary>
 public sealed class PrizePageTests
 {
     private static PageSpinWheel Wheel => Modules.containWheelSpin.FindInTree<PageSpinWheel>()!;

@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>The results page and what it offers.</summary>
 public sealed class ResultsTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Ravelline.Tests;
 
+/// <summary>The pages of tasks: climbing, skipping and saving.</summary>
 public sealed class TaskLadderTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>The guided first run.</summary>
 public sealed class GuideTests
 {
     [Theory]
@@ -38,7 +39,7 @@ public sealed class GuideTests
         game.Press(Key.Up).Wait(1).Press(Key.Space).Click(Errands.ItemButton(ButtonItemBuy.ScoreBooster));
         Assert.Equal((0, false, 1, 0f), (Modules.stepGuide, Modules.useSkis, Modules.totalScoreBooster, Modules.scorePlayer));
 
-        game.FollowGuide(() => Modules.stepGuide == 4).Click("pause").Click("Home").StartRun().Frames(2);
+        game.FollowGuide(() => Modules.stepGuide == 4).GoHome().StartRun().Frames(2);
         Assert.Equal(0, Modules.stepGuide);
         Assert.Contains("Swipe left", game.Texts);
         game.FollowGuide(() => !GuidePanel.IsOpen);

@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>The menu's buttons, its hero and its news.</summary>
 public sealed class MenuTests
 {
     [Theory]
@@ -27,7 +28,7 @@ public sealed class MenuTests
     public void The_hero_hops_and_comes_down_on_his_spot_also_after_a_run_that_began_in_mid_hop()
     {
         var game = HeadlessGame.AtMenu();
-        game.WaitUntil(() => Lift() > 0.3f).StartRun().Click("pause").Click("Home");
+        game.WaitUntil(() => Lift() > 0.3f).StartRun().GoHome();
         game.WaitUntil(() => Lift() > 0.3f).Wait(2);
         Assert.Equal(0, Lift(), 0.02f);
 

@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>The boxes that stop a run.</summary>
 public sealed class PauseTests
 {
     [Fact]

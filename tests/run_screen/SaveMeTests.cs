@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>The offer to go on after a crash.</summary>
 public sealed class SaveMeTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>Swipes and double presses.</summary>
 public sealed class SteeringTests
 {
     private static readonly Vector2 Middle = new(240, 360);

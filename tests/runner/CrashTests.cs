@@ -3,6 +3,7 @@ using static Ravelline.Tests.Runs;
 
 namespace Ravelline.Tests;
 
+/// <summary>Crashes, side hits and stumbles.</summary>
 public sealed class CrashTests
 {
     private static bool IsOffered => RunEndings.Offer is not null;
@@ -15,7 +16,7 @@ public sealed class CrashTests
     public void Each_crash_has_its_clip_and_its_wait_and_a_revive_undoes_it(string stage, TypeAniRun clip, StatusHero status,
         int wait)
     {
-        var game = RunnerStages.Crashes.Single(crash => crash.Name == stage)
+        var game = Stage.Named(stage)
             .Play(equip: machine => machine.Saved("SaveKey", 1)).WaitUntil(() => Modules.statusGame == StatusGame.over);
         Assert.Equal((clip, status), (Hero.mesAniRunNow, Hero.statusHero));
         Assert.Equal(wait, game.SecondsUntil(() => IsOffered), 0.06f);

@@ -3,6 +3,7 @@ using static Ravelline.Tests.Runs;
 
 namespace Ravelline.Tests;
 
+/// <summary>Lane changes, jumps and rolls.</summary>
 public sealed class MoveTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using static Ravelline.Tests.Runs;
 
 namespace Ravelline.Tests;
 
+/// <summary>The power-ups, alone and together.</summary>
 public sealed class PowerUpTests
 {
     private static readonly (TypeItems Kind, bool Flies, Func<bool> IsOn, string? Model)[] PowerUps =

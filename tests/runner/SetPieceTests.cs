@@ -3,8 +3,10 @@ using static Ravelline.Tests.Runs;
 
 namespace Ravelline.Tests;
 
+/// <summary>Boats, the balloon, deliveries and the side scenes.</summary>
 public sealed class SetPieceTests
 {
+    /// <summary>The ways out of a side scene.</summary>
     public enum Exit
     {
         Prize, Fall, Crash, Home,

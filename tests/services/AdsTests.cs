@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>Videos, interstitials and banners.</summary>
 public sealed class AdsTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Ravelline.Tests;
 
+/// <summary>The player's name and flag.</summary>
 public sealed class IdentityTests
 {
     private const string InCanada = """

@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Ravelline.Tests;
 
+/// <summary>The game's side of the ranking.</summary>
 public sealed class ScoreClientTests
 {
     [Fact]
@@ -16,7 +17,7 @@ public sealed class ScoreClientTests
         Assert.Contains("ANN & <B>CO=1", game.Texts);
         Assert.False(Modules.panelHighScoreNow.Child("TextHighScore").Get<Label>().HasMarkup);
         Modules.scorePlayer = 4000;
-        game.Click("pause").Click("Home").Wait(2);
+        game.GoHome().Wait(2);
         Assert.Equal(9000, Modules.scoreTop);
         game.OpenRanking().Click(SilverRows()[0].Child("BGLike"));
 

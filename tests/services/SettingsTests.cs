@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>The settings box and the social boxes.</summary>
 public sealed class SettingsTests
 {
     [Fact]

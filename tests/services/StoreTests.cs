@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>Purchases, whether they go through or not.</summary>
 public sealed class StoreTests
 {
     [Fact]

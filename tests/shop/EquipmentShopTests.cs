@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>Buying, choosing and trying heroes and rides.</summary>
 public sealed class EquipmentShopTests
 {
     public static TheoryData<string?, string> Tabs =>
@@ -46,7 +47,7 @@ public sealed class EquipmentShopTests
 
         game.Click("Play").WaitUntil(() => Modules.statusGame == StatusGame.play);
         Assert.Equal("003", Modules.Hero.idHero);
-        Modules.mainCharacter.Position = new Vector3(0, -60, 0);
+        game.FallOut();
         game = game.WaitUntil(() => Modules.codeHeroTrying == "").Relaunch();
 
         Assert.Equal("001", Modules.Hero.idHero);

@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>Buying items and upgrades.</summary>
 public sealed class ItemShopTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>How the blocks are laid, turned and resumed.</summary>
 public sealed class BlockChainTests
 {
     private static List<SceneObject> Chain => Modules.Track.listShowTerrain;
@@ -30,7 +31,8 @@ public sealed class BlockChainTests
     public void The_menu_stands_on_the_stretch_where_the_last_run_ended_even_after_a_relaunch()
     {
         var game = HeadlessGame.AtMenu().OnEmptyTrack();
-        Journeys.Pooled(0)[3].Get<TerrainInformation>().percentRan = Journeys.Pooled(0)[6].Get<TerrainInformation>().percentRan = 100;
+        var blocks = Journeys.Pooled(0);
+        blocks[3].Get<TerrainInformation>().percentRan = blocks[6].Get<TerrainInformation>().percentRan = 100;
         Journeys.Pooled(0)[5].Get<TerrainInformation>().supportMenu = true;
         game.WaitUntil(() => Modules.Track.runCodeTerrain == 7, 30).Wait(0.3f).Click("pause");
         var (codes, depth) = (Codes, Chain[0].Position.Z);
@@ -45,7 +47,7 @@ public sealed class BlockChainTests
     [Fact]
     public void A_run_that_ends_in_the_great_station_leaves_the_menu_under_open_sky()
     {
-        var game = HeadlessGame.AtMenu().OnEmptyTrack().GoToBlock(0, 9).Wait(1.3f).Click("pause").Click("Home").Wait(1);
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().GoToBlock(0, 9).Wait(1.3f).GoHome().Wait(1);
 
         Assert.True(Chain[0].Get<TerrainInformation>().supportMenu);
         Assert.Equal(0, Chain[0].Position.Z);

@@ -41,7 +41,7 @@ public sealed class PursuerTests
         var game = HeadlessGame.AtMenu().OnEmptyTrack().LaunchDrone();
         Modules.flyCamCatch = Modules.flyCamGoOut = true;
 
-        game.Click("pause").Click("Home").Wait(1).StartRun().Press(Key.Up).Wait(1);
+        game.GoHome().Wait(1).StartRun().Press(Key.Up).Wait(1);
 
         Assert.Equal(0, Modules.coinPlayer);
     }
@@ -138,7 +138,7 @@ public sealed class PursuerTests
         var game = HeadlessGame.AtMenu().OnEmptyTrack().CallCourier()
             .WaitUntil(() => Encounters.Delivery.stateBag == StateBag.nothing, 40);
 
-        game.Click("pause").Click("Home").Wait(1).StartRun().Frames(2);
+        game.GoHome().Wait(1).StartRun().Frames(2);
 
         Assert.DoesNotContain(Modules.poolTerrains!.Tree(), part => part.Find<ItemInformation>()?.typeItem == TypeItems.endBag);
     }

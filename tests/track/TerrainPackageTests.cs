@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>The blocks as a download.</summary>
 public sealed class TerrainPackageTests
 {
     private static readonly GameSettings WithPackage = new() { UseTerrainPackage = true };

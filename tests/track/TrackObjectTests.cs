@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>The obstacles and pickups on a block.</summary>
 public sealed class TrackObjectTests
 {
     [Fact]

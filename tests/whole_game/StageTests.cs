@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>Plays to every stage.</summary>
 public sealed class StageTests
 {
     public static TheoryData<string> Stages => [.. Stage.All.Select(stage => stage.Name)];
@@ -7,5 +8,5 @@ public sealed class StageTests
     [Theory]
     [MemberData(nameof(Stages))]
     public void A_player_can_reach_the_stage_and_finds_one_page_there(string name) =>
-        Assert.Single(Stage.All.Single(stage => stage.Name == name).Play().ShownPages);
+        Assert.Single(Stage.Named(name).Play().ShownPages);
 }

@@ -2,6 +2,7 @@ using static Ravelline.Tests.Runs;
 
 namespace Ravelline.Tests;
 
+/// <summary>The harbour, by boat.</summary>
 public sealed class HarbourTests
 {
     private const float SlowestSpeed = 0.75f;
@@ -58,7 +59,7 @@ public sealed class HarbourTests
     [Fact]
     public void A_run_left_on_the_water_begins_again_from_a_jetty_and_goes_on_by_boat()
     {
-        var game = HeadlessGame.AtMenu().StartAt("H04").SteerTo("H05", 60).Click("pause").Click("Home").Wait(1.2f);
+        var game = HeadlessGame.AtMenu().StartAt("H04").SteerTo("H05", 60).GoHome().Wait(1.2f);
         Assert.False(Modules.useBoat);
         Assert.InRange(Runner.Y, 0, 1);
 

@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>The old town, on foot.</summary>
 public sealed class OldTownTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Ravelline.Tests;
 
+/// <summary>What the camera sees on a trip through the scenes.</summary>
 public sealed class WorldTourTests
 {
     [Theory]
@@ -13,7 +14,7 @@ public sealed class WorldTourTests
         {
             foreach (var seconds in (float[])[0.2f, 1.4f])
             {
-                game.GoToBlock(scene, index).Wait(seconds).Click("pause").Click("Home").Wait(1.2f);
+                game.GoToBlock(scene, index).Wait(seconds).GoHome().Wait(1.2f);
 
                 var under = Modules.Track.listShowTerrain.MinBy(block => Math.Abs(block.Position.Z))!.Get<TerrainInformation>();
                 Assert.True(under.supportMenu, $"Left {seconds} s into {left.Code}, the menu stands on {under.codeTerrain}.");

@@ -3,7 +3,7 @@ namespace Ravelline.Content;
 /// <summary>Every clip of the runner. All heroes share them, and they are timed for a <c>numSpeedAni</c> of 1.</summary>
 public static class HeroClips
 {
-    // The speeds at which the rules play each kind of clip. Its length is scaled to match, so it lasts as its motion says.
+    // The speeds at which the runner plays each kind of clip. Its length is scaled to match, so it lasts as its motion says.
     private const float Flight = 0.25f, BagTake = 0.5f, LaneChange = 0.6f, BoardWall = 0.75f, SaddleLaneChange = 0.9f;
     private const float Jump = 1.25f, Trampoline = 1.3f, VehicleJump = 1.5f;
 

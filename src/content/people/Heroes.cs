@@ -73,6 +73,7 @@ public static class Heroes
         return model;
     }
 
+    /// <summary>One hero's meshes, which all its figures share.</summary>
     private sealed class Hero
     {
         private readonly Mesh[] heads;

@@ -17,9 +17,6 @@ public static class RiderFit
     /// <summary>Hoverbikes and boats share one pose, astride a saddle. The ground or the water lies this far below y 0.</summary>
     public const float SaddleLift = 0.55f;
 
-    /// <summary>The widest a hoverbike or a boat's console may be between the rider's knees.</summary>
-    public const float SaddleWidth = 0.7f;
-
     /// <summary>The height of the broomstick's axis, which runs along z. The rider sits at z −0.1.</summary>
     public const float BroomHeight = 1.15f;
 
@@ -49,10 +46,4 @@ public static class RiderFit
 
     /// <summary>Where the raised hands are while the figure hangs from the drone.</summary>
     public static readonly Vector3 DroneHandle = new(0.85f, 3.1f, 0.15f);
-
-    /// <summary>The trunk, measured from <see cref="Bones.Back"/>. The head and hair take up the room above y 0.45.</summary>
-    public static readonly Bounds Trunk = new(new(-0.42f, -0.7f, 0), new(0.42f, 0.4f, 0.6f));
-
-    /// <summary>A shoe, measured from its foot bone.</summary>
-    public static readonly Bounds Shoe = new(new(-0.19f, -0.26f, -0.22f), new(0.19f, 0.1f, 0.5f));
 }

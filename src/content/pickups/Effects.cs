@@ -5,7 +5,8 @@ public static class Effects
 {
     private static readonly Colour[] Icy = [Colour.White, Palette.Cyan, Colour.Hex(0xA8F7FF)];
     private static readonly Colour[] Golden = [Colour.White, Colour.Hex(0xFFE45A), Palette.Amber];
-    private static readonly Colour[] Party = [Palette.Amber, Palette.Coral, Palette.Cyan, Palette.Green, Palette.Grape, Colour.White];
+    private static readonly Colour[] Party =
+        [Palette.Amber, Palette.Coral, Palette.Cyan, Palette.Green, Palette.Grape, Colour.White];
 
     /// <summary>A glint on a diamond as it comes into view.</summary>
     public static SceneObject CoinAppears() => Emitter(new Particles
@@ -30,7 +31,8 @@ public static class Effects
     public static SceneObject Explosion() => Blast(atOnce: false).With(new PlayParticle { audioPlay = Sounds.Explosion });
 
     /// <summary>A blast that goes off when it is made, and then removes itself.</summary>
-    public static SceneObject LoneExplosion() => Blast(atOnce: true).With(new DestroyParticle { sound = Sounds.Explosion, timeMore = 0.8f });
+    public static SceneObject LoneExplosion() =>
+        Blast(atOnce: true).With(new DestroyParticle { sound = Sounds.Explosion, timeMore = 0.8f });
 
     public static SceneObject Splash() => Emitter(new Particles
     {
@@ -51,7 +53,9 @@ public static class Effects
     public static SceneObject DroneCaught() => Emitter(Stars(Golden, count: 20, speed: 14, size: 1.2f, life: 0.6f, atOnce: true))
         .With(new DestroyParticle { sound = Sounds.DroneCaught, timeMore = 0.7f });
 
-    /// <summary>Confetti that bursts when it is made, some six units across, and then removes itself. Scale it for the interface.</summary>
+    /// <summary>
+    /// Confetti that bursts when it is made, some six units across, and then removes itself. Scale it for the interface.
+    /// </summary>
     public static SceneObject Confetti(SoundClip? sound = null) => Emitter(new Particles
     {
         Shape = ParticleShape.Confetti,

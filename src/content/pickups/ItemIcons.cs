@@ -27,16 +27,20 @@ public static class ItemIcons
     public static readonly Picture[] KeyBunches = [Bunch(2), Bunch(3), Bunch(5)];
 
     /// <summary>An icon of any model, in the manner of the others.</summary>
-    public static Picture Portrait(Func<Shape> model, Vector3 angles) => new ModelPicture(() => model().ToMesh(), angles) { Outline = Palette.Ink };
+    public static Picture Portrait(Func<Shape> model, Vector3 angles) =>
+        new ModelPicture(() => model().ToMesh(), angles) { Outline = Palette.Ink };
 
-    private static ModelPicture Of(TypeItems kind) => new(() => PickupModels.Of(kind), new Vector3(-10, 16, 0)) { Outline = Palette.Ink };
+    private static ModelPicture Of(TypeItems kind) =>
+        new(() => PickupModels.Of(kind), new Vector3(-10, 16, 0)) { Outline = Palette.Ink };
 
     private static Picture Heap(int rows) => Portrait(
         () => Shape.Of(rows, row => Shape.Of(rows - row, place => PickupShapes.Diamond
-            .Turned(0, 20 * place, 16 * ((place + row) % 3 - 1)).At((place + row / 2f) * 1.35f, row * 1.05f, row * 0.6f + place % 2 * 0.3f))),
+            .Turned(0, 20 * place, 16 * ((place + row) % 3 - 1))
+            .At((place + row / 2f) * 1.35f, row * 1.05f, row * 0.6f + place % 2 * 0.3f))),
         new(-12, 0, 0));
 
     private static Picture Bunch(int keys) => Portrait(
-        () => Shape.Of(keys, key => PickupShapes.Key.Turned(0, 0, -28).At(0, -0.7f, 0.3f * key).Turned(0, 0, 32 * (key - (keys - 1) / 2f))),
+        () => Shape.Of(keys, key => PickupShapes.Key.Turned(0, 0, -28).At(0, -0.7f, 0.3f * key)
+            .Turned(0, 0, 32 * (key - (keys - 1) / 2f))),
         new(-8, 10, 0));
 }

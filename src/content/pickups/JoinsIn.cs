@@ -1,6 +1,6 @@
 namespace Ravelline.Content;
 
-/// <summary>Plays an effect together with its parent's, where the rules start only the parent.</summary>
+/// <summary>Plays an effect together with its parent's, where only the parent is started.</summary>
 internal sealed class JoinsIn : Behaviour
 {
     private bool wasPlaying;

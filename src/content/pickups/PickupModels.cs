@@ -6,10 +6,10 @@ namespace Ravelline.Content;
 public static class PickupModels
 {
     private static readonly ConcurrentDictionary<TypeItems, Mesh> Meshes = [];
-    private static readonly Material Light = new() { Blend = Blend.Transparent, Glow = 1 };
 
     /// <summary>A bright ring round a soft disc, facing the runner; white, for tinting.</summary>
-    private static readonly Mesh HaloMesh = Shape.Lathe([new(0, 0), new(1.35f, 0), new(1.6f, 0), new(1.75f, 0), new(2.05f, 0)], 14, capped: false)
+    private static readonly Mesh HaloMesh = Shape
+        .Lathe([new(0, 0), new(1.35f, 0), new(1.6f, 0), new(1.75f, 0), new(2.05f, 0)], 14, capped: false)
         .Paint(point => Colour.White.WithAlpha(point.Length() switch { < 1 => 0.05f, < 1.5f => 0.4f, < 1.9f => 0.95f, _ => 0 }))
         .AlongZ().DoubleSided().Without(Vector3.UnitZ).ToMesh();
 
@@ -20,7 +20,8 @@ public static class PickupModels
 
     /// <summary>An object to put beside the spinning model; it does not turn.</summary>
     public static SceneObject Halo(TypeItems kind) =>
-        new SceneObject("Halo").With(new MeshView(HaloMesh, Light with { Colour = Colour.Hex(HaloColour(kind)) })).At(0, 0, 0.4f);
+        new SceneObject("Halo").With(new MeshView(HaloMesh, Material.Sheer with { Colour = Colour.Hex(HaloColour(kind)) }))
+            .At(0, 0, 0.4f);
 
     private static Shape ShapeOf(TypeItems kind) => kind switch
     {

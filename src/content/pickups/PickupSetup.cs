@@ -19,7 +19,9 @@ public static class PickupSetup
         page.itemShoeRight = Worn(Overshoe, Bones.RightFoot);
         page.itemMagnet = Worn(HeldMagnet, Bones.RightHand);
         page.itemRocket = Worn(WornJetpack, Bones.Back);
-        page.itemCable = Worn(RiddenBike, Bones.Deck).Holding(Effects.Flame(Palette.Cyan).At(0.58f, 0.4f, -1.7f), Effects.Flame(Palette.Cyan).At(-0.58f, 0.4f, -1.7f));
+        page.itemCable = Worn(RiddenBike, Bones.Deck).Holding(
+            Effects.Flame(Palette.Cyan).At(0.58f, 0.4f, -1.7f),
+            Effects.Flame(Palette.Cyan).At(-0.58f, 0.4f, -1.7f));
         page.itemJetBall = Worn(RiddenBall, Bones.Deck).Holding(Effects.Flame(Palette.Amber, 0.7f).At(0, 0.1f, -1.4f));
 
         // The camera follows the runner, so what hangs ahead of it plays where he is.

@@ -1,3 +1,4 @@
+using static Ravelline.Content.PickupPaints;
 using static Ravelline.Content.Shape;
 
 namespace Ravelline.Content;
@@ -5,7 +6,7 @@ namespace Ravelline.Content;
 /// <summary>What missions and challenges put on the track: six things from a day at the seaside, and the alphabet.</summary>
 public static class OfferPickups
 {
-    private static readonly uint[] Brights = [0xF5504A, 0xFFD23E, 0x2C9CF5, 0x4FC52C];
+    private static readonly uint[] Brights = [0xF5504A, Gold, Blue, Green];
 
     private static readonly Clip Sway = new Clip("Sway", 2).Turn("", time => new Vector3(0, 28 * Motions.Wave(time / 2), 0));
 
@@ -28,7 +29,7 @@ public static class OfferPickups
         Torus(0.72f, 0.42f, 16, 8).Paint(0xE09A45),
         Torus(0.72f, 0.39f, 16, 8).At(0, 0.11f, 0).Paint(0xFF6FB0),
         Of(12, i => Box(0.24f, 0.08f, 0.08f).Turned(0, 67 * i, 0).At(0.62f + 0.22f * (i % 2), 0.49f, 0).Turned(0, 30 * i, 0)
-            .Paint(i % 3 == 0 ? 0xFFFFFF : Brights[1 + i % 3 % 2]))).Turned(-66, 0, 0);
+            .Paint(i % 3 == 0 ? White : Brights[1 + i % 3 % 2]))).Turned(-66, 0, 0);
 
     private static Shape IceCream => Of(
         Cone(0.56f, 1.35f, 10).Turned(180, 0, 0).At(0, -0.65f, 0).Paint(0xC47A2C, 0xF2BB66),
@@ -48,7 +49,7 @@ public static class OfferPickups
 
     private static Shape BeachBall => Of(
         Sphere(1.05f, 16).Turned(0, 180f / 16, 0).PaintFaces((centre, _) => GoreColour(centre)),
-        Cylinder(0.24f, 2.1f, 10).Paint(0xFFFFFF)).Turned(-48, 0, -24);
+        Cylinder(0.24f, 2.1f, 10).Paint(White)).Turned(-48, 0, -24);
 
     private static Shape Melon => Of(
         Slice(1.3f, 0.44f).Paint(0x2E9E32),
@@ -78,7 +79,7 @@ public static class OfferPickups
     /// <summary>Gold on a dark disc, so that it reads against any sky.</summary>
     private static Shape Letter(string letter) =>
         Cylinder(1.3f, 0.24f, 18).AlongZ().Paint(0x2B3F9E)
-        + Torus(1.3f, 0.14f, 18, 5).AlongZ().Paint(0xFFFFFF).Glow(0.5f)
+        + Torus(1.3f, 0.14f, 18, 5).AlongZ().Paint(White).Glow(0.5f)
         + Lettering.Text(letter, 1.6f, 0.6f, 0.05f).Paint(0xFFA21E, 0xFFF06A).Glow(0.6f);
 
     /// <summary>It sways where other pickups spin, because a letter cannot be read from behind.</summary>

@@ -7,7 +7,7 @@ internal static class BoosterMeter
 {
     private const int Lights = 7;
 
-    /// <summary>The degrees from one light to the next, by which the rules turn the needle.</summary>
+    /// <summary>The degrees from one light to the next, by which the needle turns.</summary>
     private const float Pitch = 26.6f;
 
     private static readonly Picture Dial = Drawing($"""

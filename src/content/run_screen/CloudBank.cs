@@ -20,7 +20,7 @@ internal sealed class CloudBank(float restingHeight, float nearness) : Behaviour
         </svg>
         """);
 
-    /// <param name="veil">The rules fade the cloud in and out through this.</param>
+    /// <param name="veil">The cloud is faded in and out through this.</param>
     public static SceneObject Make(Material veil) => Group(Enumerable.Range(0, Heaps).Select(i =>
             Group().With(new Image(Heap) { Material = veil }, new CloudBank(330 - 115 * i, 9 + 1.5f * i))
                 .Sized(360 + 36 * i, 172 + 17 * i).At((i % 2 * 2 - 1) * (150 - i % 3 * 45), 0)))

@@ -17,7 +17,7 @@ internal static class GuideLayout
         </svg>
         """);
 
-    /// <summary>Pokes the way that the arrow points, however the rules have turned it.</summary>
+    /// <summary>Pokes the way that the arrow points, however the guide has turned it.</summary>
     private static readonly Clip Pokes = new Clip("Pokes", 0.7f)
         .Drive("", (arrow, time) => arrow.Rect!.Pivot = new Vector2(0.5f + 0.12f * Motions.Wave(time / 0.7f), 0.5f));
 

@@ -25,7 +25,7 @@ internal static class RunLayout
         Spot().At(0, 208).Keep(out page.parentTextEffect),
     ];
 
-    /// <summary>A point at which the rules put things.</summary>
+    /// <summary>A point at which things are put during a run.</summary>
     public static SceneObject Spot() => Group().Sized(0, 0);
 
     private static SceneObject Score(PageMainGame page) => Panel(

@@ -17,7 +17,7 @@ internal static class WinnerScreen
 
     public static SceneObject Make(PageMainGame page) => Group(Stage(page), Words(page), Buttons(page));
 
-    /// <summary>Scaled and turned for the model that the rules put on it; the backdrop undoes both.</summary>
+    /// <summary>Scaled and turned for the model that is put on it; the backdrop undoes both.</summary>
     private static SceneObject Stage(PageMainGame page)
     {
         var tints = new ColorBGWinLose

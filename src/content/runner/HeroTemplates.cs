@@ -1,6 +1,6 @@
 namespace Ravelline.Content;
 
-/// <summary>The seven heroes as the rules know them: a figure with a body, a shadow, its clips and a catalogue entry.</summary>
+/// <summary>The seven heroes, each a figure with a body, a shadow, its clips and a catalogue entry.</summary>
 public static class HeroTemplates
 {
     /// <summary>
@@ -11,7 +11,6 @@ public static class HeroTemplates
         [(0, 0), (6_000, 0), (12_000, 0.02f), (20_000, 0.03f), (35_000, 0.04f), (55_000, 0.05f), (85_000, 0.07f)];
 
     private static readonly Mesh Blob = BlobShape().ToMesh();
-    private static readonly Material Shade = new() { Blend = Blend.Transparent, Glow = 1 };
 
     private static readonly Mesh Stars = Shape.Extrusion(Outline.Star(0.26f, 0.12f), 0.1f, 0.03f)
         .Paint(0xFFB61E, 0xFFF06A).Glow(0.8f).At(0, 0, 0.85f).Around(4).ToMesh();
@@ -19,7 +18,7 @@ public static class HeroTemplates
     public static List<SceneObject> All() => [.. Enumerable.Range(0, Heroes.Count).Select(Template)];
 
     /// <summary>
-    /// The root is one unit high under its scale, which is how the rules measure it; the figure keeps its world size.
+    /// The root is one unit high under its scale, which is how its controller measures it; the figure keeps its world size.
     /// </summary>
     public static SceneObject Template(int index)
     {
@@ -38,7 +37,7 @@ public static class HeroTemplates
         var body = new Body(capsule) { Gravity = Tuning.Gravity, TopFallSpeed = Tuning.TopFallSpeed, UsesGravity = false };
         var shadow = new ShadowFixed
         {
-            fakeShadow = new SceneObject("Shadow").With(new MeshView(Blob, Shade)),
+            fakeShadow = new SceneObject("Shadow").With(new MeshView(Blob, Material.Sheer)),
             pointRaycast = hero.pointCheckRay,
             colliderAllow = [Layers.Terrain, Layers.Barrier],
         };
@@ -65,7 +64,7 @@ public static class HeroTemplates
 
     private static void Tune(HeroController hero)
     {
-        // The rules multiply every speed by the push.
+        // The controller multiplies every speed by the push.
         const float per = 1 / Tuning.Push;
         hero.numSpeedAct = Tuning.Push;
         hero.moveLeftRight = Tuning.LaneWidth;

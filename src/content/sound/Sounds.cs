@@ -34,7 +34,7 @@ public static class Sounds
 
     // Pickups and prizes
 
-    /// <summary>A diamond. The rules know it by its name, and raise its pitch along a streak.</summary>
+    /// <summary>A diamond. The game knows it by its name, and raises its pitch along a streak.</summary>
     public static readonly SoundClip Coin = Clip("coin", name: "EatCoin");
 
     /// <summary>A power-up or any other item.</summary>

@@ -11,8 +11,11 @@ public static class Drawings
           <radialGradient id="fade" gradientUnits="userSpaceOnUse" cx="0" cy="0" r="100">
             <stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
           </radialGradient>
-          <radialGradient id="glow"><stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
-          {string.Concat(Enumerable.Range(0, 12).Select(ray => $"""<path d="M0 0L-13-100H13Z" fill="url(#fade)" transform="rotate({ray * 30})"/>"""))}
+          <radialGradient id="glow">
+            <stop offset="0" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
+          </radialGradient>
+          {string.Concat(Enumerable.Range(0, 12).Select(ray =>
+              $"""<path d="M0 0L-13-100H13Z" fill="url(#fade)" transform="rotate({ray * 30})"/>"""))}
           <circle r="45" fill="url(#glow)"/>
         </svg>
         """);
@@ -21,7 +24,9 @@ public static class Drawings
     public static readonly Picture Glow = new DrawnPicture("""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="-50 -50 100 100">
           <radialGradient id="glow">
-            <stop offset="0" stop-color="#fff"/><stop offset=".45" stop-color="#fff" stop-opacity=".45"/><stop offset="1" stop-color="#fff" stop-opacity="0"/>
+            <stop offset="0" stop-color="#fff"/>
+            <stop offset=".45" stop-color="#fff" stop-opacity=".45"/>
+            <stop offset="1" stop-color="#fff" stop-opacity="0"/>
           </radialGradient>
           <circle r="50" fill="url(#glow)"/>
         </svg>

@@ -6,7 +6,9 @@ public static class Logo
     /// <summary>A length of track that sweeps in under the name, with a diamond at its end.</summary>
     private static readonly Picture Sweep = new DrawnPicture("""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 400 130" stroke-linejoin="round" stroke-linecap="round">
-          <linearGradient id="band" x2="0" y2="1"><stop offset="0" stop-color="#3fb4ff"/><stop offset="1" stop-color="#2b4fd0"/></linearGradient>
+          <linearGradient id="band" x2="0" y2="1">
+            <stop offset="0" stop-color="#3fb4ff"/><stop offset="1" stop-color="#2b4fd0"/>
+          </linearGradient>
           <path d="M38 26H384L364 104H18Z" fill="url(#band)" stroke="#141a47" stroke-width="14"/>
           <path d="M38 26H384L364 104H18Z" fill="url(#band)" stroke="#fff" stroke-width="6"/>
           <path d="M44 119H250M268 119H300M316 119H324" stroke="#141a47" stroke-width="13"/>

@@ -6,7 +6,9 @@ public enum Side
     BottomLeft, Bottom, BottomRight, Left, Middle, Right, TopLeft, Top, TopRight,
 }
 
-/// <summary>Where a widget goes. Each of these returns the widget, so that a layout is one nested expression. Keep to multiples of 8.</summary>
+/// <summary>
+/// Where a widget goes. Each of these returns the widget, so that a layout is one nested expression. Keep to multiples of 8.
+/// </summary>
 public static class Placing
 {
     /// <summary>A fixed size. Give it before pinning.</summary>
@@ -28,7 +30,8 @@ public static class Placing
         var anchor = rect.AnchorMin = rect.AnchorMax = new Vector2((int)side % 3, (int)side / 3) / 2;
         return widget.At(Offset(anchor.X, x, rect.Size.X), Offset(anchor.Y, y, rect.Size.Y));
 
-        static float Offset(float anchor, float margin, float size) => anchor == 0.5f ? margin : (1 - 2 * anchor) * (margin + size / 2);
+        static float Offset(float anchor, float margin, float size) =>
+            anchor == 0.5f ? margin : (1 - 2 * anchor) * (margin + size / 2);
     }
 
     /// <summary>Stretches over the parent, less a margin all round.</summary>
@@ -51,9 +54,10 @@ public static class Placing
         widget.Band(anchor: 0, height, sides).At(0, bottom + height / 2);
 
     /// <summary>A line of a column: as wide as the column, less margins, and so high.</summary>
-    public static SceneObject Line(this SceneObject widget, float height, float sides = 0) => widget.Band(anchor: 0.5f, height, sides);
+    public static SceneObject Line(this SceneObject widget, float height, float sides = 0) =>
+        widget.Band(anchor: 0.5f, height, sides);
 
-    /// <summary>The name by which the rules, clips and stages find the widget.</summary>
+    /// <summary>The name by which behaviours, clips and stages find the widget.</summary>
     public static SceneObject Named(this SceneObject widget, string name)
     {
         widget.Name = name;
@@ -73,7 +77,8 @@ public static class Placing
     private static SceneObject Band(this SceneObject widget, float anchor, float height, float sides)
     {
         var rect = widget.Rect!;
-        (rect.AnchorMin, rect.AnchorMax, rect.Size) = (new Vector2(0, anchor), new Vector2(1, anchor), new Vector2(-2 * sides, height));
+        (rect.AnchorMin, rect.AnchorMax, rect.Size) =
+            (new Vector2(0, anchor), new Vector2(1, anchor), new Vector2(-2 * sides, height));
         return widget;
     }
 }

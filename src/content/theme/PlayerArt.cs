@@ -36,7 +36,7 @@ public static class PlayerArt
 
     public static SceneObject Portrait(float size, Picture avatar) => Frame(size).Holding(Face(size, avatar));
 
-    /// <summary>The frame alone, for where the rules look for the face beside it.</summary>
+    /// <summary>The frame alone, for layouts that keep the face as a widget of its own beside it.</summary>
     public static SceneObject Frame(float size) => Ui.Panel(FrameEdge).Sized(size, size);
 
     /// <summary>The avatar that fits a frame of a size.</summary>

@@ -6,6 +6,7 @@ public static class Sayings
     /// <summary>Makes a title, heading or note show a row of the text table.</summary>
     public static SceneObject Saying(this SceneObject text, IReadOnlyList<string> row) => text.With(new FollowsLanguage(row));
 
+    /// <summary>Keeps a label on its row's text in the current language.</summary>
     private sealed class FollowsLanguage(IReadOnlyList<string> row) : Behaviour
     {
         protected override void OnEnable() => OnLateFrame();

@@ -1,5 +1,6 @@
 namespace Ravelline.Content;
 
+// Boxes that open over a page.
 public static partial class Ui
 {
     private const float OpenSeconds = 0.26f;
@@ -48,12 +49,17 @@ public static partial class Ui
         body.Named("Body").With(new TouchArea()),
         Group().With(new TouchArea()).Named("Shield").Hidden())
         .Named(name)
-        .With(new DeactiveMessageBox(), new StateMachine(new(BoxOpens, Triggers.Open), new(BoxCloses, Triggers.Close)) { RealTime = true })
+        .With(
+            new DeactiveMessageBox(),
+            new StateMachine(new(BoxOpens, Triggers.Open), new(BoxCloses, Triggers.Close)) { RealTime = true })
         .Hidden();
 
-    /// <summary>A box's panel, with its title on a ribbon across the top edge. Its children begin below the ribbon, inside a margin.</summary>
+    /// <summary>
+    /// A box's panel, with its title on a ribbon across the top edge. Its children begin below the ribbon, inside a margin.
+    /// </summary>
     /// <param name="close">When given, a close button named "x" sits on the corner.</param>
-    public static SceneObject Framed(float width, float height, out Label title, Action? close, params IEnumerable<SceneObject> children)
+    public static SceneObject Framed(
+        float width, float height, out Label title, Action? close, params IEnumerable<SceneObject> children)
     {
         var panel = Panel(
             Panels.Box,

@@ -1,9 +1,10 @@
 namespace Ravelline.Content;
 
+// Buttons, and how they answer the pointer.
 public static partial class Ui
 {
     /// <summary>A thick button. Its children lie on its face, above the lip. Its first <see cref="Image"/> is the face.</summary>
-    /// <param name="tone">A colour of the palette, or white for a face that the rules tint.</param>
+    /// <param name="tone">A colour of the palette, or white for a face that is tinted later.</param>
     public static SceneObject Button(Colour tone, Action? clicked, params IEnumerable<SceneObject> children) =>
         ButtonFace(tone, Group(children).Fill(0, 0, 0, Panels.Lip - 1).Named("Face")).Clickable(clicked);
 
@@ -46,7 +47,8 @@ public static partial class Ui
     };
 
     /// <summary>Makes any widget a button that swells under the pointer and gives when pressed.</summary>
-    public static SceneObject Clickable(this SceneObject widget, Action? clicked) => widget.With(new Button(clicked), new ButtonFeel());
+    public static SceneObject Clickable(this SceneObject widget, Action? clicked) =>
+        widget.With(new Button(clicked), new ButtonFeel());
 
     /// <summary>The same feel, for a widget that must know when it is pressed and let go.</summary>
     public static SceneObject Touchable(this SceneObject widget, TouchArea area) => widget.With(area, new ButtonFeel());
@@ -58,6 +60,7 @@ public static partial class Ui
         return Group(track, handle).With(slider = new Slider { Bar = bar, Handle = handle.Rect });
     }
 
+    /// <summary>Swells a button under the pointer, and shrinks it while it is pressed.</summary>
     private sealed class ButtonFeel : Behaviour
     {
         private float swell = 1;

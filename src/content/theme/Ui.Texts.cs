@@ -1,6 +1,6 @@
 namespace Ravelline.Content;
 
-// A text given here is only what shows until the rules set one.
+// A text given here is only what shows until its behaviour sets one.
 public static partial class Ui
 {
     /// <summary>The big golden words of a page or a moment.</summary>
@@ -15,15 +15,16 @@ public static partial class Ui
     });
 
     /// <summary>Heavy and outlined, legible on anything: buttons, names and values.</summary>
-    public static SceneObject Heading(string text = "", float size = 22, Colour? colour = null, Align across = Align.Middle) => Text(new Label(text)
-    {
-        FontSize = size,
-        Colour = colour ?? Colour.White,
-        OutlineColour = Palette.Ink,
-        OutlineWidth = Math.Max(1.5f, size / 11),
-        ShadowDrop = size / 14,
-        Across = across,
-    });
+    public static SceneObject Heading(string text = "", float size = 22, Colour? colour = null, Align across = Align.Middle) =>
+        Text(new Label(text)
+        {
+            FontSize = size,
+            Colour = colour ?? Colour.White,
+            OutlineColour = Palette.Ink,
+            OutlineWidth = Math.Max(1.5f, size / 11),
+            ShadowDrop = size / 14,
+            Across = across,
+        });
 
     /// <summary>A note on a panel, which wraps.</summary>
     public static SceneObject Note(string text = "", float size = 18, Align across = Align.Middle) => Text(new Label(text)

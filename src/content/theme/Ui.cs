@@ -1,6 +1,8 @@
 namespace Ravelline.Content;
 
-/// <summary>The widgets from which every layout is built. Each fills its parent until it is given a size; <see cref="Placing"/> places it.</summary>
+/// <summary>
+/// The widgets from which every layout is built. Each fills its parent until it is given a size; <see cref="Placing"/> places it.
+/// </summary>
 public static partial class Ui
 {
     /// <summary>A whole screen of interface; see <see cref="Canvas"/> for the order.</summary>
@@ -8,15 +10,19 @@ public static partial class Ui
         new SceneObject("Canvas").With(new UiRect(), new Canvas(order)).Holding(children);
 
     /// <summary>An unseen rectangle that holds others.</summary>
-    public static SceneObject Group(params IEnumerable<SceneObject> children) => new SceneObject().With(new UiRect()).Fill().Holding(children);
+    public static SceneObject Group(params IEnumerable<SceneObject> children) =>
+        new SceneObject().With(new UiRect()).Fill().Holding(children);
 
     /// <summary>One of the <see cref="Panels"/>, with things on it.</summary>
-    public static SceneObject Panel(Picture panel, params IEnumerable<SceneObject> children) => Group(children).With(new Image(panel));
+    public static SceneObject Panel(Picture panel, params IEnumerable<SceneObject> children) =>
+        Group(children).With(new Image(panel));
 
     /// <summary>A flat colour.</summary>
     public static SceneObject Wash(Colour colour) => Group().With(new Image(Image.Solid) { Colour = colour });
 
-    /// <summary>A picture that keeps its shape within a square. Without a picture it is a place for the rules to put one.</summary>
+    /// <summary>
+    /// A picture that keeps its shape within a square. Without a picture it is a place for one that comes later.
+    /// </summary>
     public static SceneObject Art(Picture? picture, float size) => Group().With(new Image(picture)).Sized(size, size);
 
     /// <summary>One of the plain white icons under assets/icons.</summary>
@@ -27,7 +33,9 @@ public static partial class Ui
     public static SceneObject RaisedIcon(string name, float size) =>
         Group(Icon(name, size, Palette.Ink.WithAlpha(0.45f)).At(0, -size / 14), Icon(name, size)).Sized(size, size);
 
-    /// <summary>Its children from the top down, centred in its own height. Give each a height with <see cref="Placing.Line"/> or a size.</summary>
+    /// <summary>
+    /// Its children from the top down, centred in its own height. Give each a height with <see cref="Placing.Line"/> or a size.
+    /// </summary>
     public static SceneObject Column(float gap, params IEnumerable<SceneObject> children) =>
         Group(children).With(new UiStack { Gap = gap, Align = Align.Middle });
 
@@ -41,7 +49,8 @@ public static partial class Ui
         var rect = sideways
             ? new UiRect { AnchorMin = new(0, 0), AnchorMax = new(0, 1), Pivot = new(0, 0.5f) }
             : new UiRect { AnchorMin = new(0, 1), AnchorMax = new(1, 1), Pivot = new(0.5f, 1) };
-        content = new SceneObject("Content").With(rect, new UiStack { IsRow = sideways, Gap = gap, Padding = padding, FitsContent = true });
+        content = new SceneObject("Content")
+            .With(rect, new UiStack { IsRow = sideways, Gap = gap, Padding = padding, FitsContent = true });
         return Group(content).With(new ScrollView(content) { IsSideways = sideways });
     }
 

@@ -25,8 +25,7 @@ public static class TrackSetup
             pointBySpeed = Tuning.PointsPerUnit,
             timeChangeSpeed = Tuning.SpeedStepSeconds,
             stepSpeedMove = Tuning.SpeedStep,
-            fakeFogWater = new SceneObject("Mist").With(new MeshView(Mist, new Material { Blend = Blend.Transparent, Glow = 1 }))
-                .Hidden(),
+            fakeFogWater = new SceneObject("Mist").With(new MeshView(Mist, Material.Sheer)).Hidden(),
         };
         scene.MainCamera.With(track, new RotateSkyBox { speed = 0.4f }, new ChangeHeightFog { Enabled = false });
         scene.Container.Holding(track.fakeFogWater);

@@ -112,7 +112,7 @@ public sealed class FilePreferences : MemoryPreferences, IDisposable
             json.Reset(content);
             Serialise(taken, json);
 
-            // The rules flush far more often than anything changes.
+            // The game flushes far more often than anything changes.
             if (!content.WrittenSpan.SequenceEqual(written.WrittenSpan) && TryWrite(content.WrittenSpan))
                 (content, written) = (written, content);
         }

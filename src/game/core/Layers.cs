@@ -1,6 +1,6 @@
 namespace Ravelline.Game;
 
-/// <summary>The layers by which the rules tell scene objects apart.</summary>
+/// <summary>The layers by which scene objects are told apart.</summary>
 public static class Layers
 {
     public const string Default = SceneObject.DefaultLayer;

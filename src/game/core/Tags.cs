@@ -1,6 +1,6 @@
 namespace Ravelline.Game;
 
-/// <summary>The tags by which the rules tell surfaces and obstacles apart.</summary>
+/// <summary>The tags by which surfaces and obstacles are told apart.</summary>
 public static class Tags
 {
     public const string WaterSurface = "WaterSurface";

@@ -1,9 +1,9 @@
 namespace Ravelline.Game;
 
-// What the scene data sets on a hero's template, apart from the clips.
+// What is set on a hero's template, apart from the clips.
 public sealed partial class HeroController
 {
-    // The catalogue entry.
+    // The catalogue entry
     public string idHero = "001";
 
     /// <summary>Chooses the row of an item's attach table.</summary>
@@ -25,7 +25,7 @@ public sealed partial class HeroController
     public SceneObject modelIdelShow, modelIdelStun, modelIdelWin, modelIdelLose;
     public SceneObject? effectUnlock;
 
-    // Parts of the template.
+    // Parts of the template
 
     /// <summary>Where the ground, ceiling and junction rays start.</summary>
     public SceneObject pointCheckRay;
@@ -73,7 +73,7 @@ public sealed partial class HeroController
     /// </summary>
     public float distanceHeightFlyCam = 7, distanceCatchFlyCam = 3, distanceMissFlyCam = 5;
 
-    // Set on a copy by whoever makes it.
+    // Set on a copy by whoever makes it
 
     /// <summary>The templates of the equipped board, jetpack and boat.</summary>
     public SceneObject? mySkis, myJetpack, myBoat;

@@ -1,5 +1,6 @@
 namespace Ravelline.Game;
 
+// What the track shares with the rest of the game.
 public static partial class Modules
 {
     /// <summary>The terrain package, once one has been loaded.</summary>

@@ -20,6 +20,9 @@ public sealed record Material : IShared
     /// <summary>The vertex colours as they are, lit and opaque.</summary>
     public static readonly Material Plain = new();
 
+    /// <summary>Unlit and see-through: for halos, beams, mist and blob shadows.</summary>
+    public static readonly Material Sheer = new() { Blend = Blend.Transparent, Glow = 1 };
+
     /// <summary>Multiplies the vertex colours.</summary>
     public Colour Colour { get; set; } = Colour.White;
 

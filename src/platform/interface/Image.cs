@@ -18,7 +18,7 @@ public sealed class Image(Picture? picture = null) : Behaviour
     public Colour Colour { get; set; } = Colour.White;
 
     /// <summary>
-    /// When set, its colour multiplies the picture's as well: for an overlay that the rules fade through a material.
+    /// When set, its colour multiplies the picture's as well: for an overlay that the game fades through a material.
     /// </summary>
     public Material? Material { get; set; }
 

@@ -3,7 +3,7 @@ namespace Ravelline.Platform;
 /// <summary>
 /// The one thing that physics moves: it falls, stands on what is under it, climbs slopes that slide beneath it, and is told what
 /// it meets. A wall stops it for the one step in which they meet; otherwise only its height is ever changed, and the rest is
-/// up to the rules.
+/// up to the game.
 /// </summary>
 /// <param name="shape">Its collider, on its object or below it.</param>
 public sealed class Body(CapsuleCollider shape) : Behaviour
@@ -21,7 +21,7 @@ public sealed class Body(CapsuleCollider shape) : Behaviour
 
     public bool UsesGravity { get; set; } = true;
 
-    /// <summary>Only the rules move it. It passes through solid things unnoticed, but still meets triggers.</summary>
+    /// <summary>Only the game moves it. It passes through solid things unnoticed, but still meets triggers.</summary>
     public bool IsKinematic { get; set; }
 
     /// <summary>Its fall is shown smoothly between the physics steps.</summary>

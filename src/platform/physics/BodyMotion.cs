@@ -1,7 +1,7 @@
 namespace Ravelline.Platform;
 
 /// <summary>
-/// Takes a body through one physics step. Between two steps the rules have moved both the body and the colliders, so the step
+/// Takes a body through one physics step. Between two steps the game has moved both the body and the colliders, so the step
 /// replays that relative motion in slices too short for anything to slip through.
 /// </summary>
 internal sealed class BodyMotion(Body body)
@@ -84,7 +84,7 @@ internal sealed class BodyMotion(Body body)
         shownHeight = body.Object.Position.Y;
     }
 
-    /// <summary>Whether the rules have left the height alone since physics last set it.</summary>
+    /// <summary>Whether the game has left the height alone since physics last set it.</summary>
     private bool IsAsShown(float height) => shownHeight is { } shown && Math.Abs(height - shown) < 0.0001f;
 
     /// <summary>Collects the colliders that the step can bring near, and says how many slices their motion calls for.</summary>
@@ -133,7 +133,7 @@ internal sealed class BodyMotion(Body body)
                     touching.Add(collider);
                     begun.Add((collider, point - centre));
 
-                    // A wall ends this step's sideways move, so that the rules find the body beside it and not inside it.
+                    // A wall ends this step's sideways move, so that the game finds the body beside it and not inside it.
                     if (!collider.IsTrigger && normal.X * Math.Sign(slice.X) < -0.7f)
                         slice.X = 0;
                 }

@@ -25,7 +25,7 @@ public abstract class Collider : Behaviour
 }
 
 /// <summary>
-/// A box; by default a unit cube under its object's scale, since the rules read an obstacle's scale as its size.
+/// A box; by default a unit cube under its object's scale, since the game reads an obstacle's scale as its size.
 /// </summary>
 public sealed class BoxCollider : Collider
 {

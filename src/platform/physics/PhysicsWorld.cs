@@ -21,7 +21,7 @@ internal sealed class PhysicsWorld
         foreach (var collider in colliders)
             collider.LastCentre = collider.Bounds.Centre;
 
-        // The rules may hide or destroy anything as they are told, a body included.
+        // The game may hide or destroy anything as it is told, a body included.
         for (var i = motions.Count - 1; i >= 0; i = Math.Min(i, motions.Count) - 1)
             motions[i].Report();
     }

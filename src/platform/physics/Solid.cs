@@ -27,7 +27,7 @@ internal readonly record struct Solid(Vector3 Centre, Quaternion Rotation, Vecto
 
     /// <summary>
     /// How this stands to an upright capsule. Where a whole stretch of the capsule is equally near, as along a wall, the point is
-    /// the middle of that stretch: the rules tell a head-on hit from a stumble by its height.
+    /// the middle of that stretch: the game tells a head-on hit from a stumble by its height.
     /// </summary>
     /// <returns>
     /// The gap between them (negative when they overlap), the nearest point of this, and the way from it to the capsule.

@@ -15,7 +15,7 @@ internal readonly record struct Conditions(
     float Floor);
 
 /// <summary>
-/// The runner as the bot imagines it a moment from now: a player's feel for the moves, not a copy of the rules.
+/// The runner as the bot imagines it a moment from now: a player's feel for the moves, not a copy of his controller.
 /// </summary>
 internal struct Ghost
 {

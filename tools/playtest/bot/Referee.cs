@@ -142,7 +142,7 @@ public sealed class Referee
         }
     }
 
-    /// <summary>Rides on the runner, and hears of each contact just after the rules have.</summary>
+    /// <summary>Rides on the runner, and hears of each contact just after the runner has.</summary>
     private sealed class Witness(Referee referee) : Behaviour
     {
         private bool wasOver;

@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 
 namespace Ravelline.Playtest;
 
-/// <summary>The rules keep their state in static fields. This puts them back as a new process would find them.</summary>
+/// <summary>The game keeps its state in static fields. This puts them back as a new process would find them.</summary>
 internal static class FreshStatics
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;

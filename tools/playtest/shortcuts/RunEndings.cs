@@ -51,6 +51,9 @@ public static class RunEndings
         return game.FallOut().WaitUntil(() => !Modules.containMainGame.IsShown).Wait(0.6f);
     }
 
-    /// <summary>Starts a run from the menu, and leaves it at once through the pause box.</summary>
-    public static HeadlessGame LeaveRun(this HeadlessGame game) => game.StartRun().Click("pause").Click("Home").Wait(1.2f);
+    /// <summary>Leaves the run through the pause box.</summary>
+    public static HeadlessGame GoHome(this HeadlessGame game) => game.Click("pause").Click("Home");
+
+    /// <summary>Starts a run from the menu, and leaves it at once.</summary>
+    public static HeadlessGame LeaveRun(this HeadlessGame game) => game.StartRun().GoHome().Wait(1.2f);
 }

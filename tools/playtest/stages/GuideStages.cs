@@ -7,7 +7,8 @@ public static class GuideStages
     [
         Step("guide-left", 0),
         Step("guide-jump", 2),
-        new("guide-drone", game => game.StartRun().FollowGuide(() => Modules.stepGuide == 4 && Newcomer.Part("ArrowGuide").IsShown))
+        new("guide-drone", game =>
+            game.StartRun().FollowGuide(() => Modules.stepGuide == 4 && Newcomer.Part("ArrowGuide").IsShown))
         {
             Save = Unguided,
         },

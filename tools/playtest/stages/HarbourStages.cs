@@ -6,7 +6,7 @@ public static class HarbourStages
     public static readonly Stage[] All =
     [
         new("harbour-launch", game => game.StartAt("H03").SteerTo("H03", 44)),
-        new("harbour-hint", game => game.StartRun().Wait(1).GoToBlock(SceneIndex, 2).SteerTo("H04", 4)),
+        new("harbour-hint", game => game.StartAt(Harbour.Scene.Index(), 2).SteerTo("H04", 4)),
         new("harbour-bridge", game => game.StartAt("H03").SteerTo("H04", 22)),
         new("harbour-ramp", game => game.StartAt("H14").SteerTo("H15", 16)),
         new("harbour-tugs", game => game.StartAt("H15").SteerTo("H16", 8)),
@@ -14,7 +14,7 @@ public static class HarbourStages
         new("harbour-mouth", game => game.StartAt("H07").SteerTo("H08", 14)),
         new("harbour-slipway", game => game.StartAt("H08").SteerTo("H09", 2)),
         new("harbour-from-above", game => game.StartAt("H04").Take(TypeItems.jetpack).Wait(2)),
-        new("harbour-menu", game => game.StartAt("H04").SteerTo("H05", 60).Click("pause").Click("Home").Wait(1.2f)),
+        new("harbour-menu", game => game.StartAt("H04").SteerTo("H05", 60).GoHome().Wait(1.2f)),
         AtEffects("harbour-high-effects", 0),
         AtEffects("harbour-low-effects", 2),
     ];

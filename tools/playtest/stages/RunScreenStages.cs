@@ -38,7 +38,8 @@ public static class RunScreenStages
         {
             Save = machine => machine.Saved("SaveSkis", 0).Saved("SaveCoin", 1250),
         },
-        new("buy-booster-refused", game => game.StartRun().Wait(1).Click(Errands.ItemButton(ButtonItemBuy.ScoreBooster)).Click("Buy")),
+        new("buy-booster-refused", game =>
+            game.StartRun().Wait(1).Click(Errands.ItemButton(ButtonItemBuy.ScoreBooster)).Click("Buy")),
         new("cracked-glass", game => game.StartRun().Wait(1).Crash(TypeFalling.backScene).Wait(1.6f)),
         new("save-me", game => WithoutVideos(game.StartRun()).CrashIntoOffer().Wait(0.6f)) { Save = Stocked },
         new("save-me-video", game => game.StartRun().CrashIntoOffer().Wait(0.6f)) { Save = Stocked },

@@ -5,7 +5,7 @@ namespace Ravelline.Playtest;
 /// <summary>The runner's moves, crashes and rides. Each stops where its action begins, to be looked at as a strip.</summary>
 public static class RunnerStages
 {
-    public static readonly Stage[] Moves =
+    public static readonly Stage[] All =
     [
         new("move-start", game => game.Tap(new Vector2(240, 400))),
         new("move-run", game => game.OnCourse(Coins(Middle, 50, 8)).RunTo(44)),
@@ -15,10 +15,7 @@ public static class RunnerStages
         new("move-ramp", game => game.OnCourse(RampTrain(Middle, 50), Train(Left, 64, cars: 2)).RunTo(46)),
         new("move-bounce", game => game.OnCourse(Train(Left, 30, cars: 3)).RunTo(45).Press(Key.Left)),
         new("move-trip", game => game.OnCourse(Clutter(Middle, 50)).RunTo(46)),
-    ];
 
-    public static readonly Stage[] Crashes =
-    [
         new("crash-front", game => game.OnCourse(LowBarrier(Middle, 50)).RunTo(46)),
         new("crash-back", game => game.OnCourse(Train(Middle, 50)).RunTo(46)),
         new("crash-camera", game => game.OnCourse(Train(Middle, 170).Oncoming()).RunTo(164)),
@@ -28,10 +25,7 @@ public static class RunnerStages
             Save = machine => machine.Saved("SaveKey", 5),
         },
         new("crash-barrel", game => game.OnCourse(Barrel(Middle, 50)).RunTo(44)),
-    ];
 
-    public static readonly Stage[] Rides =
-    [
         new("ride-board", game => game.OnCourse().Press(Key.Space).Wait(1)),
         new("ride-wall", game => game.OnCourse().Press(Key.Space).Press(Key.Right).Wait(1).Press(Key.Right)),
         new("ride-board-lost", game => game.OnCourse(Train(Middle, 70)).Press(Key.Space).RunTo(64)),
@@ -45,15 +39,11 @@ public static class RunnerStages
             .WaitUntil(() => Modules.Hero.checkFalling)),
         new("ride-drone", game => game.LiftedByDrone()),
         new("ride-bonus-road", game => game.OnCourse(Pickup(TypeItems.roadBonus, Middle, 50)).RunTo(42)),
-    ];
 
-    public static readonly Stage[] PowerUps =
-    [
         .. from kind in (TypeItems[])
            [
                TypeItems.magnet, TypeItems.sneaker, TypeItems.xpoint, TypeItems.doubleCoin, TypeItems.blueArrow,
-               TypeItems.secretBox,
-               TypeItems.jetpack, TypeItems.trampoline, TypeItems.hoverbike, TypeItems.jetball,
+               TypeItems.secretBox, TypeItems.jetpack, TypeItems.trampoline, TypeItems.hoverbike, TypeItems.jetball,
            ]
            select new Stage($"power-{kind.ToString().ToLowerInvariant()}",
                game => game.OnCourse(Pickup(kind, Middle, 40), Coins(Left, 60, 12), Coins(Right, 60, 12)).RunTo(40).Wait(1.1f)),

@@ -25,6 +25,8 @@ public sealed record Stage(string Name, Action<HeadlessGame> Reach)
 
     public int Seed { get; init; } = 1;
 
+    public static Stage Named(string name) => All.Single(stage => stage.Name == name);
+
     /// <summary>Launches a game and plays it to this stage.</summary>
     /// <param name="language">The short code of the player's language.</param>
     /// <param name="equip">Changes the machine before the launch.</param>

@@ -1,5 +1,6 @@
 namespace Ravelline.Content;
 
+/// <summary>What a face shows.</summary>
 internal enum Mood
 {
     Keen,

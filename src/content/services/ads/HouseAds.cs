@@ -42,6 +42,7 @@ public sealed class HouseAds : Behaviour, IAdsService
         then();
     }
 
+    /// <summary>One advertisement, from its request to its closing.</summary>
     private sealed class HouseAd(HouseAds service, AdView view, AdListener listener) : IAd
     {
         private HouseCard? card;

@@ -42,6 +42,7 @@ internal static class NameForm
         }
     }
 
+    /// <summary>Lets the player type without clicking the field first.</summary>
     private sealed class TakesKeysWhenShown : Behaviour
     {
         protected override void OnEnable() => Object.Get<TextField>().Focus();

@@ -6,7 +6,7 @@ namespace Ravelline.Content;
 public static class FreightCars
 {
     private const float Length = Gauge.CarLength - 0.7f;
-    private const uint Steel = 0x3C4358;
+    private const uint Steel = Hazards.Iron;
 
     public static Shape Body(int cars) =>
         Of(cars, car => (Frame + (car % 2 == 0 ? VanFittings : Containers)).At(0, 0, car * Gauge.CarLength))

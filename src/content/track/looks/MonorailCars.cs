@@ -17,7 +17,7 @@ public static class MonorailCars
         Nose,
         Of(cars, car => Hull(car * Gauge.CarLength + (car == 0 ? NoseLength : 0), car * Gauge.CarLength + Length)),
         Box(3.4f, 5.2f, cars * Gauge.CarLength - 4).Paint(0x2A2F44).At(0, 3.3f, cars * Gauge.CarLength / 2 + 1),
-        Box(1.3f, 0.9f, cars * Gauge.CarLength).Paint(0x3C4358).At(0, 0.45f, cars * Gauge.CarLength / 2),
+        Box(1.3f, 0.9f, cars * Gauge.CarLength).Paint(Hazards.Iron).At(0, 0.45f, cars * Gauge.CarLength / 2),
         Carriages.Panel(2.5f, 1.3f, 0.5f).Paint(Carriages.Glass, Carriages.GlassTop).At(2.2f, 4.1f, 4.4f)
             .Repeat(4, 0, 0, 2.9f).Repeat(cars, 0, 0, Gauge.CarLength).MirroredX());
 

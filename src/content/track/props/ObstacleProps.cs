@@ -11,8 +11,6 @@ internal static class ObstacleProps
     /// </summary>
     private const float LeastLead = 2.6f;
 
-    private static readonly Material Light = new() { Blend = Blend.Transparent, Glow = 1 };
-
     public static SceneObject LowBarrier(Placement at, BlockBuilder block) =>
         Barrier(at, block, 0, Gauge.LowBarrierTop, TypeFalling.front);
 
@@ -74,7 +72,7 @@ internal static class ObstacleProps
 
         (controller.audioHorn, controller.distancePlay) = (horn, 75);
         if (block.FindLook($"{look}-lights", at) is { } lights)
-            model.Holding(controller.listLights = new SceneObject("Lights").With(new MeshView(lights, Light)).Hidden());
+            model.Holding(controller.listLights = new SceneObject("Lights").With(new MeshView(lights, Material.Sheer)).Hidden());
 
         // It sets off when it comes within range, and is put back by as much as it will have travelled when it meets the runner.
         controller.speedMove = -at.Speed * Tuning.TrackSpeed / TrackObject.MotionScale;

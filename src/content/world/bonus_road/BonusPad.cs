@@ -8,8 +8,6 @@ internal static class BonusPad
     private const float SpinSeconds = 2.4f;
     private const float BeamHeight = 11;
 
-    private static readonly Material Light = new() { Blend = Blend.Transparent, Glow = 1 };
-
     private static readonly Mesh Plinth = Of(
         Frustum(2.5f, 2.2f, 0.6f, 12).Paint(0x3A2A8C, 0x8A4DFF).Glow(0.5f).At(0, 0.3f, 0),
         Torus(2.1f, 0.17f, 12, 4).Paint(0xFFD86A).Glow().At(0, 0.62f, 0),
@@ -33,7 +31,7 @@ internal static class BonusPad
         new SceneObject("Model").With(new MeshView(Plinth), new ClipPlayer { Idle = Beckon }).Holding(
         new SceneObject("Star").With(new MeshView(Star)).At(0, 3.2f, 0),
         new SceneObject("Halo").With(new MeshView(Halo)),
-        new SceneObject("Beam").With(new MeshView(Beam, Light)));
+        new SceneObject("Beam").With(new MeshView(Beam, Material.Sheer)));
 
     /// <summary>From 0 to 1, twice in each loop.</summary>
     private static float Rise(float time) => 2 * time / SpinSeconds % 1;

@@ -1,9 +1,9 @@
 namespace Ravelline.Game;
 
-// What the scene data hands to the main page.
+// What the layouts hand to the main page.
 public sealed partial class PageMainGame
 {
-    // The containers of the nine pages.
+    // The containers of the nine pages
     public SceneObject containMainGame;
     public SceneObject containHeroConstruct;
     public SceneObject containAchievement;
@@ -14,11 +14,11 @@ public sealed partial class PageMainGame
     public SceneObject containScratchCard;
     public SceneObject containRank;
 
-    // The two halves of the interface.
+    // The two halves of the interface
     public SceneObject containUIMenu;
     public SceneObject containUIPlay;
 
-    // Dialog boxes.
+    // Dialog boxes
     public SceneObject mesSaveMeBox;
     public SceneObject mesSaveMeFullBox;
     public SceneObject mesPauseGame;
@@ -39,7 +39,7 @@ public sealed partial class PageMainGame
     public SceneObject mesBuyHoverMore;
     public SceneObject mesBuyScoreMore;
 
-    // The menu's counters and buttons.
+    // The menu's counters and buttons
     public Label textTotalSkis;
     public Label textTotalKeys;
     public Label textSkis;
@@ -50,7 +50,7 @@ public sealed partial class PageMainGame
     public Image iconButSkis;
     public Image iconMesSkis;
 
-    // Labels that follow the language.
+    // Labels that follow the language
     public Label textTapToPlay;
     public Label textButMission;
     public Label textButChallenge;
@@ -69,7 +69,7 @@ public sealed partial class PageMainGame
     public Label textNeedKeys;
     public Label textTotalKeySave;
 
-    // The run's interface.
+    // The run's interface
     public Label textCoinPlay;
     public Label textScorePlay;
     public Label textXPointPlay;
@@ -114,7 +114,7 @@ public sealed partial class PageMainGame
     public List<SceneObject> textRoadBonus = [];
     public List<SceneObject> textDelivery = [];
 
-    // The world.
+    // The world
     public SceneObject containFlyCam;
     public SceneObject containTraps;
     public SceneObject containSeaTraps;
@@ -129,7 +129,7 @@ public sealed partial class PageMainGame
     public Colour colorFogNormal = Colour.White;
     public Colour colorFogTemple = Colour.White;
 
-    // The models that power-ups hang on the hero.
+    // The models that power-ups hang on the hero
     public SceneObject itemShoeLeft;
     public SceneObject itemShoeRight;
     public SceneObject itemMagnet;

@@ -8,24 +8,24 @@ public sealed partial class HeroController
     /// <summary>The base speed of the runner's clips.</summary>
     public float numSpeedAni = 3;
 
-    // Runs and rides.
+    // Runs and rides
     public Clip? aniRunNormal, aniRunMagnet, aniRunSneaker, aniRunSneakerMagnet;
     public Clip? aniRunSkis, aniRunSkisMagnet, aniRunCable, aniRunCableMagnet, aniRunBoat, aniRunBoatMagnet;
     public Clip? aniRunRocket, aniRunRocketMagnet, aniRunBroom, aniRunBroomMagnet, aniRunJetBall, aniRunJetBallMagnet;
     public Clip? aniRunBonus;
     public List<Clip> aniRunJumper = [];
 
-    // Jumps.
+    // Jumps
     public List<Clip> aniJumpNormal = [], aniJumpMagnet = [], aniJumpPower = [], aniJumpMagnetPower = [];
     public List<Clip> aniJumpSkis = [], aniJumpSkisMagnet = [], aniJumpSkisPower = [], aniJumpSkisMagnetPower = [];
     public List<Clip> aniJumpCable = [], aniJumpCableMagnet = [], aniJumpCablePower = [], aniJumpCableMagnetPower = [];
     public List<Clip> aniJumpBoat = [], aniJumpBoatMagnet = [], aniJumpBoatPower = [], aniJumpBoatMagnetPower = [];
 
-    // Rolls.
+    // Rolls
     public List<Clip> aniDownNormal = [], aniDownMagnet = [], aniDownSkis = [], aniDownSkisMagnet = [];
     public List<Clip> aniDownCable = [], aniDownCableMagnet = [];
 
-    // Lane changes.
+    // Lane changes
     public Clip? aniLeftNormal, aniRightNormal, aniLeftMagnet, aniRightMagnet;
     public Clip? aniLeftSkis, aniRightSkis, aniLeftSkisMagnet, aniRightSkisMagnet;
     public Clip? aniLeftRocket, aniRightRocket, aniLeftRocketMagnet, aniRightRocketMagnet;
@@ -33,15 +33,15 @@ public sealed partial class HeroController
     public Clip? aniLeftJetBall, aniRightJetBall, aniLeftJetBallMagnet, aniRightJetBallMagnet;
     public List<Clip> aniLeftCable = [], aniRightCable = [], aniLeftCableMagnet = [], aniRightCableMagnet = [];
 
-    // Wall rides.
+    // Wall rides
     public Clip? aniLeftSkisWall, aniRightSkisWall, aniLeftSkisWallMagnet, aniRightSkisWallMagnet;
     public Clip? aniLeftCableWall, aniRightCableWall, aniLeftCableWallMagnet, aniRightCableWallMagnet;
 
-    // Falls.
+    // Falls
     public Clip? aniFallNormal, aniFallMagnet, aniFallSkis, aniFallSkisMagnet;
     public Clip? aniFallRocket, aniFallJumper, aniFallCable, aniFallJetBall;
 
-    // Stumbles and crashes.
+    // Stumbles and crashes
     public List<Clip> aniStumble = [];
     public Clip? aniSideLeft, aniSideRight;
     public Clip? aniDieFront, aniDieBack, aniDieBackScene, aniDieCatch;
@@ -49,15 +49,15 @@ public sealed partial class HeroController
     // The balloon: getting on, getting off and riding.
     public Clip? aniMoveUp, aniMoveDown, aniDriver;
 
-    // The drone.
+    // The drone
     public Clip? aniFlyCamCatch, aniFlyCamMiss, aniFlyCamCatchSkis, aniFlyCamMissSkis, aniFlyCamCatchBoat, aniFlyCamMissBoat;
     public Clip? aniFlyCamPickUp, aniFlyCamDrop;
     public List<Clip> aniFlyCamSway = [];
 
-    // Taking a board and a bag.
+    // Taking a board and a bag
     public Clip? aniCallSkis;
     public Clip? aniTakeBagFree, aniTakeBagHoverboard, aniTakeBagHoverbike;
 
-    // Poses.
+    // Poses
     public Clip? aniIdleMenu, aniActionMenu, aniActionMenuB, aniOhNoMenu;
 }

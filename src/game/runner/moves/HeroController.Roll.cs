@@ -11,6 +11,7 @@ public sealed partial class HeroController
 
     private Command addMoreMove;
 
+    /// <summary>A move that could not be made when it was asked for, and waits for the next chance.</summary>
     private enum Command
     {
         None, Jump, Roll,

@@ -19,6 +19,7 @@ public sealed partial class TerrainController
     /// <summary>The normal scene that waits while the runner is on a bonus road or in a temple.</summary>
     private int oldIndexScenesNow = NoScene;
 
+    /// <summary>The kinds of scene that the track tells apart.</summary>
     private enum SceneKind
     {
         Normal,

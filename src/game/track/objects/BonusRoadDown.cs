@@ -22,6 +22,7 @@ public sealed class BonusRoadDown : Behaviour
     private float timeInPhase;
     private Vector3 restingPlace;
 
+    /// <summary>How far a slab is on its way down.</summary>
     private enum Phase
     {
         Waiting,
