@@ -25,6 +25,20 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_press_on_the_rim_of_a_button_counts_although_the_button_gives_way_under_it()
+    {
+        var game = HeadlessGame.AtMenu();
+        var shop = game.Widget("Shop").Rect!;
+        var rim = shop.Centre + new Vector2(shop.Width / 2 - 1, 0);
+
+        game.Drag(rim, rim + new Vector2(12, 60));
+        Assert.Equal([Modules.containMainGame], game.ShownPages);
+
+        game.Wait(0.3f).Drag(rim, rim);
+        Assert.Equal([Modules.containShopItem], game.ShownPages);
+    }
+
+    [Fact]
     public void The_hero_hops_and_comes_down_on_his_spot_also_after_a_run_that_began_in_mid_hop()
     {
         var game = HeadlessGame.AtMenu();

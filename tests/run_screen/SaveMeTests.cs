@@ -63,5 +63,16 @@ public sealed class SaveMeTests
         Assert.Equal(pays, Modules.statusGame == StatusGame.play);
     }
 
+    [Fact]
+    public void A_video_that_failed_to_load_is_not_offered_and_keys_still_revive()
+    {
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveKey", 1), settings: new() { AdsFail = true })
+            .StartRun().CrashIntoOffer();
+        Assert.Same(Modules.mesSaveMeBox, RunEndings.Offer);
+
+        game.Click("PayKeys");
+        Assert.Equal((StatusGame.play, 0), (Modules.statusGame, Modules.totalKey));
+    }
+
     private static HeadlessGame WithKeys(int keys) => HeadlessGame.InRun(new Machine().OfRegular().Saved("SaveKey", keys));
 }

@@ -77,6 +77,22 @@ public sealed class CrashTests
         Assert.Equal((StatusGame.play, -5f, 1), (Modules.statusGame, Runner.X, Modules.distanceEnemy));
     }
 
+    [Fact]
+    public void A_fall_against_the_edge_of_a_roof_ends_on_the_roof_or_beside_the_train()
+    {
+        foreach (var rolls in new[] { true, false })
+        {
+            for (var height = 6f; height < 7.5f; height += 0.1f)
+            {
+                var game = On(Train(Left, 10, cars: 8));
+                Hero.Object.Position = new Vector3(0, height, 0);
+                game.Press(Key.Left).Frames(2);
+                (rolls ? game.Press(Key.Down) : game).Wait(0.8f);
+                Assert.True(Runner.X == 0 || Runner.Y > Gauge.Roof - 0.1f, $"From {height}, rolling {rolls}, to {Runner}.");
+            }
+        }
+    }
+
     [Theory]
     [InlineData(1, 0.75f)]
     [InlineData(2, 0.75f)]

@@ -134,8 +134,12 @@ public sealed class UiSystem
         if (held.Interactable)
             held.OnHold(point);
         if (held.Interactable && input.PointerWentUp)
-            held.OnRelease(Hovered == held);
+            held.OnRelease(Hovered == held || HasSlippedFrom(held, point));
     }
+
+    /// <summary>A button that gives when pressed draws its rim away from under a pointer that has not moved.</summary>
+    private bool HasSlippedFrom(Control held, Vector2 point) =>
+        Vector2.Distance(point, pressedAt) <= DragSlack && ControlAt(held.Object.Rect!.Centre) == held;
 
     private void Press(Control? control, Vector2 point)
     {

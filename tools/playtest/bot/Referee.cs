@@ -11,6 +11,9 @@ public sealed class Referee
     /// <summary>This near an obstacle's side, a runner who is leaving the lane only stumbles and goes on.</summary>
     private const float Graze = 0.5f;
 
+    /// <summary>No deeper than this, an obstacle may be behind the runner before a stumble on it has stopped the track.</summary>
+    private const float Thin = 3;
+
     private readonly List<Collider> near = [];
     private readonly Dictionary<Collider, float> depths = [];
     private readonly List<(Collider Obstacle, string Place)> pierced = [];
@@ -18,7 +21,7 @@ public sealed class Referee
     private (SceneObject? Block, float Depth) track;
     private float standstill, setPiece;
     private bool wasOffPath;
-    private Collider? aroundCamera;
+    private Collider? aroundCamera, glancedOff;
 
     /// <summary>Joins a run that is under way.</summary>
     public Referee() => Modules.Hero.Object.Add(new Witness(this));
@@ -121,6 +124,7 @@ public sealed class Referee
         var hero = Modules.Hero;
         var immune = Modules.statusGame != StatusGame.play || HeroController.HasFlightItem
             || Clock.Time - Modules.timeSaveMeLatest < Modules.timeSaveMeAllow;
+        pierced.RemoveAll(entry => entry.Obstacle == glancedOff && entry.Obstacle.Bounds.Size.Z < Thin);
         foreach (var (obstacle, place) in pierced)
         {
             if (!immune && obstacle.IsRunning && obstacle.Bounds.Centre.Z < -3)
@@ -163,6 +167,7 @@ public sealed class Referee
             var glanced = hero.mesAniRunNow is TypeAniRun.seeSideLeft or TypeAniRun.seeSideRight;
             if (wasOver || (hero.typeCollider == TypeCollider.bottom && !glanced && Modules.statusGame != StatusGame.over))
                 return;
+            referee.glancedOff = glanced && hero.typeCollider == TypeCollider.bottom ? contact.Collider : null;
             referee.LastHit = $"{hero.typeCollider} hit on {NameOf(contact.Collider)}, {Place}";
             if (Modules.statusGame != StatusGame.over)
                 referee.Slips.Add(referee.LastHit);

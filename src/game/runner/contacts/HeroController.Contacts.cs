@@ -97,8 +97,13 @@ public sealed partial class HeroController
             // A slope in the next lane is a wall, not a floor.
             if (other.LocalAngles.X != 0 && !inLane && side is { } slopeSide)
                 return slopeSide;
-            if (barrier is null || neverFalls || contact.Point.Y >= TopOf(other) - HighestLedge)
+            if (barrier is null || neverFalls)
                 return TypeCollider.bottom;
+            if (contact.Point.Y >= TopOf(other) - HighestLedge)
+            {
+                StepOnto(other, barrier);
+                return TypeCollider.bottom;
+            }
         }
         else if (side is { } hitSide)
         {
@@ -112,6 +117,18 @@ public sealed partial class HeroController
             return TypeCollider.bottom;
         }
         return !IsWall(barrier) && CheckStumbleSide(contact.Point.X, other.Position.X) ? TypeCollider.bottom : TypeCollider.front;
+    }
+
+    /// <summary>
+    /// A fast fall can carry the feet past an edge within the step in which they met it, and the runner would drop on inside.
+    /// </summary>
+    private void StepOnto(SceneObject ledge, BarrierInformation barrier)
+    {
+        if (barrier.typeBarrier is TypeBarrier.slowSpeed or TypeBarrier.alwaysFall || IsWall(barrier)
+            || ledge.LocalAngles.X != 0 || Height > TopOf(ledge) - 0.1f)
+            return;
+        Place(Object.Position.X, TopOf(ledge));
+        RemoveForceHero();
     }
 
     /// <summary>
