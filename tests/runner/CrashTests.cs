@@ -119,4 +119,15 @@ public sealed class CrashTests
         }
         Assert.True(referee.Faults.Count == 0, string.Join("; ", referee.Faults));
     }
+
+    [Fact]
+    public void A_lost_board_clears_a_far_train_with_all_that_lay_on_its_roof_and_leaves_what_lies_beyond()
+    {
+        var game = On(LowBarrier(Middle, 70), Train(Left, 120, cars: 5).With(Coins(Left, 124, 19).OnRoof()), Coins(Left, 230, 5));
+        var course = Modules.Track.listShowTerrain[0];
+
+        game.Press(Key.Space).RunTo(60).WaitUntil(() => !Modules.useSkis);
+
+        Assert.Equal(5, course.Tree().Count(thing => thing.IsActive && thing.Find<ItemInformation>() is not null));
+    }
 }

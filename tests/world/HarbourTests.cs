@@ -44,11 +44,8 @@ public sealed class HarbourTests
     {
         foreach (var (index, block) in Harbour.Scene.Blocks.Index())
         {
-            var game = HeadlessGame.AtMenu().StartRun().Wait(1).PickUp(TypeItems.balloon);
-            game.WaitUntil(() => Modules.Track.indexScenesNow != 0);
-            Modules.Track.runCodeTerrain = index;
-            Modules.Track.SetNewScene(Harbour.Scene.Index());
-            game.WaitUntil(() => Modules.statusGame == StatusGame.play).Wait(0.2f);
+            HeadlessGame.AtMenu().BalloonTo(Harbour.Scene, index)
+                .WaitUntil(() => Modules.statusGame == StatusGame.play).Wait(0.2f);
 
             var isWater = block.Props.Any(floor => floor.Prop == "water" && floor.Z <= 40 && floor.Z + floor.Length > 40);
             Assert.Equal((block.Code, StatusGame.play, isWater), (block.Code, Modules.statusGame, Modules.useBoat));

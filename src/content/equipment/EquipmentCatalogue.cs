@@ -3,11 +3,14 @@ namespace Ravelline.Content;
 /// <summary>The templates of the boards, jetpacks and boats, in the order of the shop.</summary>
 public static class EquipmentCatalogue
 {
+    /// <summary>The board that every player starts with. Its picture also stands for boards as a prize or a stock.</summary>
+    internal const int FirstBoard = 2;
+
     /// <summary>A flier lifts the head to look ahead, and the hair then covers the shoulders.</summary>
     private static readonly Vector3 BelowTheHair = new(0, -0.42f, 0);
 
-    private static readonly IconHoverBuy[] Icons = [.. Offers.Boards.Select((offer, index) => new IconHoverBuy(
-        CodeOf(index), ItemIcons.Portrait(() => Posed(offer.Design.Still, IsHoverbike(index)), default)))];
+    private static readonly IconHoverBuy[] Icons = [.. Offers.Boards.Select((_, index) => new IconHoverBuy(
+        CodeOf(index), index == FirstBoard ? ItemIcons.Hoverboard : ItemIcons.Portrait(() => Posed(index), default)))];
 
     public static void Fill(ListCharacterUse catalogue)
     {
@@ -83,6 +86,9 @@ public static class EquipmentCatalogue
     private static Picture? BadgeOf(Offer offer) => offer.OnSale ? Products.Sale : null;
 
     /// <summary>A board shows its deck from corner to corner of the icon, and a bike its flank.</summary>
-    private static Shape Posed(Shape ride, bool isHoverbike) =>
-        isHoverbike ? ride.Turned(0, 125, 0).Turned(-20, 0, 0) : ride.Turned(0, 48, 0).Turned(-62, 0, 0);
+    internal static Shape Posed(int board)
+    {
+        var ride = Offers.Boards[board].Design.Still;
+        return IsHoverbike(board) ? ride.Turned(0, 125, 0).Turned(-20, 0, 0) : ride.Turned(0, 48, 0).Turned(-62, 0, 0);
+    }
 }

@@ -9,7 +9,7 @@ public static class ItemIcons
     public static readonly Picture Magnet = Portrait(() => PickupShapes.Magnet, new(-10, 20, -30));
     public static readonly Picture Jetpack = Of(TypeItems.jetpack);
     public static readonly Picture Multiplier = Of(TypeItems.xpoint);
-    public static readonly Picture Hoverboard = Of(TypeItems.hoverboard);
+    public static readonly Picture Hoverboard = Portrait(() => EquipmentCatalogue.Posed(EquipmentCatalogue.FirstBoard), default);
     public static readonly Picture Hoverbike = Of(TypeItems.hoverbike);
     public static readonly Picture JetBall = Of(TypeItems.jetball);
     public static readonly Picture Frenzy = Of(TypeItems.doubleCoin);

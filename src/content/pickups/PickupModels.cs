@@ -53,7 +53,7 @@ public static class PickupModels
         TypeItems.magnet => 0xFFB0A0,
         TypeItems.jetpack or TypeItems.hoverbike or TypeItems.headStart => 0xFFC67A,
         TypeItems.xpoint or TypeItems.mysteryBox => 0xE3B8FF,
-        TypeItems.jetball or TypeItems.doubleCoin or TypeItems.hoverboard => 0xFFB3E3,
+        TypeItems.jetball or TypeItems.doubleCoin => 0xFFB3E3,
         TypeItems.blueArrow or TypeItems.secretBox or TypeItems.scoreBooster => 0x9AE8FF,
         _ => 0xFFF09A,
     };

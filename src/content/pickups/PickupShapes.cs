@@ -60,7 +60,7 @@ public static class PickupShapes
         + BothFaces(Lettering.Text("×2", 0.72f, 0.16f).Paint(Gold, White).Glow(0.6f), 0.27f);
 
     public static Shape Hoverboard => Of(
-        PlanExtrusion(Outline.RoundedRectangle(1.05f, 2.6f, 0.5f, 3), 0.2f, 0.06f).Paint(0xFF4F7B)
+        PlanExtrusion(Outline.RoundedRectangle(1.05f, 2.6f, 0.5f, 3), 0.2f, 0.06f).Paint(0xFF8420)
             .Striped(Vector3.UnitX, -0.16f, 0.16f, Colour.White),
         Cylinder(0.34f, 0.14f).Paint(Cyan).Glow().At(0, -0.16f, 0.72f).MirroredZ()).Turned(-70, 0, 0).Turned(0, 0, -25);
 

@@ -44,8 +44,8 @@ public static class SetPieceModels
     /// <summary>Built from <see cref="ChestHinge"/>; it opens by turning about x.</summary>
     public static Mesh ChestLid { get; } = Of(
         SideExtrusion(Outline.Arc(1.2f, 0, 180, 6), 3.4f).Paint(Wood, 0xC9803E),
-        SideExtrusion(Outline.Arc(1.27f, 0, 180, 6), 0.4f).Paint(Gold).At(1.3f, 0, 0).MirroredX())
-        .Scaled(1, 0.8f, 1).At(0, 0, -1.2f).ToMesh();
+        SideExtrusion(Outline.Arc(1.32f, 0, 180, 6), 0.4f).Paint(Gold).At(1.3f, -0.08f, 0).MirroredX(),
+        Box(2.2f, 0.1f, 2).Paint(0xB01E45)).Scaled(1, 0.8f, 1).At(0, 0, -1.2f).ToMesh();
 
     /// <summary>The floor of its basket is at y 0, to <see cref="RiderFit"/>.</summary>
     public static Mesh Balloon { get; } = Of(

@@ -28,7 +28,13 @@ internal static class RewardPanel
         Ui.Group(
             Ui.Title(size: 26).BandFromTop(4, 36, 12),
             Ui.Art(null, 72).At(-68, -16),
-            Ui.Title(size: 44).Sized(160, 64).At(48, -14)))
+            Ui.Title(size: 44).Sized(160, 64).At(48, -14)).With(new ClosesUp()))
         .Sized(320, 120).Pin(Side.Top, 0, 120).Named("RewardPanel")
         .With(new DisableMe(), new StateMachine(new State(Shows)) { RealTime = true }).Hidden();
+
+    /// <summary>The temple chest's reward has no title, and moves up into the middle of the panel.</summary>
+    private sealed class ClosesUp : Behaviour
+    {
+        protected override void OnLateFrame() => Object.At(0, Object.Children[0].IsShown ? 0 : 16);
+    }
 }

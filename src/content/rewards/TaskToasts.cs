@@ -5,7 +5,7 @@ internal static class TaskToasts
 {
     private const float Seconds = 3.2f;
 
-    private static readonly Curve Shift = new((0, -340), (0.25f, 8), (0.35f, 0), (Seconds - 0.25f, 0), (Seconds, -340));
+    private static readonly Curve Shift = new((0, -480), (0.25f, 8), (0.35f, 0), (Seconds - 0.25f, 0), (Seconds, -480));
 
     private static readonly Clip SlidesIn = new Clip("SlidesIn", Seconds)
         .Move("Note", time => new Vector3(Shift.At(time), 0, 0))
@@ -28,6 +28,18 @@ internal static class TaskToasts
 
     private static SceneObject Toast(Colour tone, string icon, params SceneObject[] texts) =>
         Ui.Group(Ui.Toast(tone, icon, texts).Named("Note"))
-            .Sized(272, 76).Pin(Side.TopLeft, 16, 76)
-            .With(new DisableMe(), new StateMachine(new State(SlidesIn, Triggers.Play)) { RealTime = true }).Hidden();
+            .With(new KeepsOffLogo(), new DisableMe(), new StateMachine(new State(SlidesIn, Triggers.Play)) { RealTime = true })
+            .Hidden();
+
+    /// <summary>A note's place in a run is the logo's in the menu, so there it lies above the buttons at the foot.</summary>
+    private sealed class KeepsOffLogo : Behaviour
+    {
+        protected override void OnLateFrame()
+        {
+            if (Modules.statusGame == StatusGame.menu)
+                Object.Sized(448, 76).Pin(Side.BottomLeft, 16, 168);
+            else
+                Object.Sized(272, 76).Pin(Side.TopLeft, 16, 76);
+        }
+    }
 }

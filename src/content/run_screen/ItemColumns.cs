@@ -24,7 +24,7 @@ internal static class ItemColumns
         page.panelShowBuyItems = ItemButton();
         return Group(
             Column(out page.containMesItems, TimerPitch, Vector2.Zero).Pin(Side.Bottom, 0, 40),
-            Column(out page.containButtonBuy, ButtonPitch, ButtonShaft).Pin(Side.BottomLeft, 60, 56));
+            Column(out page.containButtonBuy, ButtonPitch, ButtonShaft).With(new StandsOnTimers()));
     }
 
     /// <summary>A container, over a floor on which its first child rests at height 0.</summary>
@@ -73,5 +73,25 @@ internal static class ItemColumns
                     new(Slide("PanelItemBuyOpen", OffScreen, 0, Ease.Overshoot), Triggers.Open, Next: ButtonItemBuy.AtRest),
                     new(new Clip(ButtonItemBuy.AtRest, 0)),
                     new(closes, Triggers.Close)));
+    }
+
+    /// <summary>A button won in the middle of a run may find timers in the left column. It waits on top of them.</summary>
+    private sealed class StandsOnTimers : Behaviour
+    {
+        private const float SinkSpeed = 400;
+
+        private float lift;
+
+        protected override void OnLateFrame()
+        {
+            var taken = 0f;
+            foreach (var timer in Modules.containMesItems.Children)
+            {
+                if (timer.Get<PanelShowUseItem>().numberSlot % 2 == 0)
+                    taken += TimerPitch;
+            }
+            lift = Math.Max(taken, lift - SinkSpeed * Clock.FrameTime);
+            Object.Pin(Side.BottomLeft, 60, 56 + lift);
+        }
     }
 }

@@ -83,9 +83,9 @@ internal static class PausingBoxes
     /// <summary>It hardly dims the track, which the player wants to study, but it keeps the pointer from the buttons.</summary>
     private static SceneObject Countdown()
     {
-        var countdown = new MessageTimeCount { pointShow = new Vector3(0, 48, 0) };
+        var countdown = new MessageTimeCount { pointShow = new Vector3(0, 24, 0) };
         return Wash(Palette.Ink.WithAlpha(0.2f))
-            .Holding(Heading(size: 34).Sized(400, 56).At(0, 140).Keep(out countdown.textStartIn))
+            .Holding(Heading(size: 34).Sized(400, 56).At(0, 112).Keep(out countdown.textStartIn))
             .With(countdown, new TouchArea()).Named("Countdown").Hidden();
     }
 }

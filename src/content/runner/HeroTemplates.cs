@@ -37,7 +37,7 @@ public static class HeroTemplates
         var body = new Body(capsule) { Gravity = Tuning.Gravity, TopFallSpeed = Tuning.TopFallSpeed, UsesGravity = false };
         var shadow = new ShadowFixed
         {
-            fakeShadow = new SceneObject("Shadow").With(new MeshView(Blob, Material.Sheer)),
+            fakeShadow = Shadow(),
             pointRaycast = hero.pointCheckRay,
             colliderAllow = [Layers.Terrain, Layers.Barrier],
         };
@@ -46,6 +46,9 @@ public static class HeroTemplates
             .With(body, hero, shadow)
             .Holding(figure, hero.myCollider, hero.pointCheckRay, hero.pointShowHero);
     }
+
+    /// <summary>A soft dark spot for the ground under a figure.</summary>
+    internal static SceneObject Shadow() => new SceneObject("Shadow").With(new MeshView(Blob, Material.Sheer));
 
     private static HeroController Listed(int index) => new()
     {

@@ -25,14 +25,23 @@ internal static class ChaseSetup
             speedMoveNearFar = 12,
         };
         ChaserClips.Fill(enemy);
-        page.enemyLeft = new SceneObject("Chaser").With(enemy)
-            .Holding(new SceneObject("Figure").With(new WatchesMenu()).Holding(model), enemy.pointShow);
+        page.enemyLeft = new SceneObject("Chaser").With(enemy).Holding(
+            new SceneObject("Figure").With(new WatchesMenu()).Holding(model),
+            new SceneObject("Shade").With(new OnlyInMenu()).Holding(Shadow(1.5f, 1.5f)),
+            enemy.pointShow);
         page.pointStartEnemyLeft = new(-2.9f, 0, 6.8f);
-        page.policeCar = new SceneObject("PatrolCar").Holding(PatrolCar.Model().Turned(0, 180, 0));
+
+        // The car stands in the left lane, and the hero runs away from it, not at it.
+        page.policeCar = new SceneObject("PatrolCar").With(new OnlyInMenu())
+            .Holding(PatrolCar.Model().Turned(0, 180, 0), Shadow(2.4f, 4));
         page.pointPoliceCar = new(-5.7f, 0, 11.6f);
 
         // A menu over water stands on a jetty, off which the run begins.
         page.seaPath = new SceneObject("Jetty").With(new MeshView(Jetty))
             .Holding(Solids.Box(Layers.Terrain, 15, -1, 0, JettyLength).Shifted(0, 0, -JettyLength / 2));
     }
+
+    /// <summary>So many times as wide and as long as a hero's, and clear of the rails.</summary>
+    private static SceneObject Shadow(float across, float along) =>
+        HeroTemplates.Shadow().Scaled(across, 1, along).At(0, 0.2f, 0);
 }

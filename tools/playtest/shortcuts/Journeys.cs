@@ -67,4 +67,13 @@ public static class Journeys
 
     public static HeadlessGame OnBonusRoad(this HeadlessGame game) =>
         game.OnBonusPad().WaitUntil(() => Modules.statusGame == StatusGame.play, 20);
+
+    /// <summary>Starts a run, takes a balloon, and lays a chosen block under it while it is in the clouds.</summary>
+    public static HeadlessGame BalloonTo(this HeadlessGame game, TrackScene scene, int block)
+    {
+        game.StartRun().Wait(1).PickUp(TypeItems.balloon).WaitUntil(() => Modules.Track.indexScenesNow != 0);
+        Modules.Track.runCodeTerrain = block;
+        Modules.Track.SetNewScene(scene.Index());
+        return game;
+    }
 }

@@ -14,6 +14,7 @@ public static class HarbourStages
         new("harbour-mouth", game => game.StartAt("H07").SteerTo("H08", 14)),
         new("harbour-slipway", game => game.StartAt("H08").SteerTo("H09", 2)),
         new("harbour-from-above", game => game.StartAt("H04").Take(TypeItems.jetpack).Wait(2)),
+        new("harbour-balloon-landing", game => game.BalloonTo(Harbour.Scene, 4).WaitUntil(() => !Modules.panelChangeSky.IsShown)),
         new("harbour-menu", game => game.StartAt("H04").SteerTo("H05", 60).GoHome().Wait(1.2f)),
         AtEffects("harbour-high-effects", 0),
         AtEffects("harbour-low-effects", 2),

@@ -14,6 +14,7 @@ public static class RewardStages
             Save = machine => machine.Saved("SaveTaskList", "1;1;1;1;1;1;1;1;1;0").Saved("SaveCoin", 5000),
         },
         new("task-toast", game => game.StartRun().Do(() => TaskEvents.CoinsPickedUp(100)).Wait(0.6f)),
+        new("task-toast-in-menu", game => game.StartRun().Do(() => TaskEvents.CoinsPickedUp(100)).GoHome().Wait(0.6f)),
         new("task-reminder", game => game.StartRun().Do(() => Toasts.ShowMessageRemid(143)).Wait(0.6f)),
         new("mission", game => game.Click("Missions")),
         new("mission-none", game => game.Click("Missions")) { Save = machine => machine.Web.Intercept = _ => true },

@@ -24,6 +24,7 @@ public static class RunScreenStages
         new("run-dogecoin", game => game.Click("Dogecoin").WaitUntil(() => Modules.statusGame == StatusGame.play).Wait(1)),
         new("run-boosters", game => UseBoosters(game.StartRun().Wait(0.5f), 4)) { Save = Stocked },
         new("run-timers", game => TakePowerUps(game.StartRun()).Wait(1)),
+        new("run-booster-won", game => WinBooster(TakePowerUps(game.StartRun()).Wait(0.5f)).Wait(1)),
         new("run-praise", game => game.StartRun().Wait(1.2f).Earn(320, 46).Wait(0.45f)),
         new("run-delivery", game => Deliver(game.StartRun()).Wait(0.5f)),
         new("run-bonus-flash", game => Meet(game.StartRun(), TypeItems.roadBonus)
@@ -93,6 +94,12 @@ public static class RunScreenStages
         game.Frames(1).Press(Key.Space);
         foreach (var kind in new[] { TypeItems.magnet, TypeItems.xpoint, TypeItems.sneaker })
             Meet(game, kind);
+        return game;
+    }
+
+    private static HeadlessGame WinBooster(HeadlessGame game)
+    {
+        Modules.BonusMissionsChallenge((int)RewardKind.ScoreBoosters, "", 1, Vector3.Zero, bonusCard: false);
         return game;
     }
 

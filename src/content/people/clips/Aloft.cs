@@ -61,8 +61,11 @@ internal static class Aloft
         },
         Between(share, 0.35f, 0.5f) - Between(share, 0.85f, 1))).Windswept(15, 5).Feeling(Mood.Overjoyed);
 
-    public static readonly Motion LeaveBalloon = Keyed(0.6f, (0, InBasket), (0.35f, OnFoot.Hurdle.At(0.4f).Moved(0, 1.3f, 0)),
-        (0.72f, Landing), (1, OnFoot.Run.At(0)));
+    /// <summary>
+    /// One long leap, clear of the rising basket and in the air to its very end: on a canal there is no boat before then.
+    /// </summary>
+    public static readonly Motion LeaveBalloon = Keyed(0.6f, (0, InBasket), (0.4f, OnFoot.Hurdle.At(0.4f).Moved(0, 1.7f, -1.9f)),
+        (0.84f, OnFoot.Fall.At(0).Moved(0, 0.9f, -2.2f)), (1, OnFoot.Run.At(0).Moved(0, 0.2f, 0)));
 
     public static readonly Motion SeizedByDrone = Keyed(0.6f, (0, OnFoot.Run.At(0)), (0.25f, OnFoot.Fall.At(0).Squashed(0.12f)),
         (0.6f, Hanging.Squashed(-0.1f)), (1, Hanging));

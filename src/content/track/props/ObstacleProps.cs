@@ -68,7 +68,7 @@ internal static class ObstacleProps
         if (block.FindLook($"{look}-livery", at) is { } livery)
             controller.listMaterials = [model.With(new MeshView(livery))];
         if (at.Speed == 0)
-            return vehicle;
+            return vehicle.With(new TakesItsLoadAlong());
 
         (controller.audioHorn, controller.distancePlay) = (horn, 75);
         if (block.FindLook($"{look}-lights", at) is { } lights)

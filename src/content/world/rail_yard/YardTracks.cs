@@ -13,9 +13,12 @@ internal static class YardTracks
     private const uint Bed = 0x968679;
     private const float SleeperGap = 2;
 
+    /// <summary>Well under the walls at the sides, or the sky would show at their foot.</summary>
+    private const float BallastEdge = 8.8f;
+
     public static Shape Ground(float length) => Of(
         Track(length).At(-Gauge.Lane, 0, 0).Repeat(3, Gauge.Lane, 0, 0),
-        Patch(-8.2f, 8.2f, 0, length, Ballast, -0.22f),
+        Patch(-BallastEdge, BallastEdge, 0, length, Ballast, -0.22f),
         Of((int)length, i => Pebble(i).At((i % 4 - 1.5f) * Gauge.Lane + MathF.Sin(i * 7.3f) * 0.25f, -0.2f, i + 0.5f)),
         Of((int)length / 7, i => Tuft.Turned(0, i * 50, 0).At((i * 3 % 4 - 1.5f) * Gauge.Lane, -0.22f, i * 7 + 2)));
 
