@@ -35,7 +35,7 @@ internal static class DailyOffers
     /// <summary>Day number; date; item; count; reward kind; reward amount.</summary>
     public static string Mission(DateOnly date)
     {
-        int day = date.DayNumber;
+        var day = date.DayNumber;
         var (kind, amount, _) = Rewards[day % Rewards.Length];
         return Invariant($"{Heading(date)};{day % MissionItems};{MissionCounts[day % MissionCounts.Length]};{kind};{amount}");
     }
@@ -43,7 +43,7 @@ internal static class DailyOffers
     /// <summary>Day number; date; word; reward kind; reward range.</summary>
     public static string Challenge(DateOnly date)
     {
-        int day = date.DayNumber;
+        var day = date.DayNumber;
 
         // Three steps ahead of the mission, so that the two never pay in the same kind.
         var (kind, least, limit) = Rewards[(day + 3) % Rewards.Length];

@@ -73,9 +73,7 @@ public sealed class GameServer(
         lock (gate)
         {
             if (disposed)
-            {
                 return Reply.Text("The server has stopped", 503);
-            }
 
             // Opened at first use, so that a ranking file that cannot be read costs the ranking and not the game.
             store ??= new RankingStore(dataFolder);

@@ -16,7 +16,7 @@ internal sealed class RankingStore : IDisposable
 
     public RankingStore(string? folder)
     {
-        string source = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
+        var source = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
         var settings = new SqliteConnectionStringBuilder { DataSource = source, Pooling = false, DefaultTimeout = BusySeconds };
         connection = new SqliteConnection(settings.ConnectionString);
         try
@@ -86,9 +86,7 @@ internal sealed class RankingStore : IDisposable
         using SqliteDataReader reader = command.ExecuteReader();
         List<T> rows = [];
         while (reader.Read())
-        {
             rows.Add(read(reader));
-        }
 
         return rows;
     }
@@ -98,9 +96,7 @@ internal sealed class RankingStore : IDisposable
         SqliteCommand command = connection.CreateCommand();
         command.CommandText = sql;
         foreach (var (name, value) in parameters)
-        {
             command.Parameters.AddWithValue(name, value ?? DBNull.Value);
-        }
 
         return command;
     }

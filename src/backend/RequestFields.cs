@@ -21,7 +21,7 @@ internal sealed class RequestFields(Request request)
 
     /// <summary>Digits only, and no more than an int holds: the game reads scores back as ints.</summary>
     public int Number(string name, int least = 0, int most = int.MaxValue) =>
-        int.TryParse(Raw(name), NumberStyles.None, CultureInfo.InvariantCulture, out int value) && value >= least && value <= most
+        int.TryParse(Raw(name), NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value >= least && value <= most
             ? value
             : throw new BadFieldException(name);
 
@@ -35,7 +35,7 @@ internal sealed class RequestFields(Request request)
         var text = new StringBuilder();
         foreach (Rune character in Raw(name).EnumerateRunes().Take(longest))
         {
-            bool breaksRow = character.Value is ';' or '\u2028' or '\u2029' || Rune.IsControl(character);
+            var breaksRow = character.Value is ';' or '\u2028' or '\u2029' || Rune.IsControl(character);
             text.Append(breaksRow ? " " : character.ToString());
         }
 

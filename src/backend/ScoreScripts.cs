@@ -34,22 +34,20 @@ internal sealed class ScoreScripts(RankingStore store, Request request)
 
     public Reply GetTier()
     {
-        long below = fields.Has("maxScore") ? fields.Number("maxScore") : long.MaxValue;
+        var below = fields.Has("maxScore") ? fields.Number("maxScore") : long.MaxValue;
         return Rows(store.Tier(fields.Number("minScore"), below, ListLimit("Score")));
     }
 
     public Reply GetToppers()
     {
         RequirePrizeTable();
-        long own = store.FindPlayer(fields.DeviceId("myID")) ?? UnknownPlayer;
+        var own = store.FindPlayer(fields.DeviceId("myID")) ?? UnknownPlayer;
         var places = store.LastWeeksPlaces();
         while (places.Count < RankingStore.PrizePlaces)
-        {
             places.Add((EmptyPlace, false));
-        }
 
-        string ids = string.Join(',', places.Select(place => Invariant($"{place.Player}")));
-        string states = string.Join(',', places.Select(place => place.Collected ? '1' : '0'));
+        var ids = string.Join(',', places.Select(place => Invariant($"{place.Player}")));
+        var states = string.Join(',', places.Select(place => place.Collected ? '1' : '0'));
         return Reply.Text(Invariant($"{store.LastWeek};{ids};{states};{own}"));
     }
 
@@ -59,23 +57,17 @@ internal sealed class ScoreScripts(RankingStore store, Request request)
 
         // The game also reports the top three as it saw them, but who wins is for the server alone to say.
         if (fields.Has("idtoper") && !fields.Has("sttoper"))
-        {
             return Reply.Done;
-        }
 
-        int week = fields.Number("week");
-        string[] states = fields.Raw("sttoper").Split(',');
+        var week = fields.Number("week");
+        var states = fields.Raw("sttoper").Split(',');
         if (states.Length != RankingStore.PrizePlaces || states.Any(state => state is not ("0" or "1")))
-        {
             throw new BadFieldException("sttoper");
-        }
 
-        for (int place = 1; place <= states.Length; place++)
+        for (var place = 1; place <= states.Length; place++)
         {
             if (states[place - 1] == "1")
-            {
                 store.CollectPrize(week, place);
-            }
         }
 
         return Reply.Done;
@@ -84,7 +76,7 @@ internal sealed class ScoreScripts(RankingStore store, Request request)
     public Reply PostLike()
     {
         RequireScoreTable();
-        int change = fields.OneOf("like", "add", "rem") == "add" ? 1 : -1;
+        var change = fields.OneOf("like", "add", "rem") == "add" ? 1 : -1;
         return store.ChangeLikes(fields.Number("id"), change) ? Reply.Done : throw new BadFieldException("id");
     }
 
@@ -116,7 +108,7 @@ internal sealed class ScoreScripts(RankingStore store, Request request)
     // The two zeros stand for wins and losses, which no mode of the game counts.
     private string Line(ScoreRow row)
     {
-        string avatar = ServedFiles.AvatarLinkAt(request.BaseAddress, row.Avatar);
+        var avatar = ServedFiles.AvatarLinkAt(request.BaseAddress, row.Avatar);
         return Invariant($"{row.Name};{avatar};{row.Score};{row.WeekScore};0;0;{row.Id};{row.Likes};{row.Country}");
     }
 }

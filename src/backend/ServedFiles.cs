@@ -27,11 +27,9 @@ internal sealed partial class ServedFiles(string? assetsFolder, Func<byte[]>? te
     {
         Reply package = TerrainPackage();
         if (package.Status != 200)
-        {
             return package;
-        }
 
-        uint hash = BinaryPrimitives.ReadUInt32BigEndian(SHA256.HashData(package.Bytes));
+        var hash = BinaryPrimitives.ReadUInt32BigEndian(SHA256.HashData(package.Bytes));
         return Reply.Text(Invariant($"version: {1 + hash % int.MaxValue}"));
     }
 
@@ -40,7 +38,7 @@ internal sealed partial class ServedFiles(string? assetsFolder, Func<byte[]>? te
 
     private Reply Read(string folder, string name, string contentType)
     {
-        string? file = assetsFolder is null ? null : Path.Combine(assetsFolder, folder, name);
+        var file = assetsFolder is null ? null : Path.Combine(assetsFolder, folder, name);
         return File.Exists(file) ? new Reply(200, contentType, File.ReadAllBytes(file)) : Reply.NotFound;
     }
 }

@@ -10,9 +10,9 @@ internal static class Program
 
     private static void Main(string[] args)
     {
-        string userData = Environment.GetFolderPath(
+        var userData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
-        string assets = Path.Combine(AppContext.BaseDirectory, "assets");
+        var assets = Path.Combine(AppContext.BaseDirectory, "assets");
         using var server = new GameServer(
             Setting("RAVELLINE_HOME") ?? Path.Combine(userData, "Ravelline"),
             TimeProvider.System,
@@ -51,7 +51,7 @@ internal static class Program
             return;
         }
 
-        string address = $"{request.Scheme}://{request.Host}";
+        var address = $"{request.Scheme}://{request.Host}";
         Reply reply = server.Handle(
             new Request(request.Method, request.Path.Value ?? "", request.QueryString.Value ?? "", form, address));
         response.StatusCode = reply.Status;

@@ -17,9 +17,9 @@ public sealed class ServerContentTests : IDisposable
     {
         string Offer() => BackendRig.Text(rig.Get($"/Brackenfold/{script}.php"));
         HashSet<string> offers = [];
-        for (int day = 0; day < 365; day++)
+        for (var day = 0; day < 365; day++)
         {
-            string offer = Offer();
+            var offer = Offer();
             Assert.Matches($@"^[0-9]+;[0-9-]+;{fields}\z", offer);
             Assert.True(offers.Add(offer));
 
@@ -35,7 +35,7 @@ public sealed class ServerContentTests : IDisposable
     public void The_terrain_version_changes_with_the_package_and_only_then()
     {
         rig.Terrain = [.. "first"u8];
-        string first = BackendRig.Text(rig.Get(Version));
+        var first = BackendRig.Text(rig.Get(Version));
         Assert.True(int.Parse(first.Replace("version: ", "")) > 0);
         rig.Restart();
         Assert.Equal(first, BackendRig.Text(rig.Get(Version)));

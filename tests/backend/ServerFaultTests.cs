@@ -35,8 +35,8 @@ public sealed class ServerFaultTests : IDisposable
         rig.Post("Ann", 200, 200);
         rig.Post("Bo", 100, 100);
         rig.NextWeek();
-        string rows = rig.Tier();
-        string[] toppers = rig.Toppers("Ann");
+        var rows = rig.Tier();
+        var toppers = rig.Toppers("Ann");
 
         Assert.Equal(400, rig.Form(script, form.Replace("LAST", toppers[0])).Status);
         Assert.Equal(rows, rig.Tier());

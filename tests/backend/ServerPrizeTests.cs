@@ -30,7 +30,7 @@ public sealed class ServerPrizeTests : IDisposable
         rig.Post("Ann", 200, 200);
         rig.Post("Bo", 100, 100);
         rig.NextWeek();
-        string week = rig.Toppers("Ann")[0];
+        var week = rig.Toppers("Ann")[0];
 
         rig.Form("PostToperQZ", $"table=WeeklyReward&week={week}&sttoper=1,0,0");
         Assert.Equal("1,0,0", rig.Toppers("Bo")[2]);

@@ -37,10 +37,8 @@ public sealed class ServerRankingTests : IDisposable
     [Fact]
     public void A_score_on_the_border_of_two_tiers_stands_in_the_higher_one()
     {
-        foreach (int score in new[] { 999, 1000, 499_999, 500_000, int.MaxValue })
-        {
+        foreach (var score in new[] { 999, 1000, 499_999, 500_000, int.MaxValue })
             rig.Post($"P{score}", score, 0);
-        }
 
         Assert.Equal(["499999", "1000"], Column(rig.Tier("minScore=1000&maxScore=500000"), 2));
         Assert.Equal(["500000"], Column(rig.Tier("minScore=500000&maxScore=1000000"), 2));

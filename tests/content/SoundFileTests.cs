@@ -12,7 +12,7 @@ public sealed class SoundFileTests
     {
         Assert.All(ClipsOf(typeof(Sounds)), clip =>
         {
-            float[] samples = Assert.Single(Decode(clip));
+            var samples = Assert.Single(Decode(clip));
             Assert.InRange(Decibels(samples.Max(Math.Abs)), -20, -4);
             if (clip == Sounds.BoatEngine)
             {
@@ -30,7 +30,7 @@ public sealed class SoundFileTests
     {
         Assert.All(ClipsOf(typeof(Music)), clip =>
         {
-            float[][] channels = Decode(clip);
+            var channels = Decode(clip);
             var samples = channels.SelectMany(channel => channel);
             Assert.Equal(2, channels.Length);
             Assert.InRange(clip.Seconds, 30, 120);
@@ -50,7 +50,7 @@ public sealed class SoundFileTests
     {
         static float LargestStep(float[] stretch) => stretch.Zip(stretch[1..], (a, b) => Math.Abs(a - b)).Max();
 
-        float ordinary = Math.Max(LargestStep(samples[..64]), LargestStep(samples[^64..]));
+        var ordinary = Math.Max(LargestStep(samples[..64]), LargestStep(samples[^64..]));
         Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, ordinary + 0.005);
     }
 
@@ -59,7 +59,7 @@ public sealed class SoundFileTests
     {
         using var reader = new VorbisReader(Path.Combine(AppContext.BaseDirectory, "assets", clip.Path));
         var samples = new float[(int)(clip.Seconds + 1) * Rate * reader.Channels];
-        int frames = reader.ReadSamples(samples, 0, samples.Length) / reader.Channels;
+        var frames = reader.ReadSamples(samples, 0, samples.Length) / reader.Channels;
 
         Assert.Equal(Rate, reader.SampleRate);
         Assert.Equal(clip.Seconds, reader.TotalTime.TotalSeconds, tolerance: 0.001);
@@ -68,9 +68,7 @@ public sealed class SoundFileTests
         // For some lengths the decoder hands over the padding of the last packet too. That is harmless after a sound has
         // ended, but a hiccup in a loop. A slight change of tempo cures it.
         if (reader.Channels == 2 || clip == Sounds.BoatEngine)
-        {
             Assert.Equal(reader.TotalSamples, frames);
-        }
 
         float[] Channel(int index) => [.. Enumerable.Range(0, frames).Select(frame => samples[frame * reader.Channels + index])];
         return [.. Enumerable.Range(0, reader.Channels).Select(Channel)];

@@ -13,7 +13,7 @@ public sealed class LanguageFileTests
     [MemberData(nameof(Translated))]
     public void A_language_has_every_key_and_no_stray_one(string code)
     {
-        bool tasksStayEnglish = code is "JP" or "KR";
+        var tasksStayEnglish = code is "JP" or "KR";
         string[] wanted = [.. English.Keys.Where(key => !(tasksStayEnglish && IsTask(key)))];
         string[] given = [.. LanguageFile.Load(code).Keys];
 

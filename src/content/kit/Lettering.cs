@@ -83,9 +83,7 @@ public static class Lettering
     private static IEnumerable<Vector2[]> Bars(Vector2[] stroke)
     {
         if (stroke.Length < 6)
-        {
             return [Ribbon(stroke)];
-        }
         var middle = stroke.Length / 2;
         Vector2[] second = stroke[0] == stroke[^1] ? [.. stroke[(middle - 1)..], stroke[1]] : stroke[(middle - 1)..];
         return [Ribbon(stroke[..(middle + 1)], squareEnd: false, squareStart: stroke[0] != stroke[^1]),
@@ -95,9 +93,7 @@ public static class Lettering
     private static Vector2[] Ribbon(Vector2[] line, bool squareStart = true, bool squareEnd = true)
     {
         if (line.Length == 1)
-        {
             line = [line[0], line[0] + new Vector2(0, 0.01f)];
-        }
         var normals = line.Zip(line.Skip(1), Outline.RightOf).ToArray();
         var outline = new Vector2[line.Length * 2];
         for (var i = 0; i < line.Length; i++)

@@ -65,9 +65,7 @@ public static class Outline
     {
         float area = 0;
         for (var i = 0; i < outline.Count; i++)
-        {
             area += Cross(outline[i], outline[(i + 1) % outline.Count]);
-        }
         return area;
     }
 
@@ -88,9 +86,7 @@ public static class Outline
     {
         var left = Enumerable.Range(0, outline.Length).ToList();
         if (SignedArea(outline) < 0)
-        {
             left.Reverse();
-        }
         for (int at = 0, misses = 0; left.Count >= 3; at %= left.Count)
         {
             int a = left[(at + left.Count - 1) % left.Count], b = left[at], c = left[(at + 1) % left.Count];

@@ -34,14 +34,10 @@ public sealed partial class Shape
                 sheet.Add(core * corner + normal * radius, normal);
             }
             if (level > 0)
-            {
                 sheet.Band((level - 1) * ring, level * ring, ring);
-            }
         }
         foreach (var first in (ReadOnlySpan<int>)[0, sheet.Count - ring])
-        {
             sheet.Face(first, first + arc, first + 2 * arc, first + 3 * arc);
-        }
         return sheet.ToShape();
     }
 
@@ -65,9 +61,7 @@ public sealed partial class Shape
         var normal = Unit(Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0]), Vector3.UnitY);
         var sheet = new Sheet();
         foreach (var corner in corners)
-        {
             sheet.Add(corner, normal);
-        }
         sheet.Face([.. Enumerable.Range(0, corners.Length)]);
         return sheet.ToShape();
     }
@@ -90,9 +84,7 @@ public sealed partial class Shape
     {
         var points = Outline.WithoutRepeats(outline, closed: true);
         if (Outline.SignedArea(points) < 0)
-        {
             points.Reverse();
-        }
         var count = points.Count;
         var edges = points.Select((point, i) => Outline.RightOf(point, points[(i + 1) % count])).ToArray();
         var inset = points.Select((point, i) => point - Outline.Mitre(edges[(i + count - 1) % count], edges[i]) * bevel)

@@ -11,9 +11,7 @@ public sealed partial class Shape
     {
         var sheet = new Sheet();
         foreach (var corner in Surface.Vertices)
-        {
             sheet.Add(corner);
-        }
         var (source, indices) = (Surface.Vertices, Surface.Indices);
         for (var i = 0; i < indices.Length;)
         {
@@ -42,9 +40,7 @@ public sealed partial class Shape
     {
         var sheet = new Sheet();
         for (var i = 0; i < Surface.Indices.Length;)
-        {
             AddFace(sheet, Split(NextFace(ref i), keep, from).Beyond);
-        }
         return sheet.ToShape();
     }
 
@@ -78,18 +74,14 @@ public sealed partial class Shape
         int a = indices[at++], b = indices[at++], c = indices[at++];
         List<Vertex> triangle = [source[a], source[b], source[c]];
         if (at == indices.Length || indices[at] != a || (indices[at + 1] != c && indices[at + 2] != b))
-        {
             return triangle;
-        }
         List<Vertex> quad = [.. triangle];
         var follows = indices[at + 1] == c;
         quad.Insert(follows ? 3 : 1, source[indices[follows ? at + 2 : at + 1]]);
         Vector3 Turn(int i) =>
             Unit(Vector3.Cross(quad[(i + 1) % 4].Position - quad[i].Position, quad[(i + 3) % 4].Position - quad[i].Position));
         if (Vector3.Dot(Turn(0), Turn(1) + Turn(2) + Turn(3)) < 2.999f)
-        {
             return triangle;
-        }
         at += 3;
         return quad;
     }
@@ -99,20 +91,14 @@ public sealed partial class Shape
         List<Vertex> before = [], beyond = [];
         int Side(Vertex corner) => (Vector3.Dot(corner.Position, along) - plane) switch { > 1e-4f => 1, < -1e-4f => -1, _ => 0 };
         if (face.TrueForAll(corner => Side(corner) >= 0))
-        {
             return (before, face);
-        }
         for (var i = 0; i < face.Count; i++)
         {
             Vertex here = face[i], next = face[(i + 1) % face.Count];
             if (Side(here) <= 0)
-            {
                 before.Add(here);
-            }
             if (Side(here) >= 0)
-            {
                 beyond.Add(here);
-            }
             if (Side(here) * Side(next) < 0)
             {
                 // Always measured from the near end, so that the faces on both sides of an edge get the very same corner.
@@ -141,9 +127,7 @@ public sealed partial class Shape
         {
             sheet.Add(face[i]);
             if (i >= 2)
-            {
                 sheet.Wound(first, first + i - 1, first + i);
-            }
         }
     }
 }

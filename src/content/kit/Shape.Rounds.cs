@@ -46,9 +46,7 @@ public sealed partial class Shape
             AddRing(sheet, new Vector2(radius, 0) + normal * tubeRadius, normal, sides);
         }
         for (var i = 0; i < tubeSides; i++)
-        {
             sheet.Band(i * sides, (i + 1) % tubeSides * sides, sides);
-        }
         return sheet.ToShape();
     }
 
@@ -60,9 +58,7 @@ public sealed partial class Shape
     {
         var points = Outline.WithoutRepeats(profile, closed: false);
         if (Outline.SignedArea([new(0, points[0].Y), .. points, new(0, points[^1].Y)]) < 0)
-        {
             points.Reverse();
-        }
         var edges = points.Zip(points.Skip(1), Outline.RightOf).ToArray();
         var sheet = new Sheet();
         Vector2 lastNormal = default;
@@ -70,9 +66,7 @@ public sealed partial class Shape
         {
             var start = Softened(edges[i], i > 0 ? edges[i - 1] : PastEnd(points[0], edges[0]), crease);
             if (start != lastNormal)
-            {
                 AddRing(sheet, points[i], start, sides);
-            }
             lastNormal = Softened(edges[i], i + 1 < edges.Length ? edges[i + 1] : PastEnd(points[^1], edges[i]), crease);
             AddRing(sheet, points[i + 1], lastNormal, sides);
             sheet.Band(sheet.Count - 2 * sides, sheet.Count - sides, sides);

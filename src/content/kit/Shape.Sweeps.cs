@@ -32,13 +32,9 @@ public sealed partial class Shape
                 sheet.Add(ring[side], Unit(outward + along * slope, outward));
             }
             if (i > 0)
-            {
                 sheet.Band((i - 1) * sides, i * sides, sides);
-            }
             if (capped && size > 0 && (i == 0 || i == last))
-            {
                 lids.Cap(ring, i == 0 ? -along : along);
-            }
         }
         return sheet.ToShape() + lids.ToShape();
     }
@@ -98,8 +94,6 @@ public sealed partial class Shape
         var area = section.Select((point, i) => Vector3.Cross(point - centre, section[(i + 1) % section.Count] - centre))
             .Aggregate(Vector3.Add);
         if (area.LengthSquared() > 1e-12f)
-        {
             sheet.Cap(section, Unit(Vector3.Dot(area, away) < 0 ? -area : area));
-        }
     }
 }

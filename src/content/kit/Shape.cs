@@ -69,9 +69,7 @@ public sealed partial class Shape
             }
             var combined = next.Shape.placement * next.Placement;
             for (var i = next.Shape.parts.Length - 1; i >= 0; i--)
-            {
                 waiting.Push((next.Shape.parts[i], combined));
-            }
         }
         return new Mesh(vertices, indices);
     }

@@ -31,9 +31,7 @@ internal sealed class Sheet
             Vertex b = vertices[corners[i - 1]], c = vertices[corners[i]];
             var area = Vector3.Cross(b.Position - first.Position, c.Position - first.Position);
             if (area.LengthSquared() < 1e-14f)
-            {
                 continue;
-            }
             var forwards = Vector3.Dot(area, first.Normal + b.Normal + c.Normal) >= 0;
             Wound(corners[0], corners[forwards ? i - 1 : i], corners[forwards ? i : i - 1]);
         }
@@ -62,9 +60,7 @@ internal sealed class Sheet
             outline[i] = new Vector2(Vector3.Dot(ring[i], across), Vector3.Dot(ring[i], up));
         }
         foreach (var (a, b, c) in Outline.Triangles(outline))
-        {
             Face(first + a, first + b, first + c);
-        }
     }
 
     public Shape ToShape() => new([.. vertices], [.. indices]);

@@ -21,9 +21,7 @@ internal static class Welder
                 var vertex = source[old];
                 var slot = Hash(vertex) & (slots.Length - 1);
                 while (slots[slot] != 0 && !Same(welded[slots[slot] - 1], vertex))
-                {
                     slot = (slot + 1) & (slots.Length - 1);
-                }
                 if (slots[slot] == 0)
                 {
                     welded[count] = vertex;

@@ -26,7 +26,7 @@ public static class Bones
     public const string RightThigh = "RightThigh";
     public const string RightShin = "RightShin";
 
-    /// <summary>At the ankle; <see cref="RiderFit.Shoe"/> is what an overshoe must cover.</summary>
+    /// <summary>At the ankle.</summary>
     public const string LeftFoot = "LeftFoot";
 
     /// <inheritdoc cref="LeftFoot"/>

@@ -12,7 +12,7 @@ internal sealed class PriceButtonLook(ShopTab tab) : Behaviour
         if (tab.textValue.Text == shown)
             return;
         shown = tab.textValue.Text;
-        var isPrice = Numbers.TryParse(shown, out int _);
+        var isPrice = Numbers.TryParse(shown, out var _);
         var tone = isPrice ? Palette.Amber
             : tab.ShowsError ? Palette.Ink
             : tab.codeChoose == tab.Kind.Chosen ? Palette.Slate

@@ -256,12 +256,10 @@ public static class AllLanguages
     /// <summary>The index of the language that a short code selects: English, unless the code is listed and offered.</summary>
     public static int IndexOf(string code)
     {
-        for (int index = 0; index < listLangShort.Count; index++)
+        for (var index = 0; index < listLangShort.Count; index++)
         {
             if (listLangShort[index] == code && listSupport[index])
-            {
                 return index;
-            }
         }
 
         return Translations.English;

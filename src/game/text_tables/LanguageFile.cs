@@ -15,24 +15,18 @@ public static class LanguageFile
     public static Dictionary<string, string> Parse(string code, string content)
     {
         var texts = new Dictionary<string, string>();
-        string[] lines = content.Split('\n', StringSplitOptions.TrimEntries);
-        for (int index = 0; index < lines.Length; index++)
+        var lines = content.Split('\n', StringSplitOptions.TrimEntries);
+        for (var index = 0; index < lines.Length; index++)
         {
-            string line = lines[index];
+            var line = lines[index];
             if (line.Length == 0 || line[0] == '#')
-            {
                 continue;
-            }
 
             if (line.Split('=', 2, StringSplitOptions.TrimEntries) is not [{ Length: > 0 } key, { Length: > 0 } text])
-            {
                 throw Fault(index, "expected \"key = text\"");
-            }
 
             if (!texts.TryAdd(key, text.Replace(@"\n", "\n")))
-            {
                 throw Fault(index, $"{key} is given twice");
-            }
         }
 
         return texts;

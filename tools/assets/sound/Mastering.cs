@@ -19,7 +19,7 @@ internal static class Mastering
         var mix = stems.Aggregate((sum, stem) => [sum[0] + stem[0], sum[1] + stem[1]])
             .Select(channel => channel.Filtered(Pass.High, [LowestHertz]).Folded(song.Seconds))
             .ToArray();
-        double gain = Gain(MusicLevel) / Math.Sqrt(mix.Average(channel => channel.Power(0, channel.Length)));
+        var gain = Gain(MusicLevel) / Math.Sqrt(mix.Average(channel => channel.Power(0, channel.Length)));
         return [.. mix.Select(channel => Limit(channel * gain, MusicCeiling))];
     }
 
@@ -29,7 +29,7 @@ internal static class Mastering
         wave = effect.Loops ? wave.CrossFadedIntoLoop(0.25) : WithCleanEnds(wave);
 
         // A sharp sound may push 3 dB into the limiter. Beyond that it is left quieter rather than squashed.
-        double gain = Math.Min(Gain(effect.Level) / Loudness(wave), Gain(EffectCeiling + 3) / wave.Peak);
+        var gain = Math.Min(Gain(effect.Level) / Loudness(wave), Gain(EffectCeiling + 3) / wave.Peak);
         return Limit(wave * gain, EffectCeiling);
     }
 
@@ -38,17 +38,17 @@ internal static class Mastering
     /// <summary>Levels a part by how loud it is while it plays, so that scores need not allow for quiet instruments.</summary>
     private static Wave[] Balance(Wave[] stem, double level)
     {
-        double[] powers = (stem[0] + stem[1]).Powers(0.5);
-        double playing = powers.Max() / 10;
-        double gain = Gain(level) / Math.Sqrt(powers.Where(power => power > playing).Average());
+        var powers = (stem[0] + stem[1]).Powers(0.5);
+        var playing = powers.Max() / 10;
+        var gain = Gain(level) / Math.Sqrt(powers.Where(power => power > playing).Average());
         return [stem[0] * gain, stem[1] * gain];
     }
 
     /// <summary>The loudest moment, weighted roughly as the ear is: less for the bass and more for the treble.</summary>
     private static double Loudness(Wave wave)
     {
-        double body = wave.Filtered(Pass.High, [100]).Powers(0.15).Max();
-        double treble = wave.Filtered(Pass.High, [1500]).Powers(0.15).Max();
+        var body = wave.Filtered(Pass.High, [100]).Powers(0.15).Max();
+        var treble = wave.Filtered(Pass.High, [1500]).Powers(0.15).Max();
         return Math.Sqrt(body + treble);
     }
 
@@ -62,8 +62,8 @@ internal static class Mastering
     /// <summary>Rounds off whatever comes near the ceiling and leaves the rest untouched.</summary>
     private static Wave Limit(Wave wave, double ceiling)
     {
-        double knee = Gain(ceiling) * 0.7;
-        double room = Gain(ceiling) - knee;
+        var knee = Gain(ceiling) * 0.7;
+        var room = Gain(ceiling) - knee;
         return wave.Map((x, _) =>
             Math.Abs(x) < knee ? x : Math.CopySign(knee + room * Math.Tanh((Math.Abs(x) - knee) / room), x));
     }

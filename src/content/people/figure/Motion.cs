@@ -8,9 +8,7 @@ internal sealed record Motion(float Seconds, Func<float, Pose> At, Mood Mood = M
     {
         var next = 1;
         while (next < keys.Length - 1 && keys[next].Share < share)
-        {
             next++;
-        }
         return Pose.Mix(keys[next - 1].Pose, keys[next].Pose, Between(share, keys[next - 1].Share, keys[next].Share));
     });
 

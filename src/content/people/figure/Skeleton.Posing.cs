@@ -31,9 +31,7 @@ internal sealed partial record Skeleton
             return mix(samples[step], samples[step + 1], place - step);
         };
         for (var joint = 0; joint < Turning.Length; joint++)
-        {
             clip.Rotate(Turning[joint], Track(Array.ConvertAll(rotations, frame => frame[joint]), Quaternion.Lerp));
-        }
         return clip
             .Drive(Bones.Head, (head, _) => head.Find<Expressions>()?.Wear(motion.Mood))
             .Move(Bones.Body, Track(Array.ConvertAll(poses, pose => Pivot + pose.Shift), Vector3.Lerp))
@@ -45,9 +43,7 @@ internal sealed partial record Skeleton
     public void Strike(SceneObject figure, Pose pose)
     {
         foreach (var (name, rotation) in Turning.Zip(Solve(pose)))
-        {
             figure.FindDescendant(name)!.LocalRotation = rotation;
-        }
         figure.Child(Bones.Body).At(Pivot + pose.Shift).LocalScale = Vector3.One + pose.Stretch;
         figure.FindDescendant(Bones.Hips)!.At(Waist - Pivot + pose.Hips * Gait);
     }

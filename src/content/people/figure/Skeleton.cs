@@ -28,9 +28,7 @@ internal sealed partial record Skeleton(Vector3 Hip, Vector3 Shoulder, float Nec
     {
         Dictionary<string, Mesh> meshes = new() { [Bones.Spine] = body.Trunk.At(-Waist).ToMesh(), [Bones.Head] = head };
         if (tail.TriangleCount > 0)
-        {
             meshes[Bones.Tail] = tail.ToMesh();
-        }
         (string Left, string Right, Shape Shape)[] limbs =
         [
             (Bones.LeftArm, Bones.RightArm, body.UpperArm), (Bones.LeftForearm, Bones.RightForearm, body.Forearm),
@@ -38,9 +36,7 @@ internal sealed partial record Skeleton(Vector3 Hip, Vector3 Shoulder, float Nec
             (Bones.LeftFoot, Bones.RightFoot, body.Foot),
         ];
         foreach (var (left, right, shape) in limbs)
-        {
             (meshes[left], meshes[right]) = (shape.FlippedX().ToMesh(), shape.ToMesh());
-        }
         return meshes;
     }
 

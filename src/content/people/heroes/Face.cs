@@ -46,9 +46,7 @@ internal sealed record Face(uint Skin, uint Iris, uint Brows, float Frown = 0, f
     private Shape Eye(Mood mood)
     {
         if (mood == Mood.Overjoyed)
-        {
             return Line(Outline.Arc(0.115f, 15, 165, 5, new(0, -0.06f)), 0.03f).Paint(Ink);
-        }
         var white = Spot(0.128f, 0.148f, 0).Glow(0.45f);
         if (mood == Mood.Dazed)
         {

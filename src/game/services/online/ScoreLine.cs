@@ -29,5 +29,5 @@ internal readonly struct ScoreLine(string line)
 
     public static ScoreLine[] Read(WebRequest request) => [.. ScoreServer.Lines(request).Select(line => new ScoreLine(line))];
 
-    private int? Number(int index) => index < fields.Length && Numbers.TryParse(fields[index], out int number) ? number : null;
+    private int? Number(int index) => index < fields.Length && Numbers.TryParse(fields[index], out var number) ? number : null;
 }

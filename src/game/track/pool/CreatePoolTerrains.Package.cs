@@ -29,7 +29,7 @@ public sealed partial class CreatePoolTerrains
 
         var reply = request.Text;
         Host.Current.Log.Write(reply);
-        callback(reply.Contains("version") && Numbers.TryParse(reply.Replace("version: ", ""), out int version) ? version : null);
+        callback(reply.Contains("version") && Numbers.TryParse(reply.Replace("version: ", ""), out var version) ? version : null);
     }
 
     public void StartLoadOnline() => LoadBundle(progress => processLoad = progress - ProgressLag);

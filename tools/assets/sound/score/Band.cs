@@ -21,19 +21,19 @@ internal sealed class Band(SoundFont soundFont)
     public Wave[] Record(Part part, IReadOnlyList<Note> notes, double seconds)
     {
         var synthesiser = new Synthesizer(soundFont, new SynthesizerSettings(Wave.Rate) { BlockSize = 32 });
-        int channel = part.Instrument == Instrument.DrumKit ? DrumChannel : 0;
+        var channel = part.Instrument == Instrument.DrumKit ? DrumChannel : 0;
         synthesiser.ProcessMidiMessage(channel, ProgramChange, channel == DrumChannel ? 0 : (int)part.Instrument, 0);
         synthesiser.ProcessMidiMessage(channel, ControlChange, PanControl, (int)(64 + 63 * part.Pan));
         synthesiser.ProcessMidiMessage(channel, ControlChange, ReverbControl, (int)(127 * part.Reverb));
 
         var left = new float[Wave.Count(seconds + RingOutSeconds)];
         var right = new float[left.Length];
-        int done = 0;
+        var done = 0;
         var presses = notes.Select(note => (Time: note.Start, note.Key, note.Velocity));
         var releases = notes.Select(note => (Time: note.End - Breath, note.Key, Velocity: 0));
         foreach (var (time, key, velocity) in presses.Concat(releases).OrderBy(change => change.Time))
         {
-            int next = Wave.Count(time);
+            var next = Wave.Count(time);
             synthesiser.Render(left.AsSpan(done..next), right.AsSpan(done..next));
             synthesiser.NoteOn(channel, key, velocity);
             done = next;
@@ -46,7 +46,7 @@ internal sealed class Band(SoundFont soundFont)
     /// <summary>A few notes for an effect, in mono with a peak of 1. Each word lasts <paramref name="step"/> seconds.</summary>
     public Wave Jingle(Instrument instrument, double step, string tune)
     {
-        double seconds = step * Notation.Bars(tune)[0].Length;
+        var seconds = step * Notation.Bars(tune)[0].Length;
         var notes = Notation.Read(tune, 1, (name, _) => [Notation.Key(name)])
             .ConvertAll(note => note with { Start = note.Start * seconds, End = note.End * seconds });
         var stereo = Record(new Part(instrument), notes, seconds);

@@ -24,11 +24,11 @@ internal sealed class Harmony(string chords)
     /// </summary>
     public IEnumerable<int> Keys(string name, double time, int lowest)
     {
-        string[] bar = bars[(int)time];
-        string chord = bar[(int)(time % 1 * bar.Length)];
-        int letters = chord is [_, '#' or 'b', ..] ? 2 : 1;
-        int root = Notation.Semitone(chord[..letters]);
-        int[] steps = Kinds[chord[letters..]];
+        var bar = bars[(int)time];
+        var chord = bar[(int)(time % 1 * bar.Length)];
+        var letters = chord is [_, '#' or 'b', ..] ? 2 : 1;
+        var root = Notation.Semitone(chord[..letters]);
+        var steps = Kinds[chord[letters..]];
 
         int Place(int step) => lowest + (root + step - lowest + 120) % 12;
 

@@ -24,15 +24,13 @@ internal static class Notation
     public static List<Note> Read(string text, int barCount, Func<string, double, IEnumerable<int>> keysOf)
     {
         var notes = new List<Note>();
-        int firstSounding = 0;
+        var firstSounding = 0;
         foreach (var (word, start, end) in Steps(Bars(text), barCount))
         {
             if (word == "-")
             {
-                for (int i = firstSounding; i < notes.Count; i++)
-                {
+                for (var i = firstSounding; i < notes.Count; i++)
                     notes[i] = notes[i] with { End = end };
-                }
 
                 continue;
             }
@@ -40,7 +38,7 @@ internal static class Notation
             firstSounding = notes.Count;
             if (word != ".")
             {
-                int velocity = start * 4 % 1 == 0 ? Strong : Weak;
+                var velocity = start * 4 % 1 == 0 ? Strong : Weak;
                 var keys = word.Split('+').SelectMany(name => keysOf(name, start));
                 notes.AddRange(keys.Select(key => new Note(start, end, key, velocity)));
             }

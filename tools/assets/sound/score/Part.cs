@@ -33,9 +33,7 @@ internal sealed record Part(Instrument Instrument, double Level = 0, double Pan 
     {
         // One word too many or too few would otherwise pass as a very strange rhythm.
         if (Notation.Bars(text).FirstOrDefault(bar => 48 % bar.Length != 0) is { } uneven)
-        {
             throw new FormatException($"The bar \"{string.Join(' ', uneven)}\" does not divide into beats.");
-        }
 
         return new(this, harmony => Notation.Read(text, harmony.BarCount, (name, time) => keysOf(harmony, name, time)));
     }

@@ -28,7 +28,7 @@ internal sealed class Song(string file, double beatsPerMinute, double swing = 0.
 
     private double SecondsAt(double bar)
     {
-        double beat = bar * 4;
+        var beat = bar * 4;
         return (Math.Floor(beat) + Curve.At([0, swing, 1], beat % 1)) * 60 / beatsPerMinute;
     }
 }

@@ -6,8 +6,8 @@ internal static class Curve
     /// <summary>The value at a progress from 0 to 1.</summary>
     public static double At(this double[] points, double progress)
     {
-        double place = progress * (points.Length - 1);
-        int before = (int)place;
+        var place = progress * (points.Length - 1);
+        var before = (int)place;
         return double.Lerp(points[before], points[Math.Min(before + 1, points.Length - 1)], place - before);
     }
 

@@ -49,9 +49,9 @@ internal static class Shaping
         double lowState = 0;
         return wave.Map((x, time) =>
         {
-            double g = Math.Tan(Math.PI * hertz.At(time / wave.Seconds) / Wave.Rate);
-            double band = (bandState + g * (x - lowState)) / (1 + g * (g + 1 / resonance));
-            double low = lowState + g * band;
+            var g = Math.Tan(Math.PI * hertz.At(time / wave.Seconds) / Wave.Rate);
+            var band = (bandState + g * (x - lowState)) / (1 + g * (g + 1 / resonance));
+            var low = lowState + g * band;
             bandState = 2 * band - bandState;
             lowState = 2 * low - lowState;
             return pass switch

@@ -47,9 +47,9 @@ internal static class Synth
     {
         var chance = new Random(count);
         var sum = Wave.Silence(seconds);
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
-            double progress = (i + chance.NextDouble() * 0.8) / count;
+            var progress = (i + chance.NextDouble() * 0.8) / count;
             var next = grain(double.Lerp(lowest, highest, chance.NextDouble()));
             sum += next.After(seconds * Math.Pow(progress, 1.5)) * (1 - 0.85 * progress);
         }
@@ -75,7 +75,7 @@ internal static class Synth
         double phase = 0;
         return Wave.Silence(seconds).Map((_, time) =>
         {
-            double pitch = hertz.At(time / seconds) * (1 + depth * Math.Sin(Math.Tau * rate * time));
+            var pitch = hertz.At(time / seconds) * (1 + depth * Math.Sin(Math.Tau * rate * time));
             phase += Math.Tau * pitch / Wave.Rate;
             return shape(phase, pitch);
         });
@@ -85,7 +85,7 @@ internal static class Synth
     private static double Harmonics(double phase, double pitch, int step)
     {
         double sum = 0;
-        for (int n = 1; n <= MostHarmonics && n * pitch < HighestHarmonic; n += step)
+        for (var n = 1; n <= MostHarmonics && n * pitch < HighestHarmonic; n += step)
         {
             sum += Math.Sin(n * phase) / n * (1 - n * pitch / HighestHarmonic);
         }

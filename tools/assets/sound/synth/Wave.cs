@@ -11,10 +11,8 @@ internal sealed class Wave
     public Wave(int length, Func<int, double> sample)
     {
         samples = new float[length];
-        for (int i = 0; i < length; i++)
-        {
+        for (var i = 0; i < length; i++)
             samples[i] = (float)sample(i);
-        }
     }
 
     public int Length => samples.Length;
@@ -42,7 +40,7 @@ internal sealed class Wave
 
     public Wave After(double seconds)
     {
-        int delay = Count(seconds);
+        var delay = Count(seconds);
         return new(Length + delay, i => this[i - delay]);
     }
 
@@ -52,7 +50,7 @@ internal sealed class Wave
     /// <summary>Cuts to a loop and adds what was cut off to its start.</summary>
     public Wave Folded(double seconds)
     {
-        int length = Count(seconds);
+        var length = Count(seconds);
         return new(length, i => this[i] + this[i + length]);
     }
 
@@ -69,7 +67,7 @@ internal sealed class Wave
     /// <summary>The power of every window of that length, each overlapping half of the one before.</summary>
     public double[] Powers(double window)
     {
-        int hop = Count(window / 2);
+        var hop = Count(window / 2);
         return [.. Enumerable.Range(0, Length / hop + 1).Select(step => Power(step * hop, 2 * hop))];
     }
 }
