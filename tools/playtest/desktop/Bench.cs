@@ -9,7 +9,7 @@ namespace Ravelline.Playtest;
 /// </summary>
 public static class Bench
 {
-    private const int FloorFrames = 120;
+    private const int FloorFrames = 240;
 
     public static Outcome Run(Arguments arguments)
     {
@@ -33,14 +33,17 @@ public static class Bench
             Console.WriteLine(
                 $"{TrackScene.All[scene.Key].Name}: {scene.Count()} frames, p50 {Rank(scene, each => each.Ms, 0.5)} ms, "
                 + $"p99 {Rank(scene, each => each.Ms, 0.99)}, worst {Rank(scene, each => each.Ms, 1)}, "
-                + $"floor {floors[scene.Key]}; "
+                + $"floor {Rank(floors[scene.Key], ms => ms, 0.5)}; "
                 + $"at most {scene.Max(each => each.DrawCalls)} draw calls and {scene.Max(each => each.Triangles)} triangles");
         }
         return new Outcome(WindowedPlay.FaultsIn(home) == 0, new
         {
             frame_ms_p50 = Rank(all, each => each.Ms, 0.5),
             frame_ms_p99 = Rank(all, each => each.Ms, 0.99),
-            floor_ms = Rank(floors, ms => ms, 0.5),
+            floor_ms = Rank(floors.Select(floor => Rank(floor, ms => ms, 0.5)), ms => ms, 0.5),
+
+            // The still frames are all alike, so a long tail here is the machine's doing and not the game's.
+            floor_ms_p99 = Rank(floors.SelectMany(floor => floor), ms => ms, 0.99),
             logic_ms_p99 = Rank(all, each => each.LogicMs, 0.99),
             draw_calls = all.Max(each => each.DrawCalls),
             triangles = all.Max(each => each.Triangles),
@@ -51,7 +54,7 @@ public static class Bench
         });
     }
 
-    private static double Floor(GameWindow window, StillFrame still)
+    private static List<double> Floor(GameWindow window, StillFrame still)
     {
         still.Show();
         var times = new List<double>();
@@ -62,7 +65,7 @@ public static class Bench
             window.Present();
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        return Rank(times, ms => ms, 0.5);
+        return times;
     }
 
     /// <summary>The value that a share of the samples lie below.</summary>
