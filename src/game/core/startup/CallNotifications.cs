@@ -17,6 +17,9 @@ public sealed class CallNotifications : Behaviour
     /// <summary>Repeat the reminder every day once it has come.</summary>
     public bool loopRemind = true;
 
+    /// <summary>The seconds from this launch to the reminder, as last worked out.</summary>
+    public int timeDelay = 10;
+
     protected override void OnStart()
     {
         Host.Current.Device.CancelNotification(ReminderId);
@@ -26,12 +29,13 @@ public sealed class CallNotifications : Behaviour
             var day = dayOfWeek[((int)now.DayOfWeek + 6 + days) % 7];
             if (!day.alowRemind)
                 continue;
-            Schedule(days, days * SecondsADay + day.SecondOfDay - (int)now.TimeOfDay.TotalSeconds);
+            timeDelay = days * SecondsADay + day.SecondOfDay - (int)now.TimeOfDay.TotalSeconds;
+            Schedule(days);
             return;
         }
     }
 
-    private void Schedule(int days, int timeDelay)
+    private void Schedule(int days)
     {
         Host.Current.Log.Write($"=====\nRimind after: {days.Text()} days count down: {timeDelay.Text()} secs\n======");
         var (title, message) = (AllLanguages.notifiTitle.Current(), AllLanguages.notifiContent.Current());
