@@ -72,6 +72,19 @@ public sealed class PrizePageTests
     }
 
     [Fact]
+    public void A_card_whose_picture_has_no_prize_is_used_up_and_pays_nothing()
+    {
+        var game = HeadlessGame.AtMenu();
+        var page = Modules.containScratchCard.FindInTree<PageScratchCard>()!;
+        page.listIconBonus = [.. page.listIconBonus, .. Enumerable.Repeat(ItemIcons.Gift, 200)];
+        game.EndRun(cards: 1);
+        var before = Stocks;
+        game.Wait(0.5f).Click("QUICK SCRATCH");
+        Assert.Equal("x0", page.valueShow.Text);
+        Assert.Equal([((int)RewardKind.ScratchCards, -1)], Gains(before));
+    }
+
+    [Fact]
     public void A_box_pays_what_it_names_once_however_fast_the_player_taps()
     {
         var game = HeadlessGame.AtMenu().EndRun(boxes: 12);

@@ -47,11 +47,11 @@ public sealed class PageScratchCard : PrizePage
         myAniCard.Fire(Triggers.Play);
         Modules.PlayAudioClipFree(audioShowCard);
 
+        // A picture beyond the table stands for a card that pays nothing.
         indexBonus = Chance.Whole(0, listIconBonus.Count);
-        var (kind, least, most) = Prizes[indexBonus];
-        valueBonus = Chance.Whole(least, most + 1);
+        valueBonus = indexBonus < Prizes.Count ? Chance.Whole(Prizes[indexBonus].Least, Prizes[indexBonus].Most + 1) : 0;
         valueShow.Text = "x" + valueBonus.Text();
-        iconShow.Picture = kind == RewardKind.Hoverboards ? Modules.ChangeIconHoverboard() : listIconBonus[indexBonus];
+        iconShow.Picture = indexBonus == 0 ? Modules.ChangeIconHoverboard() : listIconBonus[indexBonus];
     }
 
     public void ButtonQuickScratch()
@@ -69,7 +69,8 @@ public sealed class PageScratchCard : PrizePage
         textStatus.Object.Show();
         butQuickScratch.Hide();
         Modules.totalScratchCard--;
-        Pay(Prizes[indexBonus].Kind, valueBonus);
+        if (indexBonus < Prizes.Count)
+            Pay(Prizes[indexBonus].Kind, valueBonus);
     }
 
     protected override void OnFrame()
