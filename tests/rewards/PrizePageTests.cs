@@ -85,6 +85,23 @@ public sealed class PrizePageTests
     }
 
     [Fact]
+    public void Hoverboards_on_a_card_stop_at_the_cap_and_never_take_back_what_the_wheel_gave_beyond_it()
+    {
+        var game = HeadlessGame.AtMenu();
+        var page = Modules.containScratchCard.FindInTree<PageScratchCard>()!;
+        page.listIconBonus = [page.listIconBonus[0]];
+        game.EndRun(cards: 2);
+
+        Modules.totalSkis = 9990;
+        game.Wait(0.5f).Click("QUICK SCRATCH");
+        Assert.Equal(Modules.maxHoverboard, Modules.totalSkis);
+
+        Modules.totalSkis = 10005;
+        game.Click(new Vector2(240, 140)).Wait(0.5f).Click("QUICK SCRATCH");
+        Assert.Equal(10005, Modules.totalSkis);
+    }
+
+    [Fact]
     public void A_box_pays_what_it_names_once_however_fast_the_player_taps()
     {
         var game = HeadlessGame.AtMenu().EndRun(boxes: 12);

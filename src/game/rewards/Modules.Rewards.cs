@@ -59,9 +59,10 @@ public static partial class Modules
                 break;
         }
 
+        // A stock that the wheel has taken past its cap is not cut down by a later reward.
         void Raise(ref int stock, int cap, Action? save)
         {
-            stock = (int)Math.Min((long)stock + amount, cap);
+            stock = Math.Max(stock, (int)Math.Min((long)stock + amount, cap));
             save?.Invoke();
         }
     }
