@@ -49,6 +49,25 @@ public sealed class HeroClipTests : EmptyScene
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_menu_pose_asked_for_again_while_it_plays_goes_on_from_where_it_was(bool byChaser)
+    {
+        var player = Scene.Add(new SceneObject().Holding(new SceneObject("arm"))).Add(new ClipPlayer());
+        var sway = new Clip("Sway", 1).Move("arm", time => new(time, 0, 0));
+        var chaser = new EnemyController { aniEnemy = player, aniIdleStart = sway };
+        hero.aniHero = player;
+        Func<float> ask = byChaser ? () => chaser.CallAniMenu(sway, 1) : () => hero.CallAniMenu(sway, 1, true);
+
+        ask();
+        Frames(30);
+        ask();
+        Frames(1);
+
+        Assert.True(player.Object.Child("arm").LocalPosition.X > 0.5f);
+    }
+
     [Fact]
     public void Riders_keep_their_hands_on_the_grips()
     {

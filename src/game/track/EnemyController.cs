@@ -94,12 +94,14 @@ public sealed class EnemyController : Behaviour
             part.Hide();
     }
 
-    /// <summary>Plays a clip of the menu or of the start, and says for how many seconds.</summary>
+    /// <summary>
+    /// Plays a clip of the menu or of the start, and says for how many seconds. A clip that plays already goes on.
+    /// </summary>
     public float CallAniMenu(Clip? aniClip, float speedAni)
     {
         if (aniClip is null)
             return 0;
-        aniEnemy.Play(aniClip, speedAni, loop: aniClip == aniIdleStart || aniClip == aniRun);
+        aniEnemy.Continue(aniClip, speedAni, loop: aniClip == aniIdleStart || aniClip == aniRun);
         return aniClip.Length / speedAni;
     }
 

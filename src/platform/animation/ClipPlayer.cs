@@ -29,6 +29,18 @@ public sealed class ClipPlayer : Behaviour
         playback.Start(clip, loop, playback.Clip is null ? 0 : BlendSeconds);
     }
 
+    /// <summary>Lets a clip that plays already go on from where it is, at this speed; starts any other from its beginning.</summary>
+    public void Continue(Clip clip, float speed = 1, bool loop = false)
+    {
+        if (playback is not { IsPlaying: true } current || current.Clip != clip)
+        {
+            Play(clip, speed, loop);
+            return;
+        }
+        Speed = speed;
+        current.Loops = loop;
+    }
+
     protected override void OnEnable()
     {
         if (Idle is not null && !IsPlaying)

@@ -5,7 +5,6 @@ internal sealed class Playback(SceneObject root)
 {
     private readonly Dictionary<string, SceneObject?> targets = new() { [""] = root };
     private float blendLeft;
-    private bool loops;
     private bool fresh;
 
     /// <summary>Goes up with every start and stop, which tells when an event has taken the clip away.</summary>
@@ -13,13 +12,16 @@ internal sealed class Playback(SceneObject root)
 
     public Clip? Clip { get; private set; }
 
+    /// <summary>Whether the clip starts again at its end, which may change while it plays.</summary>
+    public bool Loops { get; set; }
+
     public float Time { get; private set; }
 
     public bool IsPlaying { get; private set; }
 
     public void Start(Clip clip, bool loop, float blendSeconds)
     {
-        (Clip, loops, blendLeft) = (clip, loop, blendSeconds);
+        (Clip, Loops, blendLeft) = (clip, loop, blendSeconds);
         (Time, IsPlaying, fresh) = (0, true, true);
         take++;
     }
@@ -38,8 +40,8 @@ internal sealed class Playback(SceneObject root)
         var (from, to) = (fresh ? -1 : Time, Time + seconds * speed);
         var ended = to >= clip.Length;
         fresh = false;
-        IsPlaying = loops || !ended;
-        Time = !ended ? to : loops && clip.Length > 0 ? to % clip.Length : clip.Length;
+        IsPlaying = Loops || !ended;
+        Time = !ended ? to : Loops && clip.Length > 0 ? to % clip.Length : clip.Length;
 
         Pose(IsPlaying && blendLeft > seconds ? seconds / blendLeft : 1);
         blendLeft -= seconds;
@@ -47,7 +49,7 @@ internal sealed class Playback(SceneObject root)
         var thisTake = take;
         foreach (var (time, raise) in clip.Events)
         {
-            if (take == thisTake && (time > from && time <= to || ended && loops && time <= Time))
+            if (take == thisTake && (time > from && time <= to || ended && Loops && time <= Time))
                 raise(root);
         }
     }

@@ -23,12 +23,14 @@ public sealed partial class HeroController
         aniHero.Play(aniClip, maxSpeed == NoCap ? speed : Math.Min(speed, maxSpeed), loopAni);
     }
 
-    /// <summary>Starts a pose on a menu or page, and returns the seconds that one pass of it takes.</summary>
+    /// <summary>
+    /// Starts a pose on a menu or page, and returns the seconds that one pass of it takes. A pose that plays already goes on.
+    /// </summary>
     public float CallAniMenu(Clip? aniClip, float speedAni, bool loopAni)
     {
         if (aniClip is null)
             return 0;
-        aniHero.Play(aniClip, speedAni, loopAni);
+        aniHero.Continue(aniClip, speedAni, loopAni);
         return aniClip.Length / speedAni;
     }
 
