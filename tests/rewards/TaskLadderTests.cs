@@ -94,6 +94,19 @@ public sealed class TaskLadderTests
     }
 
     [Fact]
+    public void A_page_finished_on_the_pages_after_a_run_shows_its_card_back_at_the_menu_and_leads_to_it()
+    {
+        var game = HeadlessGame.AtMenu(OnPage(0, "0;1;1;1;1;1;1;1;1;1")).EndRun();
+        game.WaitUntil(() => Modules.containAchievement.IsShown);
+        TaskEvents.CoinsPickedUp(100);
+        Assert.Equal(0, Modules.totalScratchCard);
+
+        game.Wait(1).Click("house");
+        Assert.Equal((true, 1), (Modules.panelBonus.IsShown, Modules.totalScratchCard));
+        game.WaitUntil(() => Modules.containScratchCard.IsShown, 10);
+    }
+
+    [Fact]
     public void A_task_finished_in_a_run_is_toasted_and_the_next_is_named_five_seconds_later()
     {
         var game = HeadlessGame.InRun();

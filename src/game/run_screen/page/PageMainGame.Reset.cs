@@ -61,6 +61,7 @@ public sealed partial class PageMainGame
         Object.Get<ChangeHeightFog>().Enabled = false;
         CreateCharacters();
         UpdateMyInfo();
+        PayFinishedPage();
         CheckTapNow();
     }
 

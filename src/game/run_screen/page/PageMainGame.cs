@@ -97,11 +97,19 @@ public sealed partial class PageMainGame : Behaviour
             containMainGame.Get<MessageTaskController>().ShowMessageTask(TaskData.newTaskDone);
             TaskData.newTaskDone = -1;
         }
-        if (TaskData.newTaskPage)
-        {
-            TaskData.GrantPageReward();
-            TaskData.newTaskPage = false;
-        }
+
+        // After a run the reset that follows would hide the reward panel and drop the card's way to its page.
+        if (Modules.statusGame != StatusGame.over)
+            PayFinishedPage();
+    }
+
+    /// <summary>Pays the scratch card of a page of tasks that was finished away from the main page.</summary>
+    private static void PayFinishedPage()
+    {
+        if (!TaskData.newTaskPage)
+            return;
+        TaskData.GrantPageReward();
+        TaskData.newTaskPage = false;
     }
 
     /// <summary>Lets the menu's counters catch up with the stocks, showing the difference on the way.</summary>
