@@ -8,8 +8,7 @@ public static partial class Modules
     {
         if (itemBonusViewAds == "Skis")
         {
-            totalSkis = Math.Min(totalSkis + DrawVideoGrant(numberSkisBonus), maxHoverboard);
-            SaveSkis();
+            Grant(RewardKind.Hoverboards, DrawVideoGrant(numberSkisBonus));
         }
         else if (itemBonusViewAds == "Key")
         {

@@ -65,13 +65,11 @@ public static class PurchaseGrants
         Modules.buyStarterPack = Bought;
         Modules.totalCoin += StarterCoins;
         Modules.totalKey += StarterKeys;
-        Modules.totalSkis = Math.Min(Modules.totalSkis + StarterHoverboards, Modules.maxHoverboard);
-        Modules.totalScoreBooster = Math.Min(Modules.totalScoreBooster + StarterScoreBoosters, Modules.maxScorebooster);
+        Modules.Grant(RewardKind.Hoverboards, StarterHoverboards);
+        Modules.Grant(RewardKind.ScoreBoosters, StarterScoreBoosters);
         Modules.SaveBuyStarterPack();
         Modules.SaveCoin();
         Modules.SaveKey();
-        Modules.SaveSkis();
-        Modules.SaveScoreBooster();
         EquipmentKind.Hero.Unlock(StarterHero);
 
         if (ShownShop is { } shop)
