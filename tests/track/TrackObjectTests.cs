@@ -148,6 +148,22 @@ public sealed class TrackObjectTests
         Assert.Equal(0, chest.Object.FindDescendant("Lid")!.LocalAngles.X, 0.1);
     }
 
+    [Theory]
+    [InlineData(TypeItems.endBag, true)]
+    [InlineData(TypeItems.chestTemple, false)]
+    [InlineData(TypeItems.boxBonus, false)]
+    [InlineData(TypeItems.coin, false)]
+    public void Only_the_drop_off_point_shows_on_the_stretch_that_a_delivery_clears(TypeItems kind, bool shows)
+    {
+        HeadlessGame.AtMenu().OnEmptyTrack();
+        Modules.useTakeBag = true;
+        var item = Scene.Spawn(ItemTemplates.Of(kind), new Vector3(0, 0, 40), Quaternion.Identity);
+
+        item.Get<ItemInformation>().CallStart();
+
+        Assert.Equal(shows, item.IsShown);
+    }
+
     private static List<Collider> Hazards() =>
     [
         .. from part in Modules.poolTerrains!.Tree()

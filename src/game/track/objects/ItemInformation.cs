@@ -67,8 +67,8 @@ public sealed class ItemInformation : TrackObject
 
     protected override bool MayShow()
     {
-        // A delivery clears the track, but a bonus road or a temple still needs its prize at the end.
-        if (Modules.useTakeBag && typeItem is not (TypeItems.endBag or TypeItems.boxBonus or TypeItems.chestTemple))
+        // A delivery clears the track ahead of its drop-off point.
+        if (Modules.useTakeBag && typeItem != TypeItems.endBag)
             return false;
         if (TrackState.IsGuided && typeItem is not (TypeItems.trap or TypeItems.playAudio))
             return false;
