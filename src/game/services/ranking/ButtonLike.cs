@@ -28,7 +28,6 @@ public sealed class ButtonLike : Behaviour
             liked.RemoveAt(0);
         Modules.SaveListIDLike();
         SetValue((takesBack ? count - 1 : count + 1).Text());
-        Modules.PlayAudioClipFree(Modules.audioButton);
         Run(PostLike(takesBack ? "rem" : "add"));
     }
 
