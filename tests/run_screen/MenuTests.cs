@@ -24,6 +24,20 @@ public sealed class MenuTests
         Assert.Single(game.ShownPages);
     }
 
+    [Theory]
+    [InlineData("pause, home")]
+    [InlineData("result, okay")]
+    public void A_spin_picked_up_in_a_run_can_be_used_as_soon_as_the_run_is_left_for_the_menu(string way)
+    {
+        var game = HeadlessGame.AtMenu();
+        if (way == "pause, home")
+            game.StartRun().PickUp(TypeItems.spinWheel).GoHome();
+        else
+            game.BeatOwnScore().PickUp(TypeItems.spinWheel).CrashIntoOffer().ClickBeside().Click("Okay");
+
+        Assert.Equal([Modules.containWheelSpin], game.Click("Spin").ShownPages);
+    }
+
     [Fact]
     public void A_press_on_the_rim_of_a_button_counts_although_the_button_gives_way_under_it()
     {

@@ -52,6 +52,9 @@ public sealed partial class PageMainGame
         Object.Get<ChallengeController>().StartShowMessage(false);
         textTotalSkis.Text = Modules.totalSkis.Text();
         textTotalKeys.Text = Modules.totalKey.Text();
+
+        // A spin picked up in a run that ends here comes back to a main page that is already shown.
+        Modules.SetStatusButWheelSpin(butWheelSpin);
         ResetMeter();
         Modules.ResetGame();
 
