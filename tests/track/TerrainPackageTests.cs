@@ -55,10 +55,14 @@ public sealed class TerrainPackageTests
             _ => WithProp(Sketch.Coins(0, 0, int.MaxValue)),
         });
 
-        HeadlessGame.AtMenu(machine, settings: WithPackage).StartRun();
+        var game = HeadlessGame.AtMenu(machine, settings: WithPackage).StartRun();
 
         Assert.Null(Modules.myAsset);
         Assert.Null(machine.Downloads.Read(Modules.linkLoadData + "Android/terrainsdata"));
+        List<float> reports = [];
+        Modules.poolTerrains!.Get<CreatePoolTerrains>().LoadBundle(reports.Add);
+        game.Wait(2);
+        Assert.DoesNotContain(reports, progress => progress > 1);
     }
 
     private static bool IsPackage(WebRequest request) => request.Address.EndsWith("/terrainsdata");

@@ -46,12 +46,21 @@ public sealed class LoadController : Behaviour
             CallAfter(ClosingSeconds, NextScene);
             return;
         }
-        if (imgProgress.Fill >= 1)
+        if (imgProgress.Fill >= 1 || !installing && Pool.PackageFailed)
         {
             imgProgress.Fill = 0;
+            if (Pool.PackageFailed)
+                UseShippedBlocks();
             Pool.CallStart();
         }
         CallAfter(PollSeconds, CheckProgress);
+    }
+
+    /// <summary>Without the package, the game goes on with the blocks that came with it.</summary>
+    private void UseShippedBlocks()
+    {
+        Host.Current.Log.Write("Going on with the blocks that came with the game.");
+        Pool.useLocalAsset = true;
     }
 
     private void NextScene()

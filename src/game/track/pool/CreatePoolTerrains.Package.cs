@@ -19,6 +19,9 @@ public sealed partial class CreatePoolTerrains
 
     private float processLoad;
 
+    /// <summary>The package could not be had; the pool waits, and reports nothing more.</summary>
+    public bool PackageFailed { get; private set; }
+
     /// <summary>Asks the server for the package's version, and reports it or that there is none.</summary>
     public static IEnumerable<Wait> CheckVersionAsset(Action<int?> callback)
     {
@@ -74,8 +77,12 @@ public sealed partial class CreatePoolTerrains
         }
 
         if (package is null)
-            Host.Current.Log.Write(
-                "The terrain package is missing or damaged; going on with the blocks that came with the game.");
+        {
+            // No retry and no report: what to do now is the loading scene's choice.
+            Host.Current.Log.Write("The terrain package is missing or damaged.");
+            PackageFailed = true;
+            yield break;
+        }
         Modules.myAsset = package;
         callback(Ready);
     }
