@@ -38,6 +38,7 @@ public sealed class TaskEventTests
         ["hoverboard finished"] = (56, 1, game => game.OnCourse(2000).Press(Key.Space).WaitUntil(() => !Modules.useSkis, 30)),
         ["hoverboard crashed"] = (56, 0, game => game.OnCourse(Train(Middle, 70)).Press(Key.Space)
             .WaitUntil(() => !Modules.useSkis)),
+        ["hoverboard lost in the air"] = (56, 0, LoseBoardInTheAir),
         ["bounce"] = (55, 1, Bounce),
         ["bounce ended"] = (27, 1, Bounce),
         ["caught early"] = (29, Ticked, game => game.OnCourse(Clutter(Middle, 40), Clutter(Middle, 80)).Wait(3)),
@@ -88,6 +89,16 @@ public sealed class TaskEventTests
     private static HeadlessGame JumpOnto(HeadlessGame game, Placement train) =>
         game.OnCourse(train).Take(TypeItems.sneaker).RunTo(52).Press(Key.Up).Wait(0.3f).WaitUntil(Modules.Hero.IsFinishJump)
             .Wait(0.1f);
+
+    /// <summary>A crash costs the board in a fall, and a jump before the landing takes the board off.</summary>
+    private static void LoseBoardInTheAir(HeadlessGame game)
+    {
+        JumpOnto(game, Train(Middle, 70, cars: 2)).Press(Key.Space).WaitUntil(() => !Modules.Hero.IsFinishJump(), 10);
+        Assert.True(Modules.useSkis);
+        Modules.Hero.RebornSkis(resetLane: false);
+        game.Press(Key.Up).Wait(0.1f);
+        Assert.False(Modules.useSkis);
+    }
 
     private static void Bounce(HeadlessGame game) => game.OnCourse(Train(Left, 30, cars: 3)).RunTo(45).Press(Key.Left).Wait(1);
 

@@ -46,6 +46,9 @@ public sealed class PanelShowUseItem : Behaviour
     /// <summary>Whether the time is up while the panel still waits, as a hoverboard's does for the hero to land.</summary>
     public bool LastTime() => runTimeCool >= totalTime && !removingPanel;
 
+    /// <summary>The time ran out by itself, and was not cut short by a crash or another item.</summary>
+    public bool RanFullTime => finishNormal;
+
     public void SetClosePanel()
     {
         Object.Fire(Triggers.Close);

@@ -100,12 +100,15 @@ public sealed partial class HeroController
             PlayRunLoop();
     }
 
-    /// <summary>A board whose time is up, and which only waited for the landing, does not come along on the next jump.</summary>
+    /// <summary>
+    /// A board whose time is up, or which a crash has cost, and which only waited for the landing, does not come along on
+    /// the next jump.
+    /// </summary>
     private void RemoveSkisBeforeJump()
     {
         if (!Modules.useSkis || Modules.FindPanelShowItem(TypeItems.hoverboard) is not { } panel || !panel.LastTime())
             return;
-        RemoveSkisItem(true, true);
+        RemoveSkisItem(true, panel.RanFullTime);
         panel.SetClosePanel();
     }
 
