@@ -90,6 +90,15 @@ public sealed class PowerUpTests
         AssertPlainRun();
     }
 
+    [Theory]
+    [InlineData(TypeItems.magnet, TypeAniRun.runMagnet)]
+    [InlineData(TypeItems.sneaker, TypeAniRun.runNormal)]
+    public void A_power_up_taken_in_a_roll_lets_the_roll_finish_under_the_barrier(TypeItems kind, TypeAniRun loop)
+    {
+        On(HighBarrier(Middle, 70)).RunTo(63).Press(Key.Down).Wait(0.15f).Take(kind).Wait(1);
+        Assert.Equal((StatusGame.play, loop), (Modules.statusGame, Hero.mesAniRunNow));
+    }
+
     [Fact]
     public void A_hoverboard_takes_one_crash_and_clears_the_way()
     {

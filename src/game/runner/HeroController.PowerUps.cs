@@ -120,9 +120,12 @@ public sealed partial class HeroController
     private void SetAniAddMagnet()
     {
         var family = Twin(typeAniRun, withMagnet: true);
-        if (family != typeAniRun)
+
+        // A roll goes on under its barrier, and its end brings the loop with the magnet.
+        if (isDown)
+            typeAniRun = family;
+        else if (family != typeAniRun)
             EnterRunFamily(family);
-        ResetDown(false, false);
     }
 
     private void SetAniRemoveMagnet()
