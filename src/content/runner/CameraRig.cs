@@ -38,11 +38,15 @@ public static class CameraRig
 
     /// <summary>Rushes past the hero to the chaser. The cut at its end hides the two of them taking their marks.</summary>
     private static Clip Alarm() =>
-        Glide("CameraMenuAlarm", AlarmSeconds, MenuPoint, MenuAngles, AlarmPoint, AlarmAngles, Ease.Out)
-            .At(AlarmSeconds, camera => camera.Get<PageMainGame>().StartMainGame());
+        Glide("CameraMenuAlarm", AlarmSeconds, MenuPoint, MenuAngles, AlarmPoint, AlarmAngles, Ease.Out);
 
+    /// <summary>
+    /// Sends the two to their marks in its first frame. The state machine poses a state only from the frame after the last
+    /// one ended, so an event at the end of the rush would show its last shot for a frame with both of them gone.
+    /// </summary>
     private static Clip Swoop() =>
-        Glide("CameraMenuSwoop", SwoopSeconds, SwoopPoint, SwoopAngles, Tuning.CameraOffset, RunAngles, Ease.Smooth);
+        Glide("CameraMenuSwoop", SwoopSeconds, SwoopPoint, SwoopAngles, Tuning.CameraOffset, RunAngles, Ease.Smooth)
+            .At(0, camera => camera.Get<PageMainGame>().StartMainGame());
 
     private static float Drift(float time) => MathF.Sin(MathF.Tau * time / DriftSeconds);
 
