@@ -106,17 +106,18 @@ public static class Effects
         Spin = 600,
     }).Holding(Emitter(new Particles
     {
+        // As wide and as high as a train's front, which is gone in the frame in which this begins.
         Shape = ParticleShape.Puff,
         Colours = [Colour.White, Colour.Hex(0xE4ECFA)],
-        Burst = 14,
+        Burst = 24,
         Duration = 0,
         Life = 0.4f,
         StartSpeed = 14,
         Drag = 4,
-        Area = new(3, 3, 1),
-        StartSize = 3.4f,
+        Area = new(5, 5, 1),
+        StartSize = 4.2f,
         EndSize = 1,
-    }).At(0, 0.5f, 3).With(new JoinsIn()));
+    }).At(0, 2.5f, 2.5f).With(new JoinsIn()));
 
     /// <summary>Lines that rush past the camera, to be hung from it.</summary>
     public static SceneObject SpeedLines() => Emitter(new Particles
