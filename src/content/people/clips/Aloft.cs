@@ -12,6 +12,9 @@ internal static class Aloft
         Hold = 1,
     };
 
+    /// <summary>A hop with both feet under the hips, well inside the basket's rim.</summary>
+    private static readonly Pose OverTheRim = OnFoot.Hurdle.At(0.4f) with { Feet = new(0.24f, 0.8f, 0.05f, 70) };
+
     private static readonly Pose Hanging = new()
     {
         Head = new(-10, 0, 0),
@@ -43,7 +46,8 @@ internal static class Aloft
         RightFoot = new(0.27f, 0.72f - 0.16f * Wave(share, 2), -0.98f, 122),
     }).Windswept(52, 5);
 
-    public static readonly Motion BoardBalloon = Keyed(0.6f, (0, OnFoot.Hurdle.At(0.4f).Moved(0, 0.7f, 0)), (0.5f, InBasket with
+    /// <summary>Over the rim with the feet tucked under, so that they come straight down inside the basket.</summary>
+    public static readonly Motion BoardBalloon = Keyed(0.6f, (0, OverTheRim.Moved(0, 0.9f, 0)), (0.5f, InBasket with
     {
         Hips = new(0, -0.4f, -0.1f),
         Chest = new(25, 0, 0),
@@ -62,10 +66,12 @@ internal static class Aloft
         Between(share, 0.35f, 0.5f) - Between(share, 0.85f, 1))).Windswept(15, 5).Feeling(Mood.Overjoyed);
 
     /// <summary>
-    /// One long leap, clear of the rising basket and in the air to its very end: on a canal there is no boat before then.
+    /// One long leap, clear of the rising basket and in the air to its very end: on a canal there is no boat before then. The
+    /// feet come up out of the basket before they go back, and are above its rim until they are behind it.
     /// </summary>
-    public static readonly Motion LeaveBalloon = Keyed(0.6f, (0, InBasket), (0.4f, OnFoot.Hurdle.At(0.4f).Moved(0, 1.7f, -1.9f)),
-        (0.84f, OnFoot.Fall.At(0).Moved(0, 0.9f, -2.2f)), (1, OnFoot.Run.At(0).Moved(0, 0.2f, 0)));
+    public static readonly Motion LeaveBalloon = Keyed(0.6f, (0, InBasket), (0.17f, OverTheRim.Moved(0, 1.6f, -0.2f)),
+        (0.42f, OnFoot.Hurdle.At(0.4f).Moved(0, 2.1f, -2.2f)), (0.84f, OnFoot.Fall.At(0).Moved(0, 0.9f, -2.2f)),
+        (1, OnFoot.Run.At(0).Moved(0, 0.2f, 0)));
 
     public static readonly Motion SeizedByDrone = Keyed(0.6f, (0, OnFoot.Run.At(0)), (0.25f, OnFoot.Fall.At(0).Squashed(0.12f)),
         (0.6f, Hanging.Squashed(-0.1f)), (1, Hanging));
