@@ -75,8 +75,9 @@ internal static class GroundProps
     public static SceneObject Ceiling(Placement at, BlockBuilder block)
     {
         block.Information.supportMenu = false;
+        var look = block.Look(at.Look ?? at.Prop, at);
         return new SceneObject().Scaled(at.IsFlipped ? -1 : 1, 1, 1)
-            .With(new MeshView(block.Look(at.Look ?? at.Prop, at)), new SeeThroughRoof(at.Height, 0, at.Length))
+            .With(new MeshView(look), new SeeThroughRoof(at.Height, look.Bounds.Max.Y, 0, at.Length))
             .Holding(Solids.Box(Layers.Barrier, Width(at), at.Height, at.Height + 1, at.Length, isTrigger: true));
     }
 

@@ -69,7 +69,8 @@ internal static class SharedProps
         var underside = mesh.Indices.Select(index => mesh.Vertices[index].Position).Chunk(3)
             .Where(face => face.Min(corner => corner.X) < Gauge.Lane && face.Max(corner => corner.X) > -Gauge.Lane)
             .Min(face => face.Min(corner => corner.Y));
-        return new SceneObject().With(new MeshView(mesh), new SeeThroughRoof(underside, mesh.Bounds.Min.Z, mesh.Bounds.Max.Z));
+        var (bottom, top) = (mesh.Bounds.Min, mesh.Bounds.Max);
+        return new SceneObject().With(new MeshView(mesh), new SeeThroughRoof(underside, top.Y, bottom.Z, top.Z));
     }
 
     private static SceneObject Signal(Placement at, BlockBuilder block)
