@@ -23,7 +23,7 @@ public static class ItemTemplates
     {
         TypeItems.coin => Coin().At(0, Gauge.Hover, 0),
         TypeItems.trampoline => Standing(kind, new(3.8f, 2, 3), Centred(kind)),
-        TypeItems.boomTNT => Standing(kind, new(2.4f, 2.2f, 2), Centred(kind)),
+        TypeItems.boomTNT => Standing(kind, new(2.4f, 2.2f, 3), Centred(kind)),
         TypeItems.roadBonus => Standing(kind, new(3.6f, 4, 2.5f), BonusPad.Model()).Holding(Sparkles(0xFF9CF0)),
         TypeItems.balloon => Standing(kind, new(3.6f, 6, 3), View(SetPieceModels.Balloon).With(new FloatsOffWhenMissed()))
             .With(new Burner()),
