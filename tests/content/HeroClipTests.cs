@@ -69,6 +69,29 @@ public sealed class HeroClipTests : EmptyScene
     }
 
     [Fact]
+    public void Feet_come_in_and_out_of_the_balloons_basket_over_its_rim_and_never_through_its_side()
+    {
+        // The ankle is as far from the wall as the shoe reaches, and the basket waits this long before it rises without her.
+        const float Shoe = 0.35f, BasketWaits = 0.2f;
+        var figure = Scene.Add(Heroes.Model(0));
+        SceneObject[] feet = [figure.FindDescendant(Bones.LeftFoot)!, figure.FindDescendant(Bones.RightFoot)!];
+        foreach (var (clip, seconds) in new[] { (hero.aniMoveUp!, hero.aniMoveUp!.Length), (hero.aniMoveDown!, BasketWaits) })
+        {
+            figure.Get<ClipPlayer>().Play(clip);
+            for (var frame = 1; frame <= seconds * 60; frame++)
+            {
+                Frames(1);
+                foreach (var ankle in feet.Select(foot => foot.Position))
+                {
+                    var fromMiddle = new Vector2(ankle.X, ankle.Z).Length();
+                    Assert.False(ankle.Y < RiderFit.BasketRimHeight && MathF.Abs(fromMiddle - RiderFit.BasketRadius) < Shoe,
+                        $"{clip.Name} has a foot at {ankle} in frame {frame}.");
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void Riders_keep_their_hands_on_the_grips()
     {
         var figure = Scene.Add(Heroes.Model(0));
