@@ -63,6 +63,24 @@ public sealed class MenuTests
         static float Lift() => Modules.Hero.Object.Position.Y - Modules.pointHeroTerrain - 0.3f;
     }
 
+    [Fact]
+    public void From_the_tap_on_play_to_the_run_the_camera_has_the_hero_or_the_chaser_in_sight_in_every_frame()
+    {
+        // Well inside the narrower, sideways half of the field of view, at the height of their chests.
+        var inSight = MathF.Cos(float.DegreesToRadians(18));
+        var game = HeadlessGame.AtMenu().Tap(new Vector2(240, 400));
+        for (var frame = 1; Modules.statusGame != StatusGame.play && frame < 300; frame++)
+        {
+            game.Frames(1);
+            var camera = Camera.Main.Object;
+            var ahead = Vector3.Transform(Vector3.UnitZ, camera.Rotation);
+            bool Sees(SceneObject runner) =>
+                Vector3.Dot(Vector3.Normalize(runner.Position + new Vector3(0, 2, 0) - camera.Position), ahead) > inSight;
+            Assert.True(Sees(Modules.Hero.Object) || Sees(Modules.MainPage.Chaser.Object), $"Neither is in sight in frame {frame}.");
+        }
+        Assert.Equal(StatusGame.play, Modules.statusGame);
+    }
+
     [Theory]
     [InlineData(1, 250000)]
     [InlineData(3, 50000)]
