@@ -33,8 +33,20 @@ internal static class RunLayout
         Heading("00000000", 26, across: Align.End).Fill(52, 0, 14, 0).Keep(out page.textScorePlay),
         Group(
             Rays(120, Palette.Amber).Hidden().Keep(out page.frameScorebooster),
-            Panel(Panels.Face(Palette.Amber), Heading("x1", 24).Fill(5, 0, 5, 5).Keep(out page.textXPointPlay)),
+            Multiplier(page),
             Spot().At(0, -48).Keep(out page.containEffectAddPoint)).Sized(60, 50).Pin(Side.Left, -16)).Sized(200, 48);
+
+    /// <summary>
+    /// The multiplier on its amber face. A longer number widens the face out to the left, away from the score, so that "x150"
+    /// is written as large as "x1".
+    /// </summary>
+    private static SceneObject Multiplier(PageMainGame page)
+    {
+        var face = Panel(Panels.Face(Palette.Amber)).Sized(60, 50);
+        face.Rect!.Pivot = new Vector2(1, 0.5f);
+        var widens = new AutoScaleUILabel { background = face.Rect, widthStart = 36, widthPerUnit = 12 };
+        return face.At(30, 0).Holding(Heading("x1", 24).Sized(50, 45).At(0, 3).With(widens).Keep(out page.textXPointPlay));
+    }
 
     /// <summary>A ring that fills until the next delivery, and the distance that is left while the bag is carried.</summary>
     private static SceneObject Delivery(PageMainGame page)

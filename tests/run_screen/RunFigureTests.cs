@@ -1,0 +1,26 @@
+namespace Ravelline.Tests;
+
+/// <summary>The figures along the top of a run, whose panels change their width with what they show.</summary>
+public sealed class RunFigureTests
+{
+    [Fact]
+    public void A_long_multiplier_widens_its_face_to_the_left_and_never_over_the_score()
+    {
+        var game = HeadlessGame.InRun().Wait(0.5f);
+        var words = Modules.textXPointPlay;
+        var face = words.Object.Parent!.Rect!;
+        var score = Modules.MainPage.textScorePlay.Object.Rect!;
+        float Right(UiRect rect) => rect.Centre.X + rect.Width / 2;
+        float Left(UiRect rect) => rect.Centre.X - rect.Width / 2;
+        var (right, narrow) = (Right(face), face.Width);
+
+        Modules.xPointPlayer = 150;
+        Modules.UpdateXPointText();
+        game.Frames(2);
+
+        Assert.InRange(face.Width - narrow, 20, 30);
+        Assert.Equal(right, Right(face), 0.01f);
+        Assert.True(Right(face) < Left(score));
+        Assert.Equal(face.Width - narrow, words.Object.Rect!.Width - (narrow - 10), 0.01f);
+    }
+}
