@@ -23,4 +23,32 @@ public sealed class RunFigureTests
         Assert.True(Right(face) < Left(score));
         Assert.Equal(face.Width - narrow, words.Object.Rect!.Width - (narrow - 10), 0.01f);
     }
+
+    [Fact]
+    public void The_distance_rolls_out_from_under_the_ring_and_shows_its_words_only_once_they_have_room_each_time()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().CallCourier();
+        var words = Encounters.Delivery.textLeftKm;
+        var pill = words.Object.Parent!;
+        List<(float Width, bool Shown)> RollingOut()
+        {
+            game.WaitUntil(() => pill.IsShown, 40);
+            return [.. Enumerable.Range(0, 30).Select(_ =>
+            {
+                var seen = (pill.Rect!.Width, words.Enabled);
+                game.Frames(1);
+                return seen;
+            })];
+        }
+
+        var first = RollingOut();
+        game.WaitUntil(() => !pill.IsShown, 40).CallCourier();
+
+        foreach (var rolls in new[] { first, RollingOut() })
+        {
+            Assert.InRange(rolls[0].Width, 0, 52);
+            Assert.All(rolls.Where(seen => seen.Shown), seen => Assert.InRange(seen.Width, 98, 116));
+            Assert.Equal((116f, true), rolls[^1]);
+        }
+    }
 }

@@ -5,7 +5,19 @@ namespace Ravelline.Content;
 /// <summary>What lies over a run: its figures along the top, and its buttons and timers in the bottom corners.</summary>
 internal static class RunLayout
 {
+    private const float DistanceWidth = 116;
+    private const float RollSeconds = 0.3f;
+
     private static readonly Clip PopsIn = new Clip("PopsIn", 0.3f).Scale("", time => Ease.Overshoot(time / 0.3f));
+
+    /// <summary>
+    /// From the ring's right edge out to the whole width. The words start put away, so that the narrow pill does not show
+    /// them as they were when it last rolled up.
+    /// </summary>
+    private static readonly Clip RollsOut = new Clip("RollsOut", RollSeconds)
+        .Drive("", (pill, time) =>
+            pill.Rect!.Size = pill.Rect.Size with { X = float.Lerp(24, DistanceWidth, Ease.Out(time / RollSeconds)) })
+        .At(0, pill => pill.FindInTree<Label>()!.Enabled = false);
 
     public static SceneObject[] Make(PageMainGame page) =>
     [
@@ -53,11 +65,24 @@ internal static class RunLayout
     {
         var bag = new BagController();
         return page.bagController = Group(
-            Panel(Panels.Pill, Heading(size: 18).Fill(26, 0, 8, 0).Keep(out bag.textLeftKm))
-                .Sized(116, 34).Pin(Side.Left, 28).Hidden(),
+            DistancePill().Holding(Heading(size: 18).Fill(26, 0, 8, 0).With(new AutoHideText { minWidth = 64 })
+                .Keep(out bag.textLeftKm)),
             Gauges.Ring(52, Palette.Amber, out bag.coolImg),
             Art(Stickers.Bag, 30).Keep(out bag.iconBag),
             Icon("lock", 22, Palette.Mist).Hidden().Keep(out bag.iconLock)).Sized(52, 52).With(bag).Named("Delivery");
+    }
+
+    /// <summary>
+    /// The distance rolls out from under the ring when the bag is taken. Its words wait until there is room for them, rather
+    /// than shrink to nothing on the way.
+    /// </summary>
+    private static SceneObject DistancePill()
+    {
+        var pill = Panel(Panels.Pill).Sized(DistanceWidth, 34).With(new StateMachine(new State(RollsOut))).Hidden();
+        pill.Rect!.Pivot = new Vector2(0, 0.5f);
+
+        // Its left end lies under the ring, which is 52 across.
+        return pill.Pin(Side.Left).At(28, 0);
     }
 
     private static SceneObject BoardReminder(PageMainGame page)
