@@ -26,6 +26,11 @@ public static class RailYard
             ["bridge"] = size => YardOverheads.StoneBridge(size.Length),
             ["ceiling"] = size => YardOverheads.Footbridge(size.Length),
             ["tunnel"] = size => YardOverheads.TrainShed(size.Length),
+            ["departure-board"] = _ => DepartureBoard.Frame,
+        },
+        Props = new()
+        {
+            ["departure-board"] = DepartureBoard.Make,
         },
     };
 }

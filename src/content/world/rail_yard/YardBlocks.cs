@@ -14,7 +14,7 @@ internal static class YardBlocks
     [
         // The first four have open sky, for the menu and the guide. The first run begins with them, so they leave the
         // middle lane safe: a newcomer has ten seconds to find the keys.
-        Yard("R01", "terrace", "platform", Scenery("bunting", 0, 72),
+        Yard("R01", "terrace", "platform", Scenery("bunting", 0, 72), Departures(Right),
             EitherWay(Train(Left, 20, 2), Coins(Middle, 16, 6), LowBarrier(Right, 40).With(CoinArc(Right, 40)),
                 MissionItem(Middle, 60))),
 
@@ -79,7 +79,7 @@ internal static class YardBlocks
                 MissionItem(Right, 62), Coins(Left, 54, 3)))
             .Or(25, "R09", "R17"),
 
-        Yard("R13", "park", "platform", Scenery("gantry", 0, 60),
+        Yard("R13", "park", "platform", Scenery("gantry", 0, 60), Departures(Right),
             EitherWay(
                 Barrel(Middle, 18), Coins(Left, 8, 4), CoinsAcross(Left, Middle, 26), Barrel(Left, 44), Clutter(Right, 44),
                 Coins(Middle, 38, 3), PowerUp(Middle, 52, 65), HighBarrier(Left, 66).Chance(60))),
@@ -102,7 +102,7 @@ internal static class YardBlocks
                 LowBarrier(Right, 44).With(CoinArc(Right, 44)), MissionItem(Right, 66)))
             .Or(25, "R03", "R08"),
 
-        Yard("R17", "platform", "siding", Scenery("gantry", 0, 18),
+        Yard("R17", "platform", "siding", Scenery("gantry", 0, 18), Departures(Left),
             EitherWay(
                 LowBarrier(Middle, 20), LowBarrier(Left, 20).With(CoinArc(Left, 20)), Coins(Left, 36, 3),
                 Pickup(TypeItems.roadBonus, Left, 58).Chance(45).Else(Treat(Left, 58, 40)), Monorail(Right, 34))),
@@ -126,5 +126,15 @@ internal static class YardBlocks
             Scenery("flats", 0, 0, number: seed + 3).Mirrored().AsDetail(),
             .. props,
         ]);
+    }
+
+    /// <summary>
+    /// The departure board of a platform on that side, between its canopies and near its edge, where their posts do not stand
+    /// in front of the lines. Under the station's roof its ribs would, and so would the poles of bunting.
+    /// </summary>
+    private static Placement Departures(int side)
+    {
+        var board = Scenery("departure-board", 11, 38);
+        return side < 0 ? board.Mirrored() : board;
     }
 }
