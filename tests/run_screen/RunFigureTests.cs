@@ -18,7 +18,7 @@ public sealed class RunFigureTests
         Modules.UpdateXPointText();
         game.Frames(2);
 
-        Assert.InRange(face.Width - narrow, 20, 30);
+        Assert.InRange(face.Width - narrow, 16, 30);
         Assert.Equal(right, Right(face), 0.01f);
         Assert.True(Right(face) < Left(score));
         Assert.Equal(face.Width - narrow, words.Object.Rect!.Width - (narrow - 10), 0.01f);

@@ -56,7 +56,7 @@ internal static class RunLayout
     {
         var face = Panel(Panels.Face(Palette.Amber)).Sized(60, 50);
         face.Rect!.Pivot = new Vector2(1, 0.5f);
-        var widens = new AutoScaleUILabel { background = face.Rect, widthStart = 36, widthPerUnit = 12 };
+        var widens = new AutoScaleUILabel { background = face.Rect, widthStart = 40, widthPerUnit = 10 };
         return face.At(30, 0).Holding(Heading("x1", 24).Sized(50, 45).At(0, 3).With(widens).Keep(out page.textXPointPlay));
     }
 
