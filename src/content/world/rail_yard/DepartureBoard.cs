@@ -2,7 +2,7 @@ using static Ravelline.Content.Shape;
 
 namespace Ravelline.Content;
 
-/// <summary>The board on every platform that tells of the next trains, one at a time, facing whoever comes up the line.</summary>
+/// <summary>The board on an open platform that tells of the next trains one at a time, facing the runner.</summary>
 internal static class DepartureBoard
 {
     private const float LegHeight = 3.6f;
@@ -14,14 +14,17 @@ internal static class DepartureBoard
 
     private const uint Lit = 0xFFC92E;
 
-    /// <summary>Where the trains go, and when; the next one is shown for some seconds before the board turns to another.</summary>
+    /// <summary>Where the trains go, and when. Each is shown for some seconds before the board turns to the next.</summary>
     private static readonly (string Place, string Time)[] Trains =
     [
         ("HARBOUR", "10.15"), ("OLD TOWN", "10.40"), ("TEMPLE", "11.05"),
     ];
 
     private static readonly Shape[] Lines =
-        [.. Trains.Select(train => Lettering.Text(train.Place, 0.7f).At(0, 0.45f, 0) + Lettering.Text(train.Time, 0.55f).At(0, -0.55f, 0))];
+    [
+        .. Trains.Select(train =>
+            Lettering.Text(train.Place, 0.7f).At(0, 0.45f, 0) + Lettering.Text(train.Time, 0.55f).At(0, -0.55f, 0)),
+    ];
 
     private static readonly float Width = Lines.Max(line => line.Bounds.Size.X) + 1.2f;
 
