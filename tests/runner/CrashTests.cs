@@ -70,6 +70,19 @@ public sealed class CrashTests
         Assert.Equal(0, Runner.Y, 0.1f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Clutter_slows_the_track_only_for_a_moment_on_foot_or_on_a_board(bool onBoard)
+    {
+        var game = On(Clutter(Middle, 60));
+        if (onBoard)
+            game.Press(Key.Space);
+        game.WaitUntil(() => Modules.speedAddMoreUse < 1);
+        game.Wait(1);
+        Assert.Equal((StatusGame.play, onBoard, 1f), (Modules.statusGame, Modules.useSkis, Modules.speedAddMoreUse));
+    }
+
     [Fact]
     public void Clipping_a_corner_on_the_way_out_of_a_lane_is_only_a_stumble()
     {

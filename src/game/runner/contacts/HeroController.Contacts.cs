@@ -190,6 +190,13 @@ public sealed partial class HeroController
                 Trip();
                 stumbleSlow = true;
                 ColliderObjectSlowSpeed(0.5f);
+
+                // A rider has no stumble clip whose end gives the speed back, so it comes back after as long.
+                if (IsRiding)
+                {
+                    CancelTimer(EndRiderSlow);
+                    CallAfter(RiderSlowSeconds, EndRiderSlow);
+                }
                 break;
         }
         oldCol = other;

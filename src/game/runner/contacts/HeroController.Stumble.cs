@@ -17,6 +17,9 @@ public sealed partial class HeroController
     /// <summary>Where the bounce began, sideways.</summary>
     private float bounceStart;
 
+    /// <summary>How long a rider is slowed by clutter: about as long as a stumble on foot lasts.</summary>
+    private const float RiderSlowSeconds = 0.5f;
+
     /// <summary>The track is slowed until the run clip returns.</summary>
     private bool stumbleSlow;
 
@@ -50,6 +53,14 @@ public sealed partial class HeroController
 
     /// <summary>Gives the track back the speed that a stumble took.</summary>
     public void RemoveSpeedSlow() => Modules.speedAddMoreUse = Math.Max(Modules.speedAddMoreUse, 1);
+
+    private void EndRiderSlow()
+    {
+        if (!stumbleSlow)
+            return;
+        RemoveSpeedSlow();
+        stumbleSlow = false;
+    }
 
     /// <summary>Sends the runner back to the lane that it came from.</summary>
     /// <param name="timeMore">A factor on the speed of the bounce.</param>
