@@ -30,6 +30,24 @@ public sealed class HarbourTests
         }
     }
 
+    [Fact]
+    public void A_boat_on_calm_water_splashes_only_where_it_comes_down()
+    {
+        // Once it has come down off the quay.
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().GoToBlock(Harbour.Scene.Index(), 0).AtSpeed(SlowestSpeed);
+        game.WaitUntil(() => Modules.useBoat).Wait(1);
+
+        var (splashes, splashing) = (0, new HashSet<SoundSource>());
+        while (Modules.useBoat)
+        {
+            game.Frames(1);
+            var now = Modules.audioSource.Where(source => source.IsPlaying && source.Clip == Modules.audioBoatDown).ToHashSet();
+            splashes += now.Except(splashing).Count();
+            splashing = now;
+        }
+        Assert.Equal(0, splashes);
+    }
+
     [Theory]
     [MemberData(nameof(Speeds))]
     public void A_water_ramp_throws_the_boat_over_the_boom_behind_it(float speed)

@@ -213,13 +213,15 @@ public sealed partial class HeroController
 
     private void TouchDown(SceneObject ground, BarrierInformation? barrier)
     {
+        var cameDown = checkFalling;
         if (checkFalling && IsInPlay)
             Land(ground == oldCol ? null : barrier?.parentBarrier);
         else if (checkFalling)
             LandFromSky(ground);
 
-        // A jump that waited for this landing has already left the water again.
-        if (Modules.useBoat && doneJumpHero)
+        // Only a boat that comes down splashes, not one gliding from one stretch of water onto the next; and a jump that
+        // waited for this landing has already left the water again.
+        if (Modules.useBoat && cameDown && doneJumpHero)
             SplashDown();
     }
 
