@@ -15,6 +15,7 @@ public sealed class DailyOfferTests
     [InlineData("1;today;2;3;7;4", "1;today;GO;7;5,5", 200)]
     [InlineData("1;today;-1;3;1;4", "1;today;GO;4;5", 200)]
     [InlineData("1;today;2;3;1;99999999999", "1;today;GO;4;five,six", 200)]
+    [InlineData("1;to day;2;3;1;4", "1;héute;GO;4;5,5", 200)]
     [InlineData(Mission, Challenge, 500)]
     public void An_offer_that_cannot_be_played_is_neither_shown_nor_stored(string mission, string challenge, int status)
     {

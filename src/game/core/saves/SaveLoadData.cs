@@ -36,6 +36,9 @@ public static class SaveLoadData
         return !MaHoa || GiaiMaVigenere(Store.GetText(varName + CopySuffix), khoaBiMat) == data ? data : "";
     }
 
+    /// <summary>Whether a text would check out when it is read back, that is, whether the alphabet holds all of it.</summary>
+    public static bool CanKeep(string text) => text.All(banKyTu.Contains);
+
     public static void DeleteVar(string varName)
     {
         Store.Delete(varName);
