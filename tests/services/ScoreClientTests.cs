@@ -103,6 +103,22 @@ public sealed class ScoreClientTests
     }
 
     [Theory]
+    [InlineData("7", true)]
+    [InlineData("7 8", false)]
+    [InlineData("é", false)]
+    public void Only_a_row_id_that_the_save_can_keep_can_be_liked(string id, bool liked)
+    {
+        var game = HeadlessGame.AtMenu();
+        Modules.listIDLike = ["5"];
+        Modules.SaveListIDLike();
+        game.Machine.Web.Intercept = request => Answer(request, $"A;Null;5000;0;0;0;{id};0;US");
+
+        game.OpenRanking().Click(SilverRows()[0].Child("BGLike")).Relaunch();
+
+        Assert.Equal(liked ? ["5", id] : ["5"], Modules.listIDLike);
+    }
+
+    [Theory]
     [InlineData("{0}003.jpg", true)]
     [InlineData("{0}../GetMissions.php", false)]
     [InlineData("{0}003.jpg?next=1", false)]

@@ -3,6 +3,8 @@ namespace Ravelline.Game;
 /// <summary>One player's line in a reply of the score server. Ask whether a field is there before taking it.</summary>
 internal readonly struct ScoreLine(string line)
 {
+    private const int LongestId = 18;
+
     private readonly string[] fields = line.Split(';');
 
     public bool IsEmpty => fields is [""];
@@ -22,6 +24,9 @@ internal readonly struct ScoreLine(string line)
     public int? WeekScore => Number(3);
 
     public string Id => fields[6];
+
+    /// <summary>The row id, if it is a whole number as the server's are; none for anything that the like list cannot keep.</summary>
+    public string? RowId => HasId && Id is { Length: > 0 and <= LongestId } id && id.All(char.IsAsciiDigit) ? id : null;
 
     public string Likes => fields[7];
 

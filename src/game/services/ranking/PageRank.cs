@@ -105,7 +105,7 @@ public sealed class PageRank : WalletPage
         Modules.SetBadges(row, score);
 
         var like = row.Child("BGLike").Get<ButtonLike>();
-        like.idLike = player.Id;
+        like.idLike = player.RowId ?? "";
         like.SetValue(player.Likes);
         Run(Avatars.Load(player.Avatar, row.Child("Avatar").Get<Image>()));
     }
