@@ -82,6 +82,23 @@ public sealed class ScoreClientTests
     }
 
     [Fact]
+    public void A_name_or_a_like_count_of_any_length_is_cut_before_it_is_laid_out()
+    {
+        var huge = string.Concat(Enumerable.Repeat("W😀", 20_000));
+        var machine = new Machine().OfRegular();
+        machine.Web.Intercept = request => Answer(request, $"{huge};Null;5000;5000;0;0;7;{huge};US");
+
+        var game = HeadlessGame.AtMenu(machine).OpenRanking();
+        var row = SilverRows()[0];
+        string[] shown = [row.Child("Name").Get<Label>().Text, row.Child("BGLike").Get<ButtonLike>().textLike.Text];
+        game.Click("Play").WaitUntil(() => Modules.statusGame == StatusGame.play).Wait(1.2f);
+        shown = [.. shown, Modules.panelHighScoreNow.Child("TextHighScore").Get<Label>().Text];
+
+        Assert.All(shown, text => Assert.InRange(text.Length, 100, 128));
+        Assert.All(shown, text => Assert.False(char.IsHighSurrogate(text[^1])));
+    }
+
+    [Fact]
     public void A_tier_keeps_line_numbers_ends_at_a_broken_line_and_outlasts_a_failed_reload()
     {
         var game = HeadlessGame.AtMenu();
