@@ -99,6 +99,26 @@ public sealed class ScoreClientTests
     }
 
     [Fact]
+    public void A_leader_or_a_rival_without_a_picture_shows_the_placeholder_and_not_the_face_shown_before()
+    {
+        var avatar = "003.jpg";
+        var machine = new Machine().OfRegular();
+        machine.Web.Intercept = request =>
+        {
+            var link = avatar == "Null" ? avatar : Modules.linkAvatarNull + avatar;
+            return request.Address != link && Answer(request, $"A;{link};5000;5000;0;0;1;0;US\nB;{link};4000;4000;0;0;2;0;US");
+        };
+        var game = HeadlessGame.AtMenu(machine).StartRun().Wait(1.5f);
+        var rival = Modules.panelHighScoreNow.Child("Avatar").Get<Image>();
+        Assert.All([Modules.avatarTop.Picture, rival.Picture], picture => Assert.IsType<PixelPicture>(picture));
+
+        avatar = "Null";
+        game.GoHome().Wait(2).StartRun().Wait(1.5f);
+
+        Assert.All([Modules.avatarTop.Picture, rival.Picture], picture => Assert.Same(Modules.iconAvatarNull, picture));
+    }
+
+    [Fact]
     public void A_tier_keeps_line_numbers_ends_at_a_broken_line_and_outlasts_a_failed_reload()
     {
         var game = HeadlessGame.AtMenu();

@@ -44,6 +44,8 @@ public sealed partial class PageMainGame
     {
         if (Modules.linkIconTop != "")
         {
+            // A leader without a picture must not wear the face that the panel showed before.
+            Modules.avatarTop.Picture = Modules.iconAvatarNull;
             Run(Modules.LoadImageTop(Modules.linkIconTop));
             Modules.flagTop.Picture = Modules.GetIconFlag(Modules.codeCountryTop);
         }
@@ -89,6 +91,7 @@ public sealed partial class PageMainGame
     /// <summary>Makes an entry of the rival lists the target of the next-rival panel.</summary>
     public void ShowRival(Index rival)
     {
+        RivalAvatar.Picture = Modules.iconAvatarNull;
         Run(LoadImage(Modules.fbAvatarEnemy[rival]));
         RivalName.HasMarkup = false;
         RivalName.Text = Modules.fbNameEnemy[rival].ToUpperInvariant();
