@@ -119,6 +119,24 @@ public sealed class ScoreClientTests
     }
 
     [Fact]
+    public void A_player_without_a_picture_who_passes_the_leader_does_not_take_the_leaders_face()
+    {
+        var machine = new Machine().OfRegular();
+        machine.Web.Intercept = request =>
+        {
+            var link = Modules.linkAvatarNull + "003.jpg";
+            return request.Address != link && Answer(request, $"A;{link};5000;5000;0;0;1;0;US\nB;{link};4000;4000;0;0;2;0;US");
+        };
+        var game = HeadlessGame.AtMenu(machine).StartRun().Wait(1.5f);
+        Assert.IsType<PixelPicture>(Modules.avatarTop.Picture);
+
+        Modules.scorePlayer = 6000;
+        game.Wait(0.5f);
+
+        Assert.Same(Modules.iconAvatarNull, Modules.avatarTop.Picture);
+    }
+
+    [Fact]
     public void A_tier_keeps_line_numbers_ends_at_a_broken_line_and_outlasts_a_failed_reload()
     {
         var game = HeadlessGame.AtMenu();

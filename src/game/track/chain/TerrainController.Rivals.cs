@@ -60,6 +60,9 @@ public sealed partial class TerrainController
             return;
 
         changeScoreTop = true;
+
+        // A player without a picture must not wear the leader's face.
+        Modules.avatarTop.Picture = Modules.iconAvatarNull;
         Run(Modules.LoadImageTop(Modules.LinkAvatar));
         Modules.flagTop.Picture = Modules.GetIconFlag(Modules.OwnCountry);
         if (Modules.scoreTop >= 1)
