@@ -6,6 +6,9 @@ public sealed partial class HeroController
     /// <summary>The chaser's distance when it has fallen back; at 1 it is near, and at 0 it has the runner.</summary>
     private const int ChaserFar = 2;
 
+    /// <summary>How long a rider is slowed by clutter: about as long as a stumble on foot lasts.</summary>
+    private const float RiderSlowSeconds = 0.5f;
+
     /// <summary>The obstacles that were near when the bounce began.</summary>
     private readonly List<Collider> listCollCheck = [];
 
@@ -16,9 +19,6 @@ public sealed partial class HeroController
 
     /// <summary>Where the bounce began, sideways.</summary>
     private float bounceStart;
-
-    /// <summary>How long a rider is slowed by clutter: about as long as a stumble on foot lasts.</summary>
-    private const float RiderSlowSeconds = 0.5f;
 
     /// <summary>The track is slowed until the run clip returns.</summary>
     private bool stumbleSlow;
