@@ -86,7 +86,7 @@ internal static class DroneSetup
         };
         var reach = new BoxCollider { IsTrigger = true, Size = new(3, 2, 3) };
         return new SceneObject("FlyCam").Hidden().With(drone, animator, reach)
-            .Holding(new SceneObject("Dip").With(new DucksCamera()).Holding(SetPieceModels.Drone(livery)));
+            .Holding(new SceneObject("Dip").With(new GivesWayBehind { Way = new(0, -4.2f, 0) }).Holding(SetPieceModels.Drone(livery)));
     }
 
     private static SceneObject LandTrap()

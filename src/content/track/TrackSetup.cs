@@ -9,6 +9,9 @@ public static class TrackSetup
     private const int BonusScene = 3;
     private const int TempleScene = 4;
 
+    /// <summary>How far aside a courier runs while it is behind the runner: most of a lane.</summary>
+    private const float CourierAside = 3.5f;
+
     private static readonly uint[] Liveries = [0xF0483E, 0x2C8CF0, 0xFFB61E, 0x35B85A, 0xFF7A2E, 0x8F5BE8, 0x18B8B0];
 
     private static readonly Mesh Mist = Shape.Floor(120, 120).CutAlongZ().At(0, 0.5f, 80)
@@ -55,9 +58,12 @@ public static class TrackSetup
 
     private static SceneObject Courier(int hero)
     {
-        var courier = Heroes.Courier(hero);
-        var bag = courier.FindDescendant(Bones.HeldBag)!.With(new BagAddHero { listMater = [.. DeliveryBag.Looks] });
-        return courier.With(
+        var figure = Heroes.Courier(hero);
+        var bag = figure.FindDescendant(Bones.HeldBag)!.With(new BagAddHero { listMater = [.. DeliveryBag.Looks] });
+
+        // The courier runs up in the runner's own lane, and so would pass right under the camera.
+        var aside = new SceneObject("Aside").With(new GivesWayBehind { Way = new(CourierAside, 0, 0) }).Holding(figure);
+        return new SceneObject("Courier").Holding(aside).With(
             new HeroGiveBag { idHero = (hero + 1).Text("D3"), bagObject = bag, distanceMax = 2.2f, farToDeactive = -14 });
     }
 
