@@ -68,7 +68,11 @@ internal static class RankingSql
 
     public const string Places = "SELECT player, collected FROM places WHERE week = $week ORDER BY place";
 
-    public const string CollectPrize = "UPDATE places SET collected = 1 WHERE week = $week AND place = $place";
+    // Only the place that the claimant's own row holds; a device without a row, or none at all, matches no place.
+    public const string CollectPrize = """
+        UPDATE places SET collected = 1
+        WHERE week = $week AND place = $place AND player = (SELECT id FROM players WHERE device = $device)
+        """;
 
     private const string Rows = "SELECT id, name, avatar, country, score, iif(week = $week, week_score, 0), likes FROM players";
 

@@ -66,8 +66,9 @@ internal sealed class RankingStore : IDisposable
     public List<(long Player, bool Collected)> LastWeeksPlaces() =>
         Query(RankingSql.Places, row => (row.GetInt64(0), row.GetBoolean(1)), ("$week", LastWeek));
 
-    public void CollectPrize(int wonInWeek, int place) =>
-        Execute(RankingSql.CollectPrize, ("$week", wonInWeek), ("$place", place));
+    /// <summary>Marks the place collected only when the device's own row holds it.</summary>
+    public void CollectPrize(int wonInWeek, int place, string? device) =>
+        Execute(RankingSql.CollectPrize, ("$week", wonInWeek), ("$place", place), ("$device", device));
 
     public void Dispose() => connection.Dispose();
 

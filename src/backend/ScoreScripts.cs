@@ -64,10 +64,13 @@ internal sealed class ScoreScripts(RankingStore store, Request request)
         if (states.Length != RankingStore.PrizePlaces || states.Any(state => state is not ("0" or "1")))
             throw new BadFieldException("sttoper");
 
+        // Only a winner's own game may mark a prize collected. A claim that names no device gets its "Done" all the
+        // same, since the game reads no answer, and it changes nothing.
+        var device = fields.OptionalDeviceId("myID");
         for (var place = 1; place <= states.Length; place++)
         {
             if (states[place - 1] == "1")
-                store.CollectPrize(week, place);
+                store.CollectPrize(week, place, device);
         }
 
         return Reply.Done;

@@ -72,6 +72,10 @@ internal sealed class BackendRig : TimeProvider, IDisposable
     /// <summary>Last week's id, its places, their prize states and the asker's own row id.</summary>
     public string[] Toppers(string name) => Text(Form("GetToperQZ", $"table=WeeklyReward&myID=device-{name}")).Split(';');
 
+    /// <summary>Marks prizes collected as the named player's game does once it has found its place.</summary>
+    public void Claim(string name, string week, string states) =>
+        Text(Form("PostToperQZ", $"table=WeeklyReward&myID=device-{name}&week={week}&sttoper={states}"));
+
     public void Dispose()
     {
         Server.Dispose();

@@ -26,8 +26,8 @@ public sealed class ServerFaultTests : IDisposable
     [InlineData("GetScoreQZ", "table=useGorseLane&limit=1000000&order=ScoreWeek")]
     [InlineData("GetScoreRankQZ", "table=usegorselane&limit=15&order=Score&minScore=0 OR 1")]
     [InlineData("GetToperQZ", "table=useGorseLane&myID=device-Ann")]
-    [InlineData("PostToperQZ", "table=WeeklyReward&week=LAST&sttoper=1,1,x")]
-    [InlineData("PostToperQZ", "table=WeeklyReward&week=LAST&sttoper=1")]
+    [InlineData("PostToperQZ", "table=WeeklyReward&myID=device-Ann&week=LAST&sttoper=1,1,x")]
+    [InlineData("PostToperQZ", "table=WeeklyReward&myID=device-Ann&week=LAST&sttoper=1")]
     [InlineData("PostLikeQZ", "table=useGorseLane&id=1&like=double")]
     [InlineData("PostLikeQZ", "table=useGorseLane&id=99&like=add")]
     public void A_bad_request_gets_400_and_changes_nothing(string script, string form)

@@ -32,16 +32,49 @@ public sealed class ServerPrizeTests : IDisposable
         rig.NextWeek();
         var week = rig.Toppers("Ann")[0];
 
-        rig.Form("PostToperQZ", $"table=WeeklyReward&week={week}&sttoper=1,0,0");
+        rig.Claim("Ann", week, "1,0,0");
         Assert.Equal("1,0,0", rig.Toppers("Bo")[2]);
 
         // Bo's game asked before Ann collected, and reports her prize as still open.
-        rig.Form("PostToperQZ", $"table=WeeklyReward&week={week}&sttoper=0,1,0");
+        rig.Claim("Bo", week, "0,1,0");
         rig.Restart();
         Assert.Equal([week, "1,2,-1", "1,1,0", "1"], rig.Toppers("Ann"));
 
         rig.NextWeek();
         Assert.Equal("-1,-1,-1", rig.Toppers("Ann")[1]);
+    }
+
+    [Fact]
+    public void Each_winner_who_claims_from_their_own_game_has_their_place_recorded()
+    {
+        LastWeekOfFour();
+        var week = rig.Toppers("Ann")[0];
+
+        // Each game sends the states as it saw them, with its own place set.
+        rig.Claim("Ann", week, "1,0,0");
+        rig.Claim("Bo", week, "1,1,0");
+        rig.Claim("Cy", week, "1,1,1");
+        rig.Restart();
+
+        Assert.Equal(["1,2,3", "1,1,1"], rig.Toppers("Di")[1..3]);
+    }
+
+    [Theory]
+    [InlineData("", "0,0,0")]
+    [InlineData("&myID=Null", "0,0,0")]
+    [InlineData("&myID=device-Di", "0,0,0")]
+    [InlineData("&myID=device-Nobody", "0,0,0")]
+    [InlineData("&myID=device-Cy", "0,0,1")]
+    [InlineData("&myID=device-Ann", "1,0,0")]
+    public void A_claim_of_every_prize_marks_only_the_place_that_the_claimants_own_row_holds(string device, string states)
+    {
+        LastWeekOfFour();
+        var week = rig.Toppers("Ann")[0];
+
+        var reply = rig.Form("PostToperQZ", $"table=WeeklyReward{device}&week={week}&sttoper=1,1,1");
+
+        Assert.Equal("Done", BackendRig.Text(reply));
+        Assert.Equal(states, rig.Toppers("Di")[2]);
     }
 
     [Fact]
@@ -53,5 +86,14 @@ public sealed class ServerPrizeTests : IDisposable
 
         Assert.Equal(["-1,-1,-1", "0,0,0", "1"], rig.Toppers("Ann")[1..]);
         Assert.Equal(["-1,-1,-1", "0,0,0", "0"], rig.Toppers("Newcomer")[1..]);
+    }
+
+    private void LastWeekOfFour()
+    {
+        rig.Post("Ann", 400, 400);
+        rig.Post("Bo", 300, 300);
+        rig.Post("Cy", 200, 200);
+        rig.Post("Di", 100, 100);
+        rig.NextWeek();
     }
 }

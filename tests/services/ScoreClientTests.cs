@@ -50,6 +50,7 @@ public sealed class ScoreClientTests
         Assert.InRange(Modules.totalCoin, 50_000, 50_100);
         var claims = game.Machine.Web.Sent.Where(request => request.Form?.Contains(("sttoper", "0,0,1")) == true);
         Assert.Equal(2, claims.Count());
+        Assert.All(claims, claim => Assert.Contains(("myID", machine.Device.Identifier), claim.Form!));
     }
 
     [Theory]
