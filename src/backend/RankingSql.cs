@@ -29,6 +29,17 @@ internal static class RankingSql
             collected INTEGER NOT NULL DEFAULT 0,
             PRIMARY KEY (week, place)
         ) STRICT, WITHOUT ROWID;
+        CREATE TABLE IF NOT EXISTS likes (
+            player INTEGER NOT NULL REFERENCES players,
+            device TEXT NOT NULL,
+            PRIMARY KEY (player, device)
+        ) STRICT, WITHOUT ROWID;
+        CREATE TRIGGER IF NOT EXISTS like_given AFTER INSERT ON likes BEGIN
+            UPDATE players SET likes = likes + 1 WHERE id = new.player;
+        END;
+        CREATE TRIGGER IF NOT EXISTS like_taken_back AFTER DELETE ON likes BEGIN
+            UPDATE players SET likes = max(0, likes - 1) WHERE id = old.player;
+        END;
         """;
 
     // What the game posts as its weekly score is its best since launch. One left open over Sunday night goes on
@@ -56,7 +67,13 @@ internal static class RankingSql
 
     public const string FindPlayer = "SELECT id FROM players WHERE device = $device";
 
-    public const string ChangeLikes = "UPDATE players SET likes = max(0, likes + $change) WHERE id = $id";
+    public const string HasPlayer = "SELECT 1 FROM players WHERE id = $id";
+
+    // A row's count follows its likes through the triggers. Counts from before likes were kept by device stay, but no
+    // device can take one of those back.
+    public const string GiveLike = "INSERT INTO likes (player, device) VALUES ($id, $device) ON CONFLICT DO NOTHING";
+
+    public const string TakeBackLike = "DELETE FROM likes WHERE player = $id AND device = $device";
 
     // A player alone in a week has beaten nobody, and wins nothing.
     public const string AwardPlaces = $"""

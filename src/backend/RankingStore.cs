@@ -60,8 +60,17 @@ internal sealed class RankingStore : IDisposable
     public long? FindPlayer(string device) =>
         Query<long?>(RankingSql.FindPlayer, row => row.GetInt64(0), ("$device", device)).SingleOrDefault();
 
-    /// <summary>False when there is no such player.</summary>
-    public bool ChangeLikes(long id, int change) => Execute(RankingSql.ChangeLikes, ("$id", id), ("$change", change)) > 0;
+    /// <summary>
+    /// False when there is no such player. A device likes a row once however often it asks, and takes back only its own like.
+    /// </summary>
+    public bool Like(long id, string device, bool given)
+    {
+        if (Query(RankingSql.HasPlayer, _ => true, ("$id", id)).Count == 0)
+            return false;
+
+        Execute(given ? RankingSql.GiveLike : RankingSql.TakeBackLike, ("$id", id), ("$device", device));
+        return true;
+    }
 
     public List<(long Player, bool Collected)> LastWeeksPlaces() =>
         Query(RankingSql.Places, row => (row.GetInt64(0), row.GetBoolean(1)), ("$week", LastWeek));

@@ -79,8 +79,9 @@ internal sealed class ScoreScripts(RankingStore store, Request request)
     public Reply PostLike()
     {
         RequireScoreTable();
-        var change = fields.OneOf("like", "add", "rem") == "add" ? 1 : -1;
-        return store.ChangeLikes(fields.Number("id"), change) ? Reply.Done : throw new BadFieldException("id");
+        var given = fields.OneOf("like", "add", "rem") == "add";
+        var device = fields.DeviceId("idUser");
+        return store.Like(fields.Number("id"), device, given) ? Reply.Done : throw new BadFieldException("id");
     }
 
     private void RequireScoreTable() => fields.OneOf("table", "useGorseLane", "usegorselane");

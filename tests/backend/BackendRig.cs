@@ -76,6 +76,10 @@ internal sealed class BackendRig : TimeProvider, IDisposable
     public void Claim(string name, string week, string states) =>
         Text(Form("PostToperQZ", $"table=WeeklyReward&myID=device-{name}&week={week}&sttoper={states}"));
 
+    /// <summary>Gives ("add") or takes back ("rem") the named player's like of a row.</summary>
+    public Reply Like(string name, long row, string like) =>
+        Form("PostLikeQZ", $"table=useGorseLane&idUser=device-{name}&id={row}&like={like}");
+
     public void Dispose()
     {
         Server.Dispose();

@@ -28,8 +28,10 @@ public sealed class ServerFaultTests : IDisposable
     [InlineData("GetToperQZ", "table=useGorseLane&myID=device-Ann")]
     [InlineData("PostToperQZ", "table=WeeklyReward&myID=device-Ann&week=LAST&sttoper=1,1,x")]
     [InlineData("PostToperQZ", "table=WeeklyReward&myID=device-Ann&week=LAST&sttoper=1")]
-    [InlineData("PostLikeQZ", "table=useGorseLane&id=1&like=double")]
-    [InlineData("PostLikeQZ", "table=useGorseLane&id=99&like=add")]
+    [InlineData("PostLikeQZ", "table=useGorseLane&idUser=device-Bo&id=1&like=double")]
+    [InlineData("PostLikeQZ", "table=useGorseLane&idUser=device-Bo&id=99&like=add")]
+    [InlineData("PostLikeQZ", "table=useGorseLane&id=1&like=add")]
+    [InlineData("PostLikeQZ", "table=useGorseLane&idUser=Null&id=1&like=add")]
     public void A_bad_request_gets_400_and_changes_nothing(string script, string form)
     {
         rig.Post("Ann", 200, 200);
@@ -65,6 +67,27 @@ public sealed class ServerFaultTests : IDisposable
         Assert.Equal(500, rig.Form("GetToperQZ", "table=WeeklyReward&myID=device-Ann").Status);
         Assert.Equal(200, rig.Get("/Brackenfold/GetMissions.php").Status);
         Assert.Equal(rubbish, File.ReadAllText(RankingFile));
+    }
+
+    [Fact]
+    public void A_ranking_file_from_before_likes_were_kept_by_device_opens_with_its_counts()
+    {
+        rig.Post("Ann", 500, 500);
+        rig.Server.Dispose();
+        using (var before = new SqliteConnection($"Data Source={RankingFile};Pooling=False"))
+        {
+            before.Open();
+            using var older = new SqliteCommand("DROP TABLE likes; UPDATE players SET likes = 5", before);
+            older.ExecuteNonQuery();
+        }
+
+        rig.Restart();
+        rig.Like("Bo", 1, "rem");
+        rig.Like("Cy", 1, "add");
+        rig.Restart();
+        rig.Like("Cy", 1, "add");
+
+        Assert.EndsWith(";1;6;GB", rig.Tier());
     }
 
     [Theory]

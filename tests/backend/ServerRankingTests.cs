@@ -82,21 +82,27 @@ public sealed class ServerRankingTests : IDisposable
     }
 
     [Fact]
-    public void Likes_never_fall_below_nought()
+    public void Each_device_likes_a_row_once_and_takes_back_only_its_own_like()
     {
         rig.Post("Ann", 500, 500);
-        foreach (var (like, count) in new[] { ("rem", "0"), ("add", "1"), ("add", "2"), ("rem", "1") })
+        (string Device, string Like, string Count)[] clicks =
+        [
+            ("Bo", "rem", "0"), ("Bo", "add", "1"), ("Bo", "add", "1"), ("Bo", "add", "1"), ("Cy", "add", "2"),
+            ("Bo", "rem", "1"), ("Bo", "rem", "1"), ("Di", "rem", "1"), ("Bo", "add", "2"),
+        ];
+
+        foreach (var (device, like, count) in clicks)
         {
-            rig.Form("PostLikeQZ", $"table=useGorseLane&id=1&like={like}");
+            Assert.Equal("Done", BackendRig.Text(rig.Like(device, 1, like)));
             Assert.Equal([count], Column(rig.Tier(), 7));
         }
     }
 
     [Fact]
-    public void Requests_from_many_threads_all_count()
+    public void Likes_from_many_devices_at_once_all_count()
     {
         rig.Post("Ann", 500, 500);
-        Parallel.For(0, 200, _ => BackendRig.Text(rig.Form("PostLikeQZ", "table=useGorseLane&id=1&like=add")));
+        Parallel.For(0, 200, device => BackendRig.Text(rig.Like($"{device}", 1, "add")));
 
         Assert.Equal(["200"], Column(rig.Tier(), 7));
     }

@@ -39,8 +39,9 @@ internal static class ScoreServer
 
     public static WebRequest AskForToppers() => WebRequest.Post(Modules.linkGetTop, ("table", PrizeTable), ("myID", DeviceId));
 
+    /// <summary>The server keeps one like for each device and row, so the device id goes with it.</summary>
     public static WebRequest PostLike(string rowId, string like) =>
-        WebRequest.Post(Modules.linkLike, ("table", FormTable), ("id", rowId), ("like", like));
+        WebRequest.Post(Modules.linkLike, ("table", FormTable), ("idUser", DeviceId), ("id", rowId), ("like", like));
 
     /// <summary>Looks at a request in steps of game time, and once that has gone on long enough, simply waits for it.</summary>
     public static IEnumerable<Wait> Poll(WebRequest request)
