@@ -29,8 +29,8 @@ internal sealed class RequestFields(Request request)
     public string DeviceId(string name) =>
         Raw(name) is { Length: > 0 and <= LongestDeviceId } id and not "Null" ? id : throw new BadFieldException(name);
 
-    /// <summary>Null when the field is missing or reads "Null"; otherwise as <see cref="DeviceId"/>.</summary>
-    public string? OptionalDeviceId(string name) => Find(name) is null or "Null" ? null : DeviceId(name);
+    /// <summary>Null when the field is missing, empty or "Null"; otherwise as <see cref="DeviceId"/>.</summary>
+    public string? OptionalDeviceId(string name) => Find(name) is null or "" or "Null" ? null : DeviceId(name);
 
     /// <summary>A text fit for a score row: cut to length, with a space for all that could end a field or a line.</summary>
     public string RowText(string name, int longest)

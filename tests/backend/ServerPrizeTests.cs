@@ -61,6 +61,7 @@ public sealed class ServerPrizeTests : IDisposable
 
     [Theory]
     [InlineData("", "0,0,0")]
+    [InlineData("&myID=", "0,0,0")]
     [InlineData("&myID=Null", "0,0,0")]
     [InlineData("&myID=device-Di", "0,0,0")]
     [InlineData("&myID=device-Nobody", "0,0,0")]
