@@ -2,42 +2,61 @@
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-if ! command -v dotnet >/dev/null; then
+# The Debian packages of the game's window, and those of the virtual screen and of the hand that plays in the real window.
+# The published game checks for the same libraries (src/desktop/SystemLibraries.cs).
+window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libfontconfig1)
+screen_packages=(xvfb xauth)
+hand_packages=(xdotool)
+
+# Says whether the .NET SDK is here, and what to do when it is not.
+have_dotnet() {
+  command -v dotnet >/dev/null && return
   echo "Ravelline needs the .NET 10 SDK, and there is no dotnet command here." >&2
-  exit 1
-fi
-
-# Installs those of the named Debian packages that are missing, or names them where it may not. Other systems are left alone.
-need_packages() {
-  command -v dpkg-query >/dev/null || return 0
-  local package missing=() as_root=()
-  for package in "$@"; do
-    [[ $(dpkg-query -W -f '${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing+=("$package")
-  done
-  ((${#missing[@]})) || return 0
-
-  ((EUID == 0)) || as_root=(sudo -n)
-  echo "Installing ${missing[*]}" >&2
-  if ! { "${as_root[@]}" apt-get update -qq &&
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
-      apt-get install -qq -y --no-install-recommends "${missing[@]}"; } >/dev/null 2>&1; then
-    echo "These packages are missing. Please run: sudo apt-get install ${missing[*]}" >&2
-    exit 1
-  fi
+  return 1
 }
 
-need_window_libraries() {
-  need_packages libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libfontconfig1
+# Installs those of the named Debian packages that are missing, where it may: as root, or through a sudo that asks for no
+# password. Those that are still missing are named, all in one line, and left in missing_packages. Other systems are left alone.
+missing_packages=()
+need_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local package as_root=()
+  missing_packages=()
+  for package in "$@"; do
+    [[ $(dpkg-query -W -f '${Status}' "$package" 2>/dev/null) == *"ok installed"* ]] || missing_packages+=("$package")
+  done
+  ((${#missing_packages[@]})) || return 0
+
+  ((EUID == 0)) || as_root=(sudo -n)
+  if ((EUID == 0)) || sudo -n true 2>/dev/null; then
+    echo "Installing ${missing_packages[*]}" >&2
+    if { "${as_root[@]}" apt-get update -qq &&
+      "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+        apt-get install -qq -y --no-install-recommends "${missing_packages[@]}"; } >/dev/null 2>&1; then
+      missing_packages=()
+      return 0
+    fi
+  fi
+  echo "These packages are missing. Please run: sudo apt-get install ${missing_packages[*]}" >&2
+  return 1
+}
+
+# Prints those of the named packages that need_packages left missing.
+missing_of() {
+  local package found=()
+  for package in "$@"; do
+    [[ " ${missing_packages[*]} " != *" $package "* ]] || found+=("$package")
+  done
+  echo "${found[*]}"
 }
 
 # Runs a command on a virtual screen of its own.
 on_virtual_screen() {
-  need_packages xvfb xauth
   env -u WAYLAND_DISPLAY xvfb-run -a -s "-screen 0 1920x1200x24" "$@"
 }
 
 # Builds a project, and says nothing unless that fails.
 build() {
   local output
-  output=$(dotnet build "$@" -v q -clp:ErrorsOnly 2>&1) || { sort -u <<<"$output" >&2; exit 1; }
+  output=$(dotnet build "$@" -v q -clp:ErrorsOnly 2>&1) || { sort -u <<<"$output" >&2; return 1; }
 }

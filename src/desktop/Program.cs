@@ -1,6 +1,13 @@
 using System.Runtime.InteropServices;
 using Ravelline.Desktop;
 
+// Before anything loads them: a missing library would otherwise look like a missing display, or end the game unexplained.
+if (SystemLibraries.Missing().ToList() is [_, ..] missing)
+{
+    missing.ForEach(Console.Error.WriteLine);
+    return 1;
+}
+
 try
 {
     using var game = new DesktopGame(new LaunchSettings(Environment.GetEnvironmentVariable));

@@ -32,6 +32,22 @@ public sealed class DesktopTests
     }
 
     [Fact]
+    public void Each_library_that_the_game_looks_for_is_found_and_comes_in_the_package_that_its_message_names()
+    {
+        Assert.Empty(SystemLibraries.Missing());
+        if (!OperatingSystem.IsLinux() || !File.Exists("/usr/bin/dpkg-query"))
+            return;
+        foreach (var (library, package) in SystemLibraries.Needed)
+        {
+            var owners = new ProcessStartInfo("dpkg-query", ["-S", $"*/{library}"]) { RedirectStandardOutput = true };
+            using var query = Process.Start(owners)!;
+            var found = query.StandardOutput.ReadToEnd().Split('\n').Select(line => line.Split(':')[0]);
+            query.WaitForExit();
+            Assert.Contains(package, found);
+        }
+    }
+
+    [Fact]
     public void Only_web_pages_and_the_two_shipped_pages_may_be_opened()
     {
         var shipped = new LaunchSettings(_ => null).Game;

@@ -81,9 +81,10 @@ public static class Gallery
     {
         SceneObject model => [(name, model)],
         Mesh mesh => [(name, new SceneObject().With(new MeshView(mesh)))],
+        Design design => [(name, design.Model())],
         Shape shape => ModelsIn(shape.ToMesh(), name),
         ModelPicture icon => ModelsIn(icon.Mesh, name),
         IEnumerable list and not string => list.Cast<object>().SelectMany((item, i) => ModelsIn(item, $"{name}[{i}]")),
-        _ => throw new UsageException($"{name} is not a shape, a mesh, a scene object or a list of them."),
+        _ => throw new UsageException($"{name} is not a shape, a mesh, a design, a scene object or a list of them."),
     };
 }
