@@ -39,6 +39,14 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_tile_caption_below_its_button_opens_the_tiles_box_instead_of_starting_a_run()
+    {
+        var game = HeadlessGame.AtMenu();
+        game.Click(Modules.MainPage.textButMission.Object.Rect!.Centre);
+        Assert.Equal((StatusGame.menu, true), (Modules.statusGame, Modules.MainPage.missionsBox.IsShown));
+    }
+
+    [Fact]
     public void A_press_on_the_rim_of_a_button_counts_although_the_button_gives_way_under_it()
     {
         var game = HeadlessGame.AtMenu();
