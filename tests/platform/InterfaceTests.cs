@@ -47,6 +47,21 @@ public sealed class InterfaceTests : EmptyScene
     }
 
     [Fact]
+    public void What_is_drawn_as_part_of_a_button_takes_its_clicks_and_a_picture_of_no_button_lets_them_through()
+    {
+        var caption = new SceneObject().With(new UiRect { Size = new(100, 20) }, new Label("caption")).At(0, -60);
+        var badge = new SceneObject().With(new UiRect { Size = new(40) }, new Image(Image.Solid)).At(100, 0);
+        canvas.Holding(Button("under", 400), Button("over", 100).Holding(caption), badge);
+        Frames(1);
+
+        Click(Middle - new Vector2(0, 60));
+        Click(Middle + new Vector2(100, 0));
+        Frames(4);
+
+        Assert.Equal(["over", "under"], Story);
+    }
+
+    [Fact]
     public void A_focused_text_field_takes_the_keys()
     {
         var field = new TextField(new Label()) { MaxLength = 4 };

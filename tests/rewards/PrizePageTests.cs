@@ -42,6 +42,40 @@ public sealed class PrizePageTests
         Assert.Contains(Sounds.WheelTick, game.Sound.Played);
     }
 
+    /// <summary>What each prize code of the wheel pays, by the rules: the stock that grows, and by how much.</summary>
+    private static readonly (string Stock, int Amount)[] WheelTable =
+    [
+        ("ScoreBoosters", 5), ("Keys", 5), ("Hoverboards", 15), ("ScoreBoosters", 1), ("Coins", 2500), ("Hoverboards", 10),
+        ("MysteryBoxes", 3), ("ScratchCards", 1), ("Coins", 1000), ("MysteryBoxes", 1), ("Hoverboards", 5), ("Coins", 5000),
+    ];
+
+    /// <summary>
+    /// A segment's label and its payout come from the same table, so the test above cannot see a wrong amount in it; this one
+    /// holds the game to the rules' own figures.
+    /// </summary>
+    [Fact]
+    public void The_wheel_has_a_segment_for_each_prize_of_the_table_and_pays_each_as_the_table_says()
+    {
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveSpinWheel", 40)).Click("Spin");
+        Assert.Equal(Enumerable.Range(0, WheelTable.Length), Wheel.prize.Order());
+
+        var paid = new List<(string, int)>();
+        foreach (var code in Enumerable.Range(0, WheelTable.Length))
+        {
+            Wheel.prize = [.. Wheel.prize.Select(_ => code)];
+            var before = Stocks;
+            game.Click("Spin").WaitUntil(() => !Wheel.AllowCollider());
+            var (stock, gain) = Assert.Single(Gains(before), change => change.Stock != (int)RewardKind.WheelSpins);
+            paid.Add((Enum.IsDefined((RewardKind)stock) ? ((RewardKind)stock).ToString() : "MysteryBoxes", gain));
+
+            if (Modules.containWheelSpin.IsShown)
+                game.Click("Spin");
+            while (!Modules.containWheelSpin.IsShown)
+                TakePrize(game, keepSpins: true);
+        }
+        Assert.Equal(WheelTable, paid);
+    }
+
     [Fact]
     public void A_long_hold_turns_the_wheel_for_thirty_seconds_and_nothing_leaves_it_meanwhile()
     {

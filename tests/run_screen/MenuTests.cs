@@ -38,6 +38,29 @@ public sealed class MenuTests
         Assert.Equal([Modules.containWheelSpin], game.Click("Spin").ShownPages);
     }
 
+    [Theory]
+    [InlineData("myAvatar")]
+    [InlineData("myFlag")]
+    [InlineData("myBadge")]
+    public void A_click_on_the_player_card_does_nothing_and_does_not_reach_the_tap_to_play_under_it(string part)
+    {
+        var game = HeadlessGame.AtMenu();
+        var picture = (Image)typeof(PageMainGame).GetField(part)!.GetValue(Modules.MainPage)!;
+
+        game.Click(picture.Object.Rect!.Centre).Wait(1);
+
+        Assert.Equal((StatusGame.menu, true), (Modules.statusGame, Modules.MainPage.CheckNoMessageShow()));
+        Assert.Equal([Modules.containMainGame], game.ShownPages);
+    }
+
+    [Fact]
+    public void A_tile_caption_below_its_button_opens_the_tiles_box_instead_of_starting_a_run()
+    {
+        var game = HeadlessGame.AtMenu();
+        game.Click(Modules.MainPage.textButMission.Object.Rect!.Centre);
+        Assert.Equal((StatusGame.menu, true), (Modules.statusGame, Modules.MainPage.missionsBox.IsShown));
+    }
+
     [Fact]
     public void A_press_on_the_rim_of_a_button_counts_although_the_button_gives_way_under_it()
     {

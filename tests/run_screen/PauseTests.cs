@@ -25,6 +25,63 @@ public sealed class PauseTests
     }
 
     [Fact]
+    public void Through_long_hitches_the_run_goes_on_only_when_the_countdown_and_its_number_are_gone()
+    {
+        var game = HeadlessGame.InRun().Wait(0.5f).Click("pause").Click("Resume");
+        var seen = new List<string>();
+        for (var frames = 0; Clock.Scale == 0 && frames < 100; frames++)
+        {
+            seen.AddRange(Numbers.Select(number => number.Get<Label>().Text));
+            game.Engine.Frame(seconds: 0.5f);
+        }
+        Assert.Equal(["3", "2", "1"], seen.Distinct());
+        AssertCountdownGone();
+    }
+
+    /// <summary>
+    /// The player cannot open a box while the count runs, as game time stands still, but one that opens all the same, here in the
+    /// count's last frame and cancelled at once, must hold the run, and the run must go on after its own count.
+    /// </summary>
+    [Fact]
+    public void A_box_opened_and_cancelled_in_the_last_frame_of_a_countdown_holds_the_run_until_its_own_count_has_ended()
+    {
+        var game = HeadlessGame.InRun(new Machine().OfRegular().Saved("SaveSkis", 0)).Wait(0.5f);
+        var countFrames = FramesUntilTheRunGoesOn(Cancel(game.Press(Key.Space).Wait(0.4f)));
+        Cancel(game.Wait(1).Press(Key.Space).Wait(0.4f)).Frames(countFrames - 1);
+
+        Modules.MainPage.UseHoverboard();
+        Cancel(game);
+        Assert.Equal((0, true), (Clock.Scale, Modules.MainPage.mesCountTime.IsShown));
+        Assert.Equal("3", Assert.Single(Numbers).Get<Label>().Text);
+
+        Assert.InRange(FramesUntilTheRunGoesOn(game), countFrames - 2, countFrames + 2);
+        Assert.False(Modules.MainPage.mesBuyHoverMore.IsShown);
+        AssertCountdownGone();
+    }
+
+    private static IEnumerable<SceneObject> Numbers =>
+        Modules.MainPage.mesCountTime.Children.Where(child => child.Find<UpdateCountTime>() is not null);
+
+    /// <summary>Clicks the purchase box's Cancel, and goes on as soon as the click has been taken.</summary>
+    private static HeadlessGame Cancel(HeadlessGame game) =>
+        game.Tap(game.Widgets.Last(widget => widget.Find<Label>()?.Text == "Cancel").Rect!.Centre);
+
+    private static int FramesUntilTheRunGoesOn(HeadlessGame game)
+    {
+        var frames = 0;
+        for (; Clock.Scale == 0 && frames < 600; frames++)
+            game.Frames(1);
+        return frames;
+    }
+
+    private static void AssertCountdownGone()
+    {
+        Assert.Equal(1, Clock.Scale);
+        Assert.False(Modules.MainPage.mesCountTime.IsShown);
+        Assert.Empty(Numbers);
+    }
+
+    [Fact]
     public void Escape_does_not_resume_the_run_behind_the_settings()
     {
         HeadlessGame.InRun().Click("pause").Click("Settings").Press(Key.Escape).Wait(4);

@@ -152,6 +152,26 @@ public sealed class BlockChainTests
         Assert.Equal(1.58 * 1.1 * 1.1, Modules.maxSpeedGame, 0.001);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(30)]
+    public void The_same_stretch_of_track_scores_as_many_times_more_as_the_run_multiplier(int multiplier)
+    {
+        var plain = ScoreOfStretch(1);
+        Assert.InRange(plain, 50, 150);
+        Assert.Equal(multiplier * plain, ScoreOfStretch(multiplier), multiplier * plain * 1e-4);
+    }
+
+    /// <summary>What the same three seconds of the same run, from a fresh launch, score at a multiplier.</summary>
+    private static float ScoreOfStretch(int multiplier)
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().Wait(1);
+        (Modules.xPointPlayer, var start) = (multiplier, Modules.scorePlayer);
+        game.Wait(3);
+        Assert.Equal(multiplier, Modules.xPointPlayer);
+        return Modules.scorePlayer - start;
+    }
+
     private static TerrainInformation PutJunctionUnderRunner()
     {
         var arm = Sketch.Ground(47.5f, 80);

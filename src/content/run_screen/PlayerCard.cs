@@ -2,7 +2,10 @@ using static Ravelline.Content.Ui;
 
 namespace Ravelline.Content;
 
-/// <summary>The player's own avatar, flag and badge, in the corner of the menu.</summary>
+/// <summary>
+/// The player's own avatar, flag and badge, in the corner of the menu. It does nothing when clicked, but it looks like a control,
+/// so it keeps the click from the tap to play under it.
+/// </summary>
 internal static class PlayerCard
 {
     private static readonly Curve Flip = new((0, 1), (0.8f, 1), (1.05f, 0), (1.35f, 1.9f), (1.9f, 1.9f), (2.2f, 1));
@@ -20,6 +23,7 @@ internal static class PlayerCard
         Art(null, 44).Pin(Side.BottomRight, 0, -8).Named("Badge").Keep(out page.myBadge))
         .Sized(88, 60)
         .With(new PanelIconMe { audioChange = Sounds.BadgeChange },
-            new StateMachine(new(Rests, Triggers.Idle), new(Promoted, Triggers.Play)))
+            new StateMachine(new(Rests, Triggers.Idle), new(Promoted, Triggers.Play)),
+            new TouchArea())
         .Keep(out page.panelIconMe);
 }

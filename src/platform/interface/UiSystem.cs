@@ -27,7 +27,8 @@ public sealed class UiSystem
     {
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
-            if (ControlAt(canvases[i].Object, point) is { } control)
+            var drawn = false;
+            if (ControlAt(canvases[i].Object, point, ref drawn) is { } control)
                 return control;
         }
         return null;
@@ -61,19 +62,30 @@ public sealed class UiSystem
         }
     }
 
-    private static Control? ControlAt(SceneObject node, Vector2 point)
+    /// <summary>
+    /// A control takes the pointer within its rectangle, and also on whatever is drawn as part of it beyond that, such as a
+    /// caption under a tile or an icon standing out of a pill: what looks like part of a control must not pass a click on to
+    /// what lies under it. Pictures and text that belong to no control let the pointer through.
+    /// </summary>
+    /// <param name="drawn">Set when something shown is drawn at the point within the node.</param>
+    private static Control? ControlAt(SceneObject node, Vector2 point, ref bool drawn)
     {
         if (!node.IsShown || node.Rect is { Clips: true } window && !window.Contains(point))
             return null;
+        var drawnWithin = false;
         for (var i = node.Children.Length - 1; i >= 0; i--)
         {
-            if (ControlAt(node.Children[i], point) is { } above)
+            if (ControlAt(node.Children[i], point, ref drawnWithin) is { } above)
                 return above;
         }
-        return node.Rect is { } rect && node.Find<Control>() is { IsRunning: true } control && rect.Contains(point)
-            ? control
-            : null;
+        var inside = node.Rect is { } rect && rect.Contains(point);
+        drawnWithin |= inside && Draws(node);
+        drawn |= drawnWithin;
+        return node.Find<Control>() is { IsRunning: true } control && (inside || drawnWithin) ? control : null;
     }
+
+    private static bool Draws(SceneObject node) =>
+        node.Find<Image>() is { IsRunning: true, Picture: not null } || node.Find<Label>() is { IsRunning: true, Text: not "" };
 
     private static ScrollView? ScrollViewAround(SceneObject? node) =>
         node is null ? null : node.Find<ScrollView>() ?? ScrollViewAround(node.Parent);

@@ -9,10 +9,12 @@ public abstract class PausingBox : Behaviour
     /// <summary>The template of the number that counts down.</summary>
     public SceneObject effectCount;
 
-    protected static void StopRun()
+    protected void StopRun()
     {
         Clock.Scale = 0;
         Modules.StopAudioClipLoop(Modules.containMainGame);
+        if (countTimeResume.IsShown)
+            countTimeResume.Get<MessageTimeCount>().CancelCount();
     }
 
     protected void ResumeRun()
