@@ -10,7 +10,7 @@ namespace Ravelline.Game;
 public static class PlayerNames
 {
     /// <summary>Enough for every letter that a language writes, such as Vietnamese ễ or Arabic مَّ; more only stack up.</summary>
-    public const int MostMarksOnALetter = 2;
+    private const int MostMarksOnALetter = 2;
 
     /// <summary>
     /// Drops the invisible characters that steer or join others (they can turn a name round, or make it seem another's),
