@@ -7,7 +7,10 @@ public sealed class PlayerNameTests : IDisposable
 {
     private static readonly string Turned = "\u202eNOSAM e" + new string('\u0301', 64);
 
-    /// <summary>Priyanka, and a nukta, a vowel sign and a nasal mark on one letter, of which the vowel sign stacks on nothing.</summary>
+    /// <summary>
+    /// Priyanka, and a letter with a nukta, a vowel sign and a nasal mark: the vowel sign takes room of its own beside the
+    /// letter, so the letter keeps both of its marks.
+    /// </summary>
     private const string Hindi = "\u092a\u094d\u0930\u093f\u092f\u0902\u0915\u093e \u091c\u093c\u093f\u0902\u0926\u0932";
 
     private readonly BackendRig rig = new();
