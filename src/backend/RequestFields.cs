@@ -32,14 +32,41 @@ internal sealed class RequestFields(Request request)
     /// <summary>Null when the field is missing, empty or "Null"; otherwise as <see cref="DeviceId"/>.</summary>
     public string? OptionalDeviceId(string name) => Find(name) is null or "" or "Null" ? null : DeviceId(name);
 
-    /// <summary>A text fit for a score row: cut to length, with a space for all that could end a field or a line.</summary>
+    /// <summary>
+    /// A text fit for a score row: with a space for all that could end a field or a line, without the invisible characters
+    /// that steer or join others, with no more than two marks over or under one letter, and cut to length.
+    /// </summary>
+    /// <remarks>
+    /// The game holds what it shows to the same rule, since it may be talking to another server; keep the two alike.
+    /// Format characters can turn a name round or make it seem another's, and a stack of marks climbs out of its row.
+    /// </remarks>
     public string RowText(string name, int longest)
     {
+        const int MostMarksOnALetter = 2;
         var text = new StringBuilder();
-        foreach (Rune character in Raw(name).EnumerateRunes().Take(longest))
+        var (kept, marks) = (0, 0);
+        foreach (Rune character in Raw(name).EnumerateRunes())
         {
-            var breaksRow = character.Value is ';' or '\u2028' or '\u2029' || Rune.IsControl(character);
+            if (kept == longest)
+                break;
+            var category = Rune.GetUnicodeCategory(character);
+            if (category == UnicodeCategory.Format)
+                continue;
+            if (category is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark)
+            {
+                if (++marks > MostMarksOnALetter)
+                    continue;
+            }
+            else if (category != UnicodeCategory.SpacingCombiningMark)
+            {
+                // A vowel sign such as Hindi ि takes room of its own, so it neither stacks nor starts a new letter.
+                marks = 0;
+            }
+
+            var breaksRow = character.Value is ';' || category
+                is UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
             text.Append(breaksRow ? " " : character.ToString());
+            kept++;
         }
 
         return text.ToString();

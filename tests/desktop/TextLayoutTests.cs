@@ -69,6 +69,61 @@ public sealed class TextLayoutTests
         Assert.Equal(Text.Length, Lay(Text, hasMarkup: false).Runs.Sum(run => run.Glyphs.Length));
     }
 
+    [Fact]
+    public void A_heading_keeps_its_accents_and_outline_whole_but_marks_stacked_on_a_name_are_cut_near_its_label()
+    {
+        var heading = new TextArt(SKColors.White, SKColors.White, SKColors.Black, OutlineWidth: 4.2f, Drop: 4.2f, Density: 1);
+        foreach (var (text, script, size, room) in (ReadOnlySpan<(string, Script, float, Vector2)>)
+            [
+                ("PALMARÈS", Script.Latin, 42, new(448, 42)), ("NHIỆM VỤ HẰNG NGÀY", Script.Latin, 42, new(448, 42)),
+                ("ÇĄ ÂǺ gjpqy", Script.Latin, 42, new(448, 42)), ("قائمة المتصدرين", Script.Arabic, 42, new(448, 42)),
+                ("ランキング", Script.Japanese, 42, new(448, 42)), ("순위표", Script.Korean, 42, new(448, 42)),
+                ("لركوب <color=lime>الدراجة الطائرة</color>\nالمس الزر الذي يحمل رمزها", Script.Arabic, 26, new(416, 64)),
+            ])
+        {
+            var request = new TextRequest(text, new Font(script, true), size, 14, room, Align.Middle, Align.Middle, true, true);
+            Assert.True(Contains(Reach(request, heading), Ink(request, heading)), text);
+        }
+
+        // As a server that keeps every mark would send it: the accents alone are taller than the whole row of the list.
+        var name = new TextArt(SKColors.White, SKColors.White, SKColors.Black, OutlineWidth: 1.8f, Drop: 1.4f, Density: 1);
+        var stacked = new TextRequest(
+            "e" + new string('\u0301', 64), new Font(Script.Latin, true), 20, 14, new(176, 28), Align.Start, Align.Middle, false, false);
+        var (reach, ink) = (Reach(stacked, name), Ink(stacked, name));
+        Assert.False(Contains(reach, ink));
+        Assert.True(ink.Top < -100 && reach.Top > -20, $"{ink} {reach}");
+    }
+
+    /// <summary>How far a label's letters may be drawn, in units from the top left corner of its rectangle, with y down.</summary>
+    private static SKRect Reach(TextRequest request, TextArt art)
+    {
+        var (floor, limit) = LabelSprites.Reach(new Vector2(0, -request.Room.Y), new Vector2(request.Room.X, 0), request, art);
+        return new SKRect(floor.X, -limit.Y, limit.X, -floor.Y);
+    }
+
+    /// <summary>Where the letters, their outline and their shadow are painted, measured as the renderer lays them down.</summary>
+    private static SKRect Ink(TextRequest request, TextArt art)
+    {
+        var (ink, layout) = (SKRect.Empty, new TextLayout(request));
+        foreach (var run in layout.Runs)
+        {
+            using var font = new SKFont(run.Typeface, layout.Size);
+            for (var i = 0; i < run.Glyphs.Length; i++)
+            {
+                using var glyph = font.GetGlyphPath(run.Glyphs[i]);
+                if (glyph is { IsEmpty: false })
+                    ink = ink.IsEmpty ? Offset(glyph.Bounds, run.Places[i]) : SKRect.Union(ink, Offset(glyph.Bounds, run.Places[i]));
+            }
+        }
+        ink.Inflate(art.OutlineWidth, art.OutlineWidth);
+        return ink with { Bottom = ink.Bottom + art.Drop };
+
+        static SKRect Offset(SKRect box, SKPoint by) => new(box.Left + by.X, box.Top + by.Y, box.Right + by.X, box.Bottom + by.Y);
+    }
+
+    private static bool Contains(SKRect outer, SKRect inner) =>
+        inner.Left >= outer.Left && inner.Top >= outer.Top && inner.Right <= outer.Right && inner.Bottom <= outer.Bottom;
+
     private static TextLayout Lay(
         string text, Font? font = null, Vector2 room = default, bool wraps = false, bool hasMarkup = true) =>
         new(new TextRequest(

@@ -42,6 +42,9 @@ internal struct Pen
     /// <summary>Nothing is drawn to the right of this point or above it.</summary>
     public Vector2 Limit { get; set; } = new(float.MaxValue);
 
+    /// <summary>Nothing is drawn to the left of this point or below it.</summary>
+    public Vector2 Floor { get; set; } = new(float.MinValue);
+
     /// <summary>The nearest point that lies on a corner of the screen's pixels.</summary>
     public readonly Vector2 Snap(Vector2 point)
     {
@@ -61,13 +64,13 @@ internal struct Pen
     /// <summary>Stretches the part of a sprite between two shares of it over a rectangle.</summary>
     public readonly void Draw(in Sprite sprite, Vector2 min, Vector2 max, Vector2 from, Vector2 to)
     {
-        var end = Vector2.Min(max, Limit);
-        if (end.X <= min.X || end.Y <= min.Y)
+        var (start, end) = (Vector2.Max(min, Floor), Vector2.Min(max, Limit));
+        if (end.X <= start.X || end.Y <= start.Y)
             return;
-        to = Vector2.Lerp(from, to, (end - min) / (max - min));
+        (from, to) = (Vector2.Lerp(from, to, (start - min) / (max - min)), Vector2.Lerp(from, to, (end - min) / (max - min)));
         batch.AddQuad(
-            sprite.Texture, Corner(sprite, min, from), Corner(sprite, new Vector2(end.X, min.Y), new Vector2(to.X, from.Y)),
-            Corner(sprite, end, to), Corner(sprite, new Vector2(min.X, end.Y), new Vector2(from.X, to.Y)));
+            sprite.Texture, Corner(sprite, start, from), Corner(sprite, new Vector2(end.X, start.Y), new Vector2(to.X, from.Y)),
+            Corner(sprite, end, to), Corner(sprite, new Vector2(start.X, end.Y), new Vector2(from.X, to.Y)));
     }
 
     /// <summary>Draws the share of a sprite that a hand sweeps on its way round from twelve o'clock.</summary>

@@ -35,4 +35,20 @@ public static class OtherPlayers
         .WithPlayer("Sam", 23_750, "US", "006")
         .WithPlayer("Guest", 6_100, "Null")
         .WithPlayer("Ngọc", 1_480, "VN", "002");
+
+    /// <summary>
+    /// Players whose names try to draw outside their rows: a stack of accents over a letter, a stack of marks under one, a name
+    /// that turns itself round, and one far too long; with honest names around them, whose own marks must stay. Only scripts
+    /// that the game has fonts for, so that the pictures find every glyph.
+    /// </summary>
+    public static Machine WithTroublemakers(this Machine machine) => machine
+        .WithPlayer("Marguerite", 14_820_355, "FR", "003")
+        .WithPlayer("Zoe\u0308 Marchand", 9_400_000, "FR", "003")
+        .WithPlayer("\u202eNOSAM e" + new string('\u0301', 64), 8_800_000, "US", "002")
+        .WithPlayer("\u0628" + new string('\u0650', 64), 7_600_000, "SA", "004")
+        .WithPlayer("\u0645\u064f\u062d\u064e\u0645\u0651\u064e\u062f", 6_500_000, "SA", "005")
+        .WithPlayer("Bartholomew Maximilian Featherstonehaugh-Wolfenbüttel", 5_200_000, "GB", "006")
+        .WithPlayer("Jose\u0301", 5_000_000, "ES", "007")
+        .WithPlayer("Ngọc", 2_000_000, "VN", "002")
+        .WithPlayer("Tiago", 733_120, "BR", "007");
 }

@@ -16,6 +16,11 @@ public static class RunScreenStages
         {
             Save = machine => Stocked(machine.Saved("SaveScore", 8200)),
         },
+        new("run-rival-name", game => ChaseLeader(game).StartRun().Wait(1.5f))
+        {
+            Save = machine => Stocked(machine.Saved("SaveScore", 8200)
+                .WithPlayer("\u202eNOSAM e" + new string('\u0301', 64), 9_000, "US", "002")),
+        },
         new("run-rival-passed", game => game.BeatOwnScore().Wait(0.3f)),
         new("run-board-reminder", game => game.StartRun().KeepingClear(() => Modules.buttonHoverboard.IsShown, 30).Wait(0.5f))
         {

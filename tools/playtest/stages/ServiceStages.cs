@@ -8,6 +8,10 @@ public static class ServiceStages
         new("ranking-loading", game => game.Click("TopRun")),
         new("ranking-alone", game => game.OpenRanking()) { Save = machine => machine.Saved("SaveScore", 4_250) },
         new("ranking", game => game.OpenRanking().Click("BGLike")) { Save = Crowded },
+        new("ranking-names", game => game.OpenRanking())
+        {
+            Save = machine => machine.WithTroublemakers().Saved("SaveScore", 12_480),
+        },
         new("ranking-foot", game => game.OpenRanking().Drag(new(240, 120), new(240, 660)).Wait(1.5f)) { Save = Crowded },
         new("name-form", game => game.Type("Robin")) { Save = machine => machine.Preferences.Delete("name") },
         new("name-form-empty", game => game.Press(Key.Escape).Frames(1)) { Save = machine => machine.Preferences.Delete("name") },

@@ -9,18 +9,21 @@ public sealed class FormInputName : Behaviour
     public SceneObject form;
     public TextField inputField;
 
+    /// <summary>Keeps the typed name, held to the rule for names that others see; a name with nothing left to show is none.</summary>
     public void SaveName()
     {
-        if (inputField.Text == "")
+        var name = PlayerNames.Tidy(inputField.Text);
+        if (name == "")
             return;
-        Modules.Name = inputField.Text;
+        Modules.Name = name;
         Host.Current.Preferences.Set(NameKey, Modules.Name);
         form.Hide();
     }
 
     protected override void OnStart()
     {
-        Modules.Name = Host.Current.Preferences.GetText(NameKey, NoName);
+        // A name kept before names were tidied is tidied as it is read.
+        Modules.Name = PlayerNames.Tidy(Host.Current.Preferences.GetText(NameKey, NoName));
         form.SetShown(Modules.Name == NoName);
     }
 }

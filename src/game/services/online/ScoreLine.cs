@@ -16,7 +16,7 @@ internal readonly struct ScoreLine(string line)
 
     public bool IsWhole => fields.Length > 8;
 
-    public string Name => Shown(fields[0]);
+    public string Name => PlayerNames.Tidy(Shown(fields[0]));
 
     public string Avatar => fields[1];
 
