@@ -33,7 +33,7 @@ internal static class HarbourBlocks
             EitherWay(
                 Buoy(Left, 22), Coins(Middle, 8, 5), CoinsAcross(Middle, Left, 30), Buoy(Middle, 52), Buoy(Right, 52).Chance(60),
                 Coins(Left, 42, 4), PowerUp(Left, 60, 30), Letter(Left, 70)))
-            .Or(50, "H13"),
+            .Or(50, "H14"),
 
         Canal("H05", "freighter", "terminal", [Scenery("gantry", 0, 14, number: 2), Noise("ship-horn", 50)],
             EitherWay(
