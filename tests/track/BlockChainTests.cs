@@ -7,6 +7,9 @@ public sealed class BlockChainTests
 
     private static string[] Codes => [.. Chain.Select(block => block.Get<TerrainInformation>().codeTerrain)];
 
+    /// <summary>The block under the runner and the two ahead of him.</summary>
+    private static string Opening => string.Join(' ', Codes[..3]);
+
     [Theory]
     [InlineData("NO")]
     [InlineData("YES")]
@@ -53,6 +56,43 @@ public sealed class BlockChainTests
         Assert.Equal(0, Chain[0].Position.Z);
         Assert.False(Physics.Raycast(Modules.mainCharacter!.Position, Vector3.UnitY, out _, layers: [Layers.Barrier]));
         Assert.Single(game.ShownPages);
+    }
+
+    [Fact]
+    public void Runs_that_end_in_the_temple_open_the_rail_yard_in_more_than_one_way_and_the_same_seed_opens_them_alike()
+    {
+        static List<string> Openings(int seed)
+        {
+            var game = HeadlessGame.AtMenu(seed: seed, settings: new GameSettings { AdsFail = true });
+            List<string> openings = [];
+            for (var run = 0; run < 10; run++)
+            {
+                Assert.Equal(0, Modules.Track.indexScenesNow);
+                openings.Add(Opening);
+                game.StartRun().InTemple().GoHome().Wait(1.2f);
+            }
+            return openings;
+        }
+
+        var openings = Openings(seed: 5);
+        Assert.InRange(openings.Distinct().Count(), 3, 10);
+        Assert.Equal(openings, Openings(seed: 5));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_menu_that_opens_on_the_first_blocks_of_a_scene_opens_on_them_in_more_than_one_way(int scene)
+    {
+        var game = HeadlessGame.AtMenu();
+        List<string> openings = [];
+        for (var time = 0; time < 10; time++)
+        {
+            game.AtMenuIn(scene);
+            openings.Add(Opening);
+        }
+        Assert.InRange(openings.Distinct().Count(), 3, 10);
     }
 
     [Theory]

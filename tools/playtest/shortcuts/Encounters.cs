@@ -13,6 +13,14 @@ public static class Encounters
         return game;
     }
 
+    /// <summary>Launches a drone that drops a trap at every stop, whichever drone chance sends.</summary>
+    public static HeadlessGame LaunchTrappingDrone(this HeadlessGame game)
+    {
+        foreach (var drone in Modules.listFlyCam.Select(drone => drone.Get<FlyCamController>()))
+            drone.percentDropTrap = 100;
+        return game.LaunchDrone();
+    }
+
     /// <summary>Calls a drone that soon comes back for the runner.</summary>
     public static HeadlessGame LiftedByDrone(this HeadlessGame game)
     {

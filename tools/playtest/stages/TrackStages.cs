@@ -12,7 +12,7 @@ public static class TrackStages
         new("train-roof", game => game.StartAt(0, 13).Wait(1.1f)),
         new("train-oncoming", game => game.StartAt(0, 11).Wait(0.5f)),
         new("drone", game =>
-            game.OnEmptyTrack().LaunchDrone().WaitUntil(() => Modules.listTrap.Any(trap => trap.IsShown), 30).Wait(0.5f)),
+            game.OnEmptyTrack().LaunchTrappingDrone().WaitUntil(() => Modules.listTrap.Any(trap => trap.IsShown), 30).Wait(0.5f)),
         new("drone-arrives", game => game.OnEmptyTrack().Wait(5).LaunchDrone()),
         new("drone-caught", game => game.OnEmptyTrack().Wait(5).LaunchDrone().JumpAtDrone()),
         new("drone-mine", game => game.OnBlock(Sketch.Block("Canal", 300, Sketch.Ground(0, 30), Sketch.Water(30, 300)))

@@ -22,16 +22,18 @@ internal static class HarbourBlocks
                 LowBarrier(Middle, 24).With(CoinArc(Middle, 24)), Clutter(Left, 24), CoinsAcross(Middle, Right, 40),
                 HighBarrier(Middle, 58), Coins(Right, 52, 2), PowerUp(Right, 64, 55), Letter(Left, 58),
                 Flight(Left, 42, 20)))
-            .Or(25, "H18"),
+            .Or(60, "H18", "H19"),
 
         Launch("H03", "boathouses", "boathouses", Coins(Middle, 10, 5),
-            EitherWay(Barrel(Left, 24).Chance(60), MissionItem(Right, 30, 50))),
+            EitherWay(Barrel(Left, 24).Chance(60), MissionItem(Right, 30, 50)))
+            .Or(50, "H12"),
 
         // A slalom of buoys.
         Canal("H04", "boathouses", "market", [Bridge(58, 68, HarbourSpans.BridgeClearance)],
             EitherWay(
                 Buoy(Left, 22), Coins(Middle, 8, 5), CoinsAcross(Middle, Left, 30), Buoy(Middle, 52), Buoy(Right, 52).Chance(60),
-                Coins(Left, 42, 4), PowerUp(Left, 60, 30), Letter(Left, 70))),
+                Coins(Left, 42, 4), PowerUp(Left, 60, 30), Letter(Left, 70)))
+            .Or(50, "H14"),
 
         Canal("H05", "freighter", "terminal", [Scenery("gantry", 0, 14, number: 2), Noise("ship-horn", 50)],
             EitherWay(
@@ -116,6 +118,14 @@ internal static class HarbourBlocks
                 HighBarrier(Left, 20), HighBarrier(Middle, 20).With(CoinDip(Middle, 20)), Barrel(Right, 20).Chance(60),
                 CoinsAcross(Middle, Left, 34), LowBarrier(Left, 56).With(CoinArc(Left, 56)), Containers(Right, 46, 1),
                 Letter(Middle, 58))),
+
+        // Also in place of the second, so that the harbour does not always open the same way: a lorry comes down the
+        // quay beside a stack of containers, and the coins duck under the barrier between them.
+        Quay("H19", "marina", "shipyard", Scenery("flags", 0, 40), Gulls(-6, 24),
+            EitherWay(
+                Lorry(Right, 16), Coins(Middle, 6, 5), Containers(Left, 28, 1),
+                HighBarrier(Middle, 42).With(CoinDip(Middle, 42)), CoinsAcross(Middle, Left, 52), PowerUp(Right, 64, 50),
+                MissionItem(Middle, 66))),
     ];
 
     private static BlockDescription Quay(string code, string left, string right, params Placement[] props) =>

@@ -19,13 +19,14 @@ internal static class TownBlocks
         Street("T02", 3, "shops", "cafes", Over("washing", 3, 30), Over("washing", 3, 66),
             EitherWay(Train(Left, 18, 2), Coins(Right, 10, 4), CoinsAcross(Right, Middle, 26), Car(Right, 46),
                 HighBarrier(Middle, 50).With(CoinDip(Middle, 50)), PowerUp(Middle, 68, 40)))
-            .Or(25, "T17"),
+            .Or(60, "T17", "T19"),
 
         Street("T03", 3, "market", "market", Over("lanterns", 3, 22), Over("lanterns", 3, 52),
             EitherWay(
                 Barrow(Middle, 22).With(CoinArc(Middle, 22)), Barrow(Left, 22), Clutter(Right, 22),
                 CoinsAcross(Middle, Right, 38), Barrow(Right, 62).With(CoinArc(Right, 62)), Barrel(Middle, 62),
-                Letter(Left, 56))),
+                Letter(Left, 56)))
+            .Or(60, "T20", "T10"),
 
         // The first boulevard opens on the right, and the coins show it.
         Street("T04", 4, "arcade", "avenue",
@@ -112,6 +113,20 @@ internal static class TownBlocks
             EitherWay(
                 Bus(Middle, 18).Oncoming(), Coins(Left, 6, 5), HighBarrier(Left, 38).With(CoinDip(Left, 38)),
                 Barrow(Right, 38).Chance(70), Coins(Left, 52, 4), Treat(Right, 60, 30))),
+
+        // The last two also stand in for the second and the third, so that the town does not always open the same way.
+        // A bus waits at its stop in the middle of the street, and the coins lead round it.
+        Street("T19", 3, "arcade", "gardens", Over("lanterns", 3, 60),
+            EitherWay(
+                Coins(Middle, 2, 2), CoinsAcross(Middle, Left, 10), Bus(Middle, 20), Coins(Left, 22, 4),
+                Barrow(Left, 44).With(CoinArc(Left, 44)), Car(Right, 40), CoinsAcross(Left, Middle, 56),
+                PowerUp(Middle, 68, 40), Letter(Right, 24))),
+
+        // A tram comes down beside the stalls.
+        Street("T20", 3, "town-hall", "shops", Over("washing", 3, 40),
+            EitherWay(
+                Train(Right, 16, 2).Oncoming(), Coins(Middle, 6, 6), HighBarrier(Middle, 36).With(CoinDip(Middle, 36)),
+                Barrow(Left, 36), CoinsAcross(Middle, Left, 50), Coins(Left, 60, 3), MissionItem(Right, 64))),
     ];
 
     /// <summary>The arrows on the last stretch of the far right lane.</summary>

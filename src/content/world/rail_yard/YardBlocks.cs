@@ -12,24 +12,28 @@ internal static class YardBlocks
 
     public static BlockDescription[] All =>
     [
-        // The first four have open sky, for the menu and the guide. The first run begins with them, so they leave the
-        // middle lane safe: a newcomer has ten seconds to find the keys.
+        // The first four have open sky, for the menu and the guide. Every run that does not resume where the last one ended
+        // begins with them, so they leave the middle lane safe (a newcomer has ten seconds to find the keys), and the three
+        // that open the run are often swapped for one of the last three, so that it does not open the same way each time.
         Yard("R01", "terrace", "platform", Scenery("bunting", 0, 72), Departures(Right),
             EitherWay(Train(Left, 20, 2), Coins(Middle, 16, 6), LowBarrier(Right, 40).With(CoinArc(Right, 40)),
                 MissionItem(Middle, 60))),
 
         Yard("R02", "park", "terrace", Scenery("gantry", 0, 50),
             Coins(Middle, 2, 5), CoinsAcross(Middle, Right, 22), Coins(Right, 34, 2),
-            LowBarrier(Left, 50), Letter(Right, 60), PowerUp(Right, 48, 60)),
+            LowBarrier(Left, 50), Letter(Right, 60), PowerUp(Right, 48, 60))
+            .Or(70, "R19", "R21"),
 
         Yard("R03", "sheds", "park", Signal(8.6f, 20),
             EitherWay(RampTrain(Middle, 16, 2).With(RampCoins(Middle, 16, 8)), Train(Left, 30, 2).As("freight"),
-                HighBarrier(Right, 56).Chance(50))),
+                HighBarrier(Right, 56).Chance(50)))
+            .Or(70, "R20", "R19"),
 
         Yard("R04", "platform", "mural", Scenery("bunting", 0, 30),
             Coins(Middle, 16, 5),
             EitherWay(Train(Right, 14, 2).Oncoming(), CoinsAcross(Middle, Left, 40),
-                Coins(Left, 52, 4), Treat(Left, 70, 25))),
+                Coins(Left, 52, 4), Treat(Left, 70, 25)))
+            .Or(70, "R21", "R20"),
 
         // The first things in the way: a jump, and then a roll, each with a free lane beside it.
         Yard("R05", "terrace", "siding", Scenery("crossing", 0, 44), Noise("bell", 44),
@@ -111,6 +115,26 @@ internal static class YardBlocks
             EitherWay(
                 RampTrain(Right, 10, 2).As("freight").With(RampCoins(Right, 10, 6), PowerUp(Right, 52, 55).OnRoof()),
                 Train(Middle, 14, 1).Oncoming(0.5f), HighBarrier(Left, 36).Chance(70).Else(Coins(Left, 24, 6)))),
+
+        // Also in place of the second or the third: a long wagon on one side, and the coins roll under a barrier on the other.
+        Yard("R19", "mural", "siding", Scenery("gantry", 0, 34),
+            EitherWay(
+                Train(Left, 12, 2).As("freight"), Coins(Middle, 4, 6), CoinsAcross(Middle, Right, 30),
+                HighBarrier(Right, 48).With(CoinDip(Right, 48)), Coins(Middle, 58, 3), Letter(Left, 60),
+                PowerUp(Middle, 68, 50))),
+
+        // Also in place of the third or the fourth: the monorail comes along one side, and a hurdle waits on the other.
+        Yard("R20", "platform", "park", Signal(8.6f, 12).Mirrored(), Scenery("bunting", 0, 56),
+            EitherWay(
+                Monorail(Right, 16).Oncoming(), Coins(Middle, 8, 5), LowBarrier(Left, 30).With(CoinArc(Left, 30)),
+                CoinsAcross(Left, Middle, 46), Coins(Middle, 56, 3), Treat(Left, 62, 30), MissionItem(Right, 66))),
+
+        // Also in place of the second or the fourth: a ramp to the roofs at the side, with the prize up there.
+        Yard("R21", "terrace", "sheds", Scenery("crossing", 0, 70), Noise("bell", 70),
+            EitherWay(
+                RampTrain(Right, 12, 2).With(RampCoins(Right, 12, 6), PowerUp(Right, 50, 60).OnRoof()),
+                Coins(Middle, 6, 4), CoinsAcross(Middle, Left, 26), Clutter(Left, 44).With(CoinArc(Left, 44)),
+                Coins(Middle, 60, 3), Letter(Middle, 40))),
     ];
 
     /// <summary>Three tracks between two of the yard's sides, which are a little different in each block.</summary>
