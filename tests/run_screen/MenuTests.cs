@@ -93,4 +93,13 @@ public sealed class MenuTests
         game.Wait(10);
         Assert.Equal((prize, false), (Modules.totalCoin, Modules.MainPage.mesWeekReward.IsShown));
     }
+
+    [Fact]
+    public void A_task_reminder_that_comes_due_at_the_menu_after_home_from_a_pause_leaves_tap_to_play_in_sight()
+    {
+        Stage.Named("task-reminder-in-menu").Play();
+        var reminder = Modules.containMainGame.Get<MessageTaskController>().messageRemid;
+        Assert.True(reminder.IsShown);
+        Assert.False(OnScreen.Of(reminder.Child("Note")).Overlaps(OnScreen.Of(Modules.MainPage.textTapToPlay.Object)));
+    }
 }

@@ -9,6 +9,9 @@ internal static class MenuLayout
     private const float TileTop = 184;
     private const float TilePitch = 92;
 
+    /// <summary>How far above the foot of the screen "Tap to play" ends.</summary>
+    public const float TapToPlayTop = 232;
+
     public static SceneObject[] Make(PageMainGame page) =>
     [
         Group().With(new Button(() => page.ClickPlayGame(true))).Named("TapToPlay"),
@@ -29,7 +32,7 @@ internal static class MenuLayout
         SpinTile(page),
         DogecoinTile(page),
 
-        Group(Title(size: 44).Keep(out page.textTapToPlay).Looping(Motions.Pulse)).BandFromBottom(168, 64, 40),
+        Group(Title(size: 44).Keep(out page.textTapToPlay).Looping(Motions.Pulse)).BandFromBottom(TapToPlayTop - 64, 64, 40),
         IconButton(Palette.Blue, page.ButtonRateClick, "star", 48).Pin(Side.BottomLeft, 16, 114),
         FreeGiftButton(page).Pin(Side.Bottom, 0, 118),
         IconButton(Palette.Blue, page.ButtonShareFacebook, "share-network", 48).Pin(Side.BottomRight, 16, 114),
