@@ -1,3 +1,5 @@
+using Ravelline.Desktop;
+
 namespace Ravelline.Tests;
 
 /// <summary>The menu's buttons, its hero and its news.</summary>
@@ -101,5 +103,19 @@ public sealed class MenuTests
         var reminder = Modules.containMainGame.Get<MessageTaskController>().messageRemid;
         Assert.True(reminder.IsShown);
         Assert.False(OnScreen.Of(reminder.Child("Note")).Overlaps(OnScreen.Of(Modules.MainPage.textTapToPlay.Object)));
+    }
+
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("SA")]
+    public void A_hundred_thousand_keys_and_the_most_hoverboards_are_written_whole_in_their_pills(string language)
+    {
+        Stage.Named("menu-full-pockets").Play(language);
+        var page = Modules.MainPage;
+        foreach (var (count, written) in new[] { (page.textKey, "100000"), (page.textSkis, "9999") })
+        {
+            Assert.Equal(written, count.Text);
+            Assert.False(new TextLayout(TextRequest.Of(count, count.Object.Rect!.Max - count.Object.Rect.Min)).IsClipped);
+        }
     }
 }

@@ -20,9 +20,9 @@ internal static class MenuLayout
         Group(Logo.Make().Looping(Motions.Bob)).Sized(400, 130).Pin(Side.Top, 0, 58).Scaled(0.74f),
 
         PlayerCard.Make(page).Pin(Side.TopLeft, 16, 12),
-        Stock(null, page.ButtonSkisMenuClick, out page.textSkis, out page.parentSkis, out page.iconButSkis)
-            .Pin(Side.TopRight, 216, 20).Named("Boards"),
-        Stock(ItemIcons.Key, page.ButtonKeyMenuClick, out page.textKey, out page.parentKey, out _)
+        Stock(null, 128, page.ButtonSkisMenuClick, out page.textSkis, out page.parentSkis, out page.iconButSkis)
+            .Pin(Side.TopRight, 228, 20).Named("Boards"),
+        Stock(ItemIcons.Key, 136, page.ButtonKeyMenuClick, out page.textKey, out page.parentKey, out _)
             .Pin(Side.TopRight, 80, 20).Named("Keys"),
         IconButton(Palette.Blue, page.ButtonSettingClick, "gear", 52).Pin(Side.TopRight, 16, 16),
 
@@ -52,14 +52,17 @@ internal static class MenuLayout
         return Panel(fromTop ? new PanelPicture(dark, clear, 0) : new PanelPicture(clear, dark, 0));
     }
 
-    /// <summary>A counter whose plus leads to a way of getting more.</summary>
+    /// <summary>
+    /// A counter whose plus leads to a way of getting more. Its count shrinks to fit, as the score does; hoverboards stop at
+    /// four figures, but keys have no limit, so their pill is wider, with room for a hundred thousand at a readable size.
+    /// </summary>
     private static SceneObject Stock(
-        Picture? picture, Action clicked, out Label count, out SceneObject gains, out Image icon) => Panel(
+        Picture? picture, float width, Action clicked, out Label count, out SceneObject gains, out Image icon) => Panel(
         Panels.Pill,
-        Heading("0", 20).Fill(38, 0, 34, 0).Keep(out count),
+        Heading("0", 20).Fill(40, 0, 38, 0).Keep(out count),
         Art(picture, 50).Pin(Side.Left, -8).Keep(out icon),
         Panel(Panels.Face(Palette.Green, 12), Icon("plus", 18).At(0, 2)).Sized(32, 34).Pin(Side.Right, 2),
-        Group().Sized(0, 0).At(0, -36).Keep(out gains)).Sized(120, 42).Clickable(clicked);
+        Group().Sized(0, 0).At(0, -36).Keep(out gains)).Sized(width, 42).Clickable(clicked);
 
     private static SceneObject Tile(int column, Colour tone, Picture picture, Action clicked, out Label text) => Button(
         tone,
