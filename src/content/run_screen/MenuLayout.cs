@@ -26,6 +26,7 @@ internal static class MenuLayout
             .Pin(Side.TopRight, 80, 20).Named("Keys"),
         IconButton(Palette.Blue, page.ButtonSettingClick, "gear", 52).Pin(Side.TopRight, 16, 16),
 
+        TileTray(),
         Tile(-2, Palette.Blue, Stickers.Target, page.ButtonMissionsClick, out page.textButMission).Named("Missions"),
         Tile(-1, Palette.Blue, Stickers.Letters, page.ButtonChallengeClick, out page.textButChallenge).Named("Challenge"),
         Tile(0, Palette.Blue, Stickers.Checklist, page.ButtonTaskClick, out page.textButTask).Named("Tasks"),
@@ -51,6 +52,14 @@ internal static class MenuLayout
         var (dark, clear) = (Palette.Ink.WithAlpha(fromTop ? 0.5f : 0.7f), Palette.Ink.WithAlpha(0));
         return Panel(fromTop ? new PanelPicture(dark, clear, 0) : new PanelPicture(clear, dark, 0));
     }
+
+    /// <summary>
+    /// The tiles' names are small and lie over the world, where a sign or a gantry can stand right behind them, so the row sits
+    /// on a tray that darkens most where the names are.
+    /// </summary>
+    private static SceneObject TileTray() =>
+        Panel(new PanelPicture(Palette.Ink.WithAlpha(0.3f), Palette.Ink.WithAlpha(0.62f), 20))
+            .BandFromTop(TileTop - 8, TileSize + 40, 8).Named("TileTray");
 
     /// <summary>
     /// A counter whose plus leads to a way of getting more. Its count shrinks to fit, as the score does; hoverboards stop at
