@@ -20,8 +20,8 @@ internal static class MenuLayout
         Group(Logo.Make().Looping(Motions.Bob)).Sized(400, 130).Pin(Side.Top, 0, 58).Scaled(0.74f),
 
         PlayerCard.Make(page).Pin(Side.TopLeft, 16, 12),
-        Stock(null, 128, page.ButtonSkisMenuClick, out page.textSkis, out page.parentSkis, out page.iconButSkis)
-            .Pin(Side.TopRight, 228, 20).Named("Boards"),
+        Stock(null, 120, page.ButtonSkisMenuClick, out page.textSkis, out page.parentSkis, out page.iconButSkis)
+            .Pin(Side.TopRight, 224, 20).Named("Boards"),
         Stock(ItemIcons.Key, 136, page.ButtonKeyMenuClick, out page.textKey, out page.parentKey, out _)
             .Pin(Side.TopRight, 80, 20).Named("Keys"),
         IconButton(Palette.Blue, page.ButtonSettingClick, "gear", 52).Pin(Side.TopRight, 16, 16),
@@ -63,7 +63,8 @@ internal static class MenuLayout
 
     /// <summary>
     /// A counter whose plus leads to a way of getting more. Its count shrinks to fit, as the score does; hoverboards stop at
-    /// four figures, but keys have no limit, so their pill is wider, with room for a hundred thousand at a readable size.
+    /// four figures, but keys have no limit, so their pill is wider, with room for a hundred thousand at a readable size. The
+    /// pills keep clear of the player's badge, which swells to nearly twice its size when it changes.
     /// </summary>
     private static SceneObject Stock(
         Picture? picture, float width, Action clicked, out Label count, out SceneObject gains, out Image icon) => Panel(
