@@ -1,3 +1,5 @@
+using Ravelline.Desktop;
+
 namespace Ravelline.Tests;
 
 /// <summary>The menu's buttons, its hero and its news.</summary>
@@ -115,5 +117,28 @@ public sealed class MenuTests
         Assert.Contains(game.Wait(1).Texts, text => text.Contains($">{prize}</color>"));
         game.Wait(10);
         Assert.Equal((prize, false), (Modules.totalCoin, Modules.MainPage.mesWeekReward.IsShown));
+    }
+
+    [Fact]
+    public void A_task_reminder_that_comes_due_at_the_menu_after_home_from_a_pause_leaves_tap_to_play_in_sight()
+    {
+        Stage.Named("task-reminder-in-menu").Play();
+        var reminder = Modules.containMainGame.Get<MessageTaskController>().messageRemid;
+        Assert.True(reminder.IsShown);
+        Assert.False(OnScreen.Of(reminder.Child("Note")).Overlaps(OnScreen.Of(Modules.MainPage.textTapToPlay.Object)));
+    }
+
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("SA")]
+    public void A_hundred_thousand_keys_and_the_most_hoverboards_are_written_whole_in_their_pills(string language)
+    {
+        Stage.Named("menu-full-pockets").Play(language);
+        var page = Modules.MainPage;
+        foreach (var (count, written) in new[] { (page.textKey, "100000"), (page.textSkis, "9999") })
+        {
+            Assert.Equal(written, count.Text);
+            Assert.False(new TextLayout(TextRequest.Of(count, count.Object.Rect!.Max - count.Object.Rect.Min)).IsClipped);
+        }
     }
 }

@@ -57,6 +57,15 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_language_list_hides_the_settings_box_below_it_so_that_one_close_button_shows()
+    {
+        HeadlessGame.AtMenu().Click("gear").Click("translate");
+        var (settings, list) = (Box.Object.Child("Body"), Box.listLanguages.Child("Body"));
+        Assert.True(OnScreen.Of(list).Hides(OnScreen.Of(settings)));
+        Assert.True(OnScreen.Of(list).Hides(OnScreen.Of(settings.Child("x")), OnScreen.Of(list.Child("x"))));
+    }
+
+    [Fact]
     public void Rating_and_the_privacy_button_open_their_pages_and_quit_quits()
     {
         var game = HeadlessGame.AtMenu(settings: new GameSettings { StorePage = "store", PrivacyPage = "privacy" });

@@ -3,6 +3,12 @@ namespace Ravelline.Content;
 /// <summary>The results page: the hero on a podium, the score and the coins below, and the ways on.</summary>
 internal static class ResultsPage
 {
+    /// <summary>
+    /// Where the ad's words end, short of its button (8 from the edge and 120 across): a headline that runs from the right,
+    /// as Arabic does, stops a clear gap before the button instead of running into it.
+    /// </summary>
+    private const float AdTextEnd = 144;
+
     public static SceneObject Add(MainScene scene)
     {
         var page = new PageAchievement
@@ -47,9 +53,9 @@ internal static class ResultsPage
         Panels.Well,
         Ui.Group().With(page.Texture = new Image { Stretches = true, CornerRadius = 10 }).Sized(60, 60).Pin(Side.Left, 8),
         Ui.Art(null, 26).Pin(Side.BottomLeft, 48, 2).Keep(out page.Icon),
-        Ui.Heading(size: 17, across: Align.Start).Wrapping().Fill(84, 4, 132, 26).Keep(out page.AdHeadLine),
+        Ui.Heading(size: 17, across: Align.Start).Wrapping().Fill(84, 4, AdTextEnd, 26).Keep(out page.AdHeadLine),
         Ui.Art(null, 18).Pin(Side.BottomLeft, 84, 8).Keep(out page.Adchoice),
-        Ui.Note(size: 14, across: Align.Start).Fill(106, 44, 132, 6).Keep(out page.Advertiser),
+        Ui.Note(size: 14, across: Align.Start).Fill(106, 44, AdTextEnd, 6).Keep(out page.Advertiser),
         Ui.Button(Palette.Blue, clicked: null, Ui.Heading(size: 16).Wrapping().Fill(6, 2, 6, 2))
             .Sized(120, 56).Pin(Side.Right, 8).Keep(out page.CallToAction))
         .Keep(out page.AdContainer);

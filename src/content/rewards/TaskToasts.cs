@@ -31,13 +31,16 @@ internal static class TaskToasts
             .With(new KeepsOffLogo(), new DisableMe(), new StateMachine(new State(SlidesIn, Triggers.Play)) { RealTime = true })
             .Hidden();
 
-    /// <summary>A note's place in a run is the logo's in the menu, so there it lies above the buttons at the foot.</summary>
+    /// <summary>
+    /// A note's place in a run is the logo's in the menu, so there it lies just above "Tap to play", which it must not cover:
+    /// a reminder that a run's start set up may come due at the menu, after Home from the pause box.
+    /// </summary>
     private sealed class KeepsOffLogo : Behaviour
     {
         protected override void OnLateFrame()
         {
             if (Modules.statusGame == StatusGame.menu)
-                Object.Sized(448, 76).Pin(Side.BottomLeft, 16, 168);
+                Object.Sized(448, 76).Pin(Side.BottomLeft, 16, MenuLayout.TapToPlayTop + 8);
             else
                 Object.Sized(272, 76).Pin(Side.TopLeft, 16, 76);
         }

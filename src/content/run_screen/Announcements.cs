@@ -23,7 +23,10 @@ internal static class Announcements
         .Sized(348, 100).Pin(Side.BottomRight, 16, 16).With(new DisableMe(), new StateMachine(new State(Passes)))
         .Hidden().Keep(out page.mesPlayDogeMode);
 
-    /// <summary>Its children are the medal, the place, the title and the detail.</summary>
+    /// <summary>
+    /// Its children are the medal, the place, the title and the detail. At the menu it lies over the logo, between the counters
+    /// at the top and the tiles.
+    /// </summary>
     public static SceneObject WeeklyPrize(PageMainGame page) => Panel(
         Panels.Box,
         Group(
@@ -31,7 +34,7 @@ internal static class Announcements
             Panel(Panels.Face(Palette.Amber, 40)),
             Icon("crown", 28, Palette.Amber).Pin(Side.Top, 0, -21)).Sized(60, 64).Pin(Side.Left, 28, -4),
         Heading("1", 38).Sized(60, 56).Pin(Side.Left, 28, -1),
-        Title(size: 24).Fill(108, 6, 16, 66),
-        Heading(size: 17).Wrapping().Fill(108, 36, 16, 12))
-        .Sized(448, 104).Pin(Side.Top, 0, 76).With(new StateMachine(new State(Arrives))).Hidden().Keep(out page.mesWeekReward);
+        Title(size: 24).Fill(108, 4, 16, 56),
+        Heading(size: 17).Wrapping().Fill(108, 34, 16, 8))
+        .Sized(448, 92).Pin(Side.Top, 0, 80).With(new StateMachine(new State(Arrives))).Hidden().Keep(out page.mesWeekReward);
 }

@@ -9,6 +9,9 @@ internal static class MenuLayout
     private const float TileTop = 184;
     private const float TilePitch = 92;
 
+    /// <summary>How far above the foot of the screen "Tap to play" ends.</summary>
+    public const float TapToPlayTop = 232;
+
     public static SceneObject[] Make(PageMainGame page) =>
     [
         Group().With(new Button(() => page.ClickPlayGame(true))).Named("TapToPlay"),
@@ -17,19 +20,20 @@ internal static class MenuLayout
         Group(Logo.Make().Looping(Motions.Bob)).Sized(400, 130).Pin(Side.Top, 0, 58).Scaled(0.74f),
 
         PlayerCard.Make(page).Pin(Side.TopLeft, 16, 12),
-        Stock(null, page.ButtonSkisMenuClick, out page.textSkis, out page.parentSkis, out page.iconButSkis)
-            .Pin(Side.TopRight, 216, 20).Named("Boards"),
-        Stock(ItemIcons.Key, page.ButtonKeyMenuClick, out page.textKey, out page.parentKey, out _)
+        Stock(null, 120, page.ButtonSkisMenuClick, out page.textSkis, out page.parentSkis, out page.iconButSkis)
+            .Pin(Side.TopRight, 224, 20).Named("Boards"),
+        Stock(ItemIcons.Key, 136, page.ButtonKeyMenuClick, out page.textKey, out page.parentKey, out _)
             .Pin(Side.TopRight, 80, 20).Named("Keys"),
         IconButton(Palette.Blue, page.ButtonSettingClick, "gear", 52).Pin(Side.TopRight, 16, 16),
 
+        TileTray(),
         Tile(-2, Palette.Blue, Stickers.Target, page.ButtonMissionsClick, out page.textButMission).Named("Missions"),
         Tile(-1, Palette.Blue, Stickers.Letters, page.ButtonChallengeClick, out page.textButChallenge).Named("Challenge"),
         Tile(0, Palette.Blue, Stickers.Checklist, page.ButtonTaskClick, out page.textButTask).Named("Tasks"),
         SpinTile(page),
         DogecoinTile(page),
 
-        Group(Title(size: 44).Keep(out page.textTapToPlay).Looping(Motions.Pulse)).BandFromBottom(168, 64, 40),
+        Group(Title(size: 44).Keep(out page.textTapToPlay).Looping(Motions.Pulse)).BandFromBottom(TapToPlayTop - 64, 64, 40),
         IconButton(Palette.Blue, page.ButtonRateClick, "star", 48).Pin(Side.BottomLeft, 16, 114),
         FreeGiftButton(page).Pin(Side.Bottom, 0, 118),
         IconButton(Palette.Blue, page.ButtonShareFacebook, "share-network", 48).Pin(Side.BottomRight, 16, 114),
@@ -49,14 +53,26 @@ internal static class MenuLayout
         return Panel(fromTop ? new PanelPicture(dark, clear, 0) : new PanelPicture(clear, dark, 0));
     }
 
-    /// <summary>A counter whose plus leads to a way of getting more.</summary>
+    /// <summary>
+    /// The tiles' names are small and lie over the world, where a sign or a gantry can stand right behind them, so the row sits
+    /// on a tray that darkens most where the names are.
+    /// </summary>
+    private static SceneObject TileTray() =>
+        Panel(new PanelPicture(Palette.Ink.WithAlpha(0.3f), Palette.Ink.WithAlpha(0.62f), 20))
+            .BandFromTop(TileTop - 8, TileSize + 40, 8).Named("TileTray");
+
+    /// <summary>
+    /// A counter whose plus leads to a way of getting more. Its count shrinks to fit, as the score does; hoverboards stop at
+    /// four figures, but keys have no limit, so their pill is wider, with room for a hundred thousand at a readable size. The
+    /// pills keep clear of the player's badge, which swells to nearly twice its size when it changes.
+    /// </summary>
     private static SceneObject Stock(
-        Picture? picture, Action clicked, out Label count, out SceneObject gains, out Image icon) => Panel(
+        Picture? picture, float width, Action clicked, out Label count, out SceneObject gains, out Image icon) => Panel(
         Panels.Pill,
-        Heading("0", 20).Fill(38, 0, 34, 0).Keep(out count),
+        Heading("0", 20).Fill(40, 0, 38, 0).Keep(out count),
         Art(picture, 50).Pin(Side.Left, -8).Keep(out icon),
         Panel(Panels.Face(Palette.Green, 12), Icon("plus", 18).At(0, 2)).Sized(32, 34).Pin(Side.Right, 2),
-        Group().Sized(0, 0).At(0, -36).Keep(out gains)).Sized(120, 42).Clickable(clicked);
+        Group().Sized(0, 0).At(0, -36).Keep(out gains)).Sized(width, 42).Clickable(clicked);
 
     private static SceneObject Tile(int column, Colour tone, Picture picture, Action clicked, out Label text) => Button(
         tone,

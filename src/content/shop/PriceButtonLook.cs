@@ -19,6 +19,7 @@ internal sealed class PriceButtonLook(ShopTab tab) : Behaviour
             : Palette.Blue;
         Object.Get<Image>().Picture = Panels.Face(tone);
         Object.Child("Face/Diamond").SetShown(isPrice);
-        tab.textValue.Object.Fill(isPrice ? 46 : 10, 2, 10, 2);
+        // Words such as "SELECTED" take the whole face, less a margin that keeps them off its rounded ends.
+        tab.textValue.Object.Fill(isPrice ? 46 : 16, 2, isPrice ? 10 : 16, 2);
     }
 }

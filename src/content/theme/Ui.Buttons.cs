@@ -29,13 +29,16 @@ public static partial class Ui
     public static SceneObject IconButton(Colour tone, Action? clicked, string icon, float size = 56) =>
         Button(tone, clicked, RaisedIcon(icon, size * 0.54f)).Sized(size, size).Named(icon);
 
-    /// <summary>The word for buying, over a price in money or, with <paramref name="currency"/>, in something else.</summary>
+    /// <summary>
+    /// The word for buying, over a price in money or, with <paramref name="currency"/>, in something else. A long price shrinks
+    /// rather than come up against the currency's picture.
+    /// </summary>
     public static SceneObject BuyButton(Action clicked, Picture? currency, out Label word, out Label price) => Button(
         Palette.Amber,
         clicked,
         Heading(size: 16).BandFromTop(4, 22, sides: 6).Keep(out word),
         Art(currency, 26).Pin(Side.BottomLeft, 6, 6),
-        Heading(size: 21).Fill(currency is null ? 6 : 32, 26, 8, 4).Keep(out price)).Sized(112, 64).Named("Buy");
+        Heading(size: 21).Fill(currency is null ? 6 : 36, 26, 8, 4).Keep(out price)).Sized(112, 64).Named("Buy");
 
     public static SceneObject CloseButton(Action clicked) => IconButton(Palette.Coral, clicked, "x", 48);
 

@@ -16,6 +16,10 @@ public static class RewardStages
         new("task-toast", game => game.StartRun().Do(() => TaskEvents.CoinsPickedUp(100)).Wait(0.6f)),
         new("task-toast-in-menu", game => game.StartRun().Do(() => TaskEvents.CoinsPickedUp(100)).GoHome().Wait(0.6f)),
         new("task-reminder", game => game.StartRun().Do(() => Toasts.ShowMessageRemid(143)).Wait(0.6f)),
+
+        // The reminder that a run's start set up comes due at the menu, after Home from the pause box.
+        new("task-reminder-in-menu", game => game.StartRun().Wait(1).GoHome()
+            .WaitUntil(() => Toasts.messageRemid.IsShown, 10).Wait(0.6f)),
         new("mission", game => game.Click("Missions")),
         new("mission-none", game => game.Click("Missions")) { Save = machine => machine.Web.Intercept = _ => true },
         new("challenge", game => game.Click("Challenge")),

@@ -9,6 +9,14 @@ public static class RunScreenStages
         {
             Save = machine => Stocked(machine.Saved("SaveSpinWheel", 1).Saved("SaveScore", 64000)),
         },
+        new("menu-full-pockets", game => game.Wait(3.5f))
+        {
+            Save = machine =>
+            {
+                Stocked(machine);
+                machine.Saved("SaveKey", 100000).Saved("SaveSkis", 9999);
+            },
+        },
         new("menu-weekly-prize", game => WinWeek(game).Wait(1.5f)),
         new("menu-new-badge", game => Promote(game).Wait(1.5f)) { Save = machine => machine.Saved("SaveScore", 8200) },
         new("run-interface", game => ChaseLeader(game).StartRun()

@@ -5,6 +5,12 @@ internal static class SettingsBox
 {
     private const float RowHeight = 58;
     private const float ValueWidth = 128;
+    private const float Width = 440;
+    private const float SettingsHeight = 664;
+    private const float ListHeight = 692;
+
+    /// <summary>How far above the middle of the screen the settings box stands.</summary>
+    private const float Lift = 12;
 
     public static void Install(MainScene scene)
     {
@@ -20,7 +26,7 @@ internal static class SettingsBox
     }
 
     private static SceneObject Settings(MessageSetting box) => Ui.Popup("Settings", box.ButtonCloseMessage, Ui.Framed(
-        440, 664, out box.textTitle, box.ButtonCloseMessage,
+        Width, SettingsHeight, out box.textTitle, box.ButtonCloseMessage,
         Ui.Column(
             6,
             Row("translate", out box.textLanguage, Ui.Button(
@@ -45,7 +51,7 @@ internal static class SettingsBox
             .Fill(0, 0, 0, 80),
         FootButton(Palette.Blue, box.ButtonPrivacyPolicy, "shield-check", out box.textButtonPrivacyPolicy).Pin(Side.BottomLeft),
         FootButton(Palette.Coral, box.ButtonQuitGame, "sign-out", out box.textButtonQuitGame).Pin(Side.BottomRight))
-        .At(0, -12)).With(box);
+        .At(0, -Lift)).With(box);
 
     /// <summary>An icon, a caption and a control, which is named after the icon.</summary>
     private static SceneObject Row(string icon, out Label caption, SceneObject control) => Ui.Panel(
@@ -70,6 +76,10 @@ internal static class SettingsBox
         Ui.RaisedIcon(icon, 26).Pin(Side.Left, 12),
         Ui.Heading(size: 16).Wrapping().Fill(42, 2, 8, 2).Keep(out text)).Sized(192, 64).Named(icon);
 
+    /// <summary>
+    /// The list is as wide as the settings box, with its top and its close button in the same place, and reaches lower, so
+    /// that it hides the box below, close button and all, while the settings box stays open to come back to.
+    /// </summary>
     private static SceneObject Languages(MessageListLanguage list)
     {
         var button = new ButtonLanguage();
@@ -81,8 +91,8 @@ internal static class SettingsBox
             Ui.Heading(size: 21).Fill(64, 0, 64, 4).Named("Name"))
             .Line(52).Named("Item").With(button).Clickable(button.ClickButton);
         return Ui.Popup("Languages", list.CloseListLanguage, Ui.Framed(
-            368, 692, out list.textTitle, list.CloseListLanguage, Ui.Column(4, row).Keep(out list.contentList))
-            .At(0, -12)).With(list);
+            Width, ListHeight, out list.textTitle, list.CloseListLanguage, Ui.Column(4, row).Keep(out list.contentList))
+            .At(0, -Lift - (ListHeight - SettingsHeight) / 2)).With(list);
     }
 
     /// <summary>Keeps a button green while its setting is on, and grey while it is off.</summary>
