@@ -28,7 +28,7 @@ public static class OtherPlayers
         .WithPlayer("Marguerite", 14_820_355, "FR", "003")
         .WithPlayer("はやて", 11_204_870, "JP", "004")
         .WithPlayer("Соня", 4_310_990, "RU", "002")
-        .WithPlayer("<color=red>Wolfgang von Weitweg</color>", 2_050_400, "DE", "006")
+        .WithPlayer("Wolfgang von Weitweg-Hohenlohe", 2_050_400, "DE", "006")
         .WithPlayer("ليلى", 1_000_000, "SA", "005")
         .WithPlayer("Tiago", 733_120, "BR", "007")
         .WithPlayer("지우", 86_400, "KR", "001")
@@ -38,8 +38,8 @@ public static class OtherPlayers
 
     /// <summary>
     /// Players whose names try to draw outside their rows: a stack of accents over a letter, a stack of marks under one, a name
-    /// that turns itself round, and one far too long; with honest names around them, whose own marks must stay. Only scripts
-    /// that the game has fonts for, so that the pictures find every glyph.
+    /// that turns itself round, one that would be markup, and one far too long; with honest names around them, whose own
+    /// marks must stay. Only scripts that the game has fonts for, so that the pictures find every glyph.
     /// </summary>
     public static Machine WithTroublemakers(this Machine machine) => machine
         .WithPlayer("Marguerite", 14_820_355, "FR", "003")
@@ -48,6 +48,7 @@ public static class OtherPlayers
         .WithPlayer("\u0628" + new string('\u0650', 64), 7_600_000, "SA", "004")
         .WithPlayer("\u0645\u064f\u062d\u064e\u0645\u0651\u064e\u062f", 6_500_000, "SA", "005")
         .WithPlayer("Bartholomew Maximilian Featherstonehaugh-Wolfenbüttel", 5_200_000, "GB", "006")
+        .WithPlayer("<color=red>Wolfgang</color>", 5_100_000, "DE", "006")
         .WithPlayer("Jose\u0301", 5_000_000, "ES", "007")
         .WithPlayer("Ngọc", 2_000_000, "VN", "002")
         .WithPlayer("Tiago", 733_120, "BR", "007");
