@@ -1,0 +1,47 @@
+using static Ravelline.Content.Sketch;
+
+namespace Ravelline.Tests;
+
+/// <summary>What the camera shows of the figures of a run, and what the run screen lays over them.</summary>
+public sealed class RunFramingTests
+{
+    private const float Width = 480, Height = 800;
+
+    [Fact]
+    public void The_chaser_comes_into_a_run_with_his_head_in_sight_and_stands_between_the_power_up_timers()
+    {
+        var game = HeadlessGame.AtMenu().Tap(new Vector2(Width / 2, Height / 2));
+        for (var frame = 1; frame < 400 && Modules.statusGame != StatusGame.play; frame++)
+        {
+            game.Frames(1);
+            var head = OnScreen(Part(Modules.MainPage.Chaser.Object, Bones.Head));
+            if (head is { X: > 0 and < Width })
+                Assert.True(head.Y > 40, $"His head is cut by the foot of the screen in frame {frame}, at {head}.");
+        }
+
+        game.Wait(0.5f).Take(TypeItems.magnet).Take(TypeItems.sneaker).Take(TypeItems.xpoint).Take(TypeItems.doubleCoin);
+        game.Wait(1);
+
+        var timers = Modules.containMesItems.Children.ToList();
+        Assert.Equal(4, timers.Count);
+        string[] parts = [Bones.Head, Bones.Spine, Bones.Hips, Bones.LeftForearm, Bones.RightForearm, Bones.LeftArm, Bones.RightArm];
+        foreach (var name in parts)
+        {
+            var seen = OnScreen(Part(Modules.MainPage.Chaser.Object, name));
+            Assert.DoesNotContain(timers, timer => timer.Rect!.Contains(seen));
+        }
+    }
+
+    private static SceneObject Part(SceneObject figure, string bone) => figure.FindDescendant(bone)!;
+
+    /// <summary>Where the main camera draws a part, in the interface's units, with y up.</summary>
+    private static Vector2 OnScreen(SceneObject part)
+    {
+        var camera = Camera.Main;
+        var seen = Vector3.Transform(part.Position - camera.Object.Position, Quaternion.Inverse(camera.Object.Rotation));
+        var slope = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
+        return new Vector2(
+            Width / 2 * (1 + seen.X / seen.Z / (slope * Width / Height)),
+            Height / 2 * (1 + seen.Y / seen.Z / slope));
+    }
+}
