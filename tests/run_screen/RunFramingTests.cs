@@ -32,6 +32,18 @@ public sealed class RunFramingTests
         }
     }
 
+    [Fact]
+    public void The_courier_hands_the_bag_over_from_beside_the_runner_and_inside_the_screen()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().CallCourier();
+        game.WaitUntil(() => Modules.Hero.useBag, 20);
+
+        var courier = Modules.containMainGame.FindInTree<HeroGiveBag>()!.Object;
+        var (runner, giver) = (OnScreen(Part(Modules.Hero.Object, Bones.Head)), OnScreen(Part(courier, Bones.Head)));
+        Assert.True(Math.Abs(giver.X - runner.X) > 90, $"The courier's head at {giver} is on the runner's at {runner}.");
+        Assert.InRange(giver.X, 30, Width - 30);
+    }
+
     private static SceneObject Part(SceneObject figure, string bone) => figure.FindDescendant(bone)!;
 
     /// <summary>Where the main camera draws a part, in the interface's units, with y up.</summary>
