@@ -44,6 +44,36 @@ public sealed class RunFramingTests
         Assert.InRange(giver.X, 30, Width - 30);
     }
 
+    [Fact]
+    public void Where_a_boat_ride_begins_the_chaser_stays_off_the_water_and_the_mission_panel_off_the_hint()
+    {
+        var game = HeadlessGame.AtMenu().OnBlock(Block("Canal", 300, Ground(0, 30), Water(30, 300)));
+        Modules.showDownBoat = 0;
+        Modules.distanceEnemy = 1;
+        var chaser = Modules.MainPage.Chaser;
+        chaser.SetNearFarPoint(true);
+        var (figure, mission) = (chaser.Object.Child("Figure"), Modules.MainPage.panelMissions);
+        Assert.True(mission.IsShown);
+
+        var (hinted, outAtSea) = (0, 0);
+        for (var frame = 0; frame < 240 && hinted < 30; frame++)
+        {
+            game.Frames(1);
+            if (Physics.Raycast(chaser.Object.Position + new Vector3(0, 3, 0), -Vector3.UnitY, out var below, 20, [Layers.Terrain])
+                && below.Object.Tag == Tags.WaterSurface && chaser.Object.Position.Z > chaser.pointZFar)
+            {
+                outAtSea++;
+                Assert.All(figure.Children, part => Assert.False(part.IsShown, $"The chaser walks on the water in frame {frame}."));
+            }
+            if (!Modules.panelGameGuide.IsShown)
+                continue;
+            hinted++;
+            Assert.False(mission.IsShown && mission.Rect!.Opacity > 0, $"The mission panel shows over the hint in frame {frame}.");
+        }
+        Assert.Equal(30, hinted);
+        Assert.True(outAtSea > 5);
+    }
+
     private static SceneObject Part(SceneObject figure, string bone) => figure.FindDescendant(bone)!;
 
     /// <summary>Where the main camera draws a part, in the interface's units, with y up.</summary>

@@ -28,7 +28,7 @@ internal static class ChaseSetup
         };
         ChaserClips.Fill(enemy);
         page.enemyLeft = new SceneObject("Chaser").With(enemy).Holding(
-            new SceneObject("Figure").With(new WatchesMenu()).Holding(model),
+            new SceneObject("Figure").With(new WatchesMenu(), new StaysAshore()).Holding(model),
             new SceneObject("Shade").With(new OnlyInMenu()).Holding(Shadow(1.5f, 1.5f)),
             enemy.pointShow);
         page.pointStartEnemyLeft = new(-2.9f, 0, 6.8f);
