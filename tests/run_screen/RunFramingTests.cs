@@ -74,13 +74,41 @@ public sealed class RunFramingTests
         Assert.True(outAtSea > 5);
     }
 
+    [Fact]
+    public void A_flier_sees_the_coins_of_the_side_lanes_whole_as_they_pass_and_the_track_clear_of_fog_below()
+    {
+        var game = HeadlessGame.AtMenu().OnCourse().Take(TypeItems.jetpack).Wait(1.5f);
+        var runner = Modules.Hero.Object.Position;
+        Assert.True(runner.Y > 20);
+
+        foreach (var side in (float[])[-1, 1])
+        {
+            // A coin's middle, by about half its width from the edge.
+            var coin = OnScreen(runner + new Vector3(side * 5, 0, 0));
+            Assert.InRange(coin.X, 25, Width - 25);
+        }
+
+        // How deep the fog is where the middle of the screen meets the track.
+        var camera = Camera.Main.Object;
+        var ahead = Vector3.Transform(Vector3.UnitZ, camera.Rotation);
+        var depth = camera.Position.Y / -ahead.Y;
+        Assert.True(depth < Fog.Current.Start, $"The fog starts at {Fog.Current.Start}, before the track at {depth}.");
+
+        game.WaitUntil(() => !Modules.useRocket, 30)
+            .WaitUntil(() => MathF.Abs(camera.Position.Y - Tuning.CameraOffset.Y) < 0.01f, 10);
+        Assert.Equal(Tuning.FieldOfView, Camera.Main.FieldOfView);
+        Assert.Equal(70, Fog.Current.Start, 0.1f);
+    }
+
     private static SceneObject Part(SceneObject figure, string bone) => figure.FindDescendant(bone)!;
 
-    /// <summary>Where the main camera draws a part, in the interface's units, with y up.</summary>
-    private static Vector2 OnScreen(SceneObject part)
+    private static Vector2 OnScreen(SceneObject part) => OnScreen(part.Position);
+
+    /// <summary>Where the main camera draws a point, in the interface's units, with y up.</summary>
+    private static Vector2 OnScreen(Vector3 point)
     {
         var camera = Camera.Main;
-        var seen = Vector3.Transform(part.Position - camera.Object.Position, Quaternion.Inverse(camera.Object.Rotation));
+        var seen = Vector3.Transform(point - camera.Object.Position, Quaternion.Inverse(camera.Object.Rotation));
         var slope = MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
         return new Vector2(
             Width / 2 * (1 + seen.X / seen.Z / (slope * Width / Height)),
