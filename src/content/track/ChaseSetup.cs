@@ -14,15 +14,16 @@ internal static class ChaseSetup
     {
         var page = scene.Page;
         var model = Chaser.Model();
-        // He runs up right behind the runner, so that the power-ups' timers at either side of the foot leave him clear, and he
-        // comes in from the side, whole, not head first from under the foot of the screen.
+        // He runs up right behind the runner, so that the power-ups' timers at either side of the foot leave him clear, and far
+        // enough behind that what closes on the runner's feet is not hidden by his head. He comes in from the side, whole, not
+        // head first from under the foot of the screen.
         var enemy = new EnemyController
         {
             aniEnemy = model.FindInTree<ClipPlayer>()!,
             numEditSpeed = 1,
             pointShow = new SceneObject("PointShow").At(8.4f, 0, -12.3f),
             pointX = 0,
-            pointZNear = -4.1f,
+            pointZNear = -4.5f,
             pointZFar = -15,
             speedMoveNearFar = 12,
         };
