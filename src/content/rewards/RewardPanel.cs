@@ -5,6 +5,9 @@ internal static class RewardPanel
 {
     private const float Seconds = 2.4f;
 
+    // From the top of the screen.
+    private const float MenuTop = 120, RunTop = 164;
+
     private static readonly Picture Ground = new PanelPicture(Palette.Grape.Lighter(0.1f), Palette.Grape.Darker(0.35f), 24)
     {
         Border = Palette.Amber.Lighter(0.4f),
@@ -29,8 +32,15 @@ internal static class RewardPanel
             Ui.Title(size: 26).BandFromTop(4, 36, 12),
             Ui.Art(null, 72).At(-68, -16),
             Ui.Title(size: 44).Sized(160, 64).At(48, -14)).With(new ClosesUp()))
-        .Sized(320, 120).Pin(Side.Top, 0, 120).Named("RewardPanel")
-        .With(new DisableMe(), new StateMachine(new State(Shows)) { RealTime = true }).Hidden();
+        .Sized(320, 120).Pin(Side.Top, 0, MenuTop).Named("RewardPanel")
+        .With(new DisableMe(), new StateMachine(new State(Shows)) { RealTime = true }, new KeepsUnderNotes()).Hidden();
+
+    /// <summary>In a run the notes of finished tasks slide in at the top left, and a reward that comes with one lies below it.</summary>
+    private sealed class KeepsUnderNotes : Behaviour
+    {
+        protected override void OnLateFrame() =>
+            Object.Pin(Side.Top, 0, Modules.statusGame == StatusGame.menu ? MenuTop : RunTop);
+    }
 
     /// <summary>The temple chest's reward has no title, and moves up into the middle of the panel.</summary>
     private sealed class ClosesUp : Behaviour

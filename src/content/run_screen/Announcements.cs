@@ -15,12 +15,13 @@ internal static class Announcements
         .Scale("", time => Ease.Overshoot(time / 0.35f))
         .At(0, _ => Modules.PlayAudioClipFree(Sounds.MissionDone));
 
+    /// <summary>It passes over the track ahead, below the panels at the top: the foot is where the chaser runs in.</summary>
     public static SceneObject Dogecoin(PageMainGame page) => Group(Panel(
         Panels.CardOf(Palette.Grape),
         Art(Stickers.Dogecoin, 80).Pin(Side.Left, 12).Looping(Motions.Rock),
         Title(size: 26).Saying(AllLanguages.playDogecoin).Fill(100, 8, 12, 56),
         Note(size: 17).Saying(AllLanguages.playDogecoinNote).Fill(100, 44, 12, 10)).Named("Card"))
-        .Sized(348, 100).Pin(Side.BottomRight, 16, 16).With(new DisableMe(), new StateMachine(new State(Passes)))
+        .Sized(348, 100).Pin(Side.Top, 0, 262).With(new DisableMe(), new StateMachine(new State(Passes)))
         .Hidden().Keep(out page.mesPlayDogeMode);
 
     /// <summary>

@@ -43,6 +43,7 @@ internal static class GuideLayout
         Keycap("KeySpace", SpaceWord()).Sized(216, KeySize).Pin(Side.Bottom, 0, 56),
         Group().With(new Image(LeftArrow) { Enabled = false }, new PointsAtHeadStart()).Sized(80, 80)
             .Looping(Pokes).Named("IconItemBuy"))
+        .With(new LinesKeysUpOnBoat())
         .Hidden().Keep(out page.panelGameGuide);
 
     /// <summary>With a keyboard the arrow is only ever turned upward, to say "jump now", so it is shown as that key.</summary>
@@ -53,9 +54,12 @@ internal static class GuideLayout
     private static SceneObject SpaceWord() =>
         Group().With(new Label { FontSize = 24, Colour = Palette.Ink }).Saying(AllLanguages.playSpaceKey).Sized(192, 40);
 
-    private static SceneObject ArrowKey(string way, int column, int row) =>
+    private static SceneObject ArrowKey(string way, float column, int row) =>
         Keycap("Key" + way, Icon("arrow-fat-" + way.ToLowerInvariant(), 28, Palette.Ink))
-            .Sized(KeySize, KeySize).Pin(Side.Bottom, column * (KeySize + 8), KeyRow + row * (KeySize + 8));
+            .Sized(KeySize, KeySize).Placed(column, row);
+
+    private static SceneObject Placed(this SceneObject key, float column, int row) =>
+        key.Pin(Side.Bottom, column * (KeySize + 8), KeyRow + row * (KeySize + 8));
 
     private static SceneObject Keycap(string name, SceneObject mark) => ButtonFace(Colour.White, mark.At(0, 3))
         .With(new StateMachine(new(Waits, Triggers.Idle), new(Beckons, Triggers.Play, Loops: true))).Named(name);
@@ -78,6 +82,27 @@ internal static class GuideLayout
             was = (atFoot, isSlim);
             Object.Sized((atFoot ? 272 : 448) - 4 * margin, (isSlim ? 48 : 80) - 2 * margin)
                 .Pin(atFoot ? Side.Bottom : Side.Top, 0, (atFoot ? 16 : 156) + margin);
+        }
+    }
+
+    /// <summary>
+    /// Lays the four keys in one row while the runner rides a boat: the boat reaches lower on the screen than a runner's feet,
+    /// and the up key would sit on it.
+    /// </summary>
+    private sealed class LinesKeysUpOnBoat : Behaviour
+    {
+        private bool? wasInRow;
+
+        protected override void OnLateFrame()
+        {
+            var inRow = Modules.useBoat;
+            if (inRow == wasInRow)
+                return;
+            wasInRow = inRow;
+            Object.Child("KeyLeft").Placed(inRow ? -1.5f : -1, 0);
+            Object.Child("KeyUp").Placed(inRow ? -0.5f : 0, inRow ? 0 : 1);
+            Object.Child("KeyDown").Placed(inRow ? 0.5f : 0, 0);
+            Object.Child("KeyRight").Placed(inRow ? 1.5f : 1, 0);
         }
     }
 

@@ -18,7 +18,8 @@ internal static class ItemColumns
 
     public static SceneObject Make(PageMainGame page)
     {
-        var timerX = Screen.Width / 2 - 16 - TimerWidth / 2;
+        // The columns keep to the edges, for the chaser runs up between them, right behind the runner.
+        var timerX = Screen.Width / 2 - 8 - TimerWidth / 2;
         page.panelShowEatItemsLeft = Timer(-timerX + 8, offScreen: -340);
         page.panelShowEatItemsRight = Timer(timerX, offScreen: 340);
         page.panelShowBuyItems = ItemButton();

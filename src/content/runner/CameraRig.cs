@@ -18,6 +18,7 @@ public static class CameraRig
     {
         camera.Get<Camera>().FieldOfView = Tuning.FieldOfView;
         camera.With(
+            new WidensAloft(),
             new CameraController
             {
                 originPoint = Tuning.CameraOffset,

@@ -6,6 +6,14 @@ internal sealed class Atmosphere(TerrainController track, SceneObject horizon) :
     /// <summary>How far the skyline sinks for each unit that the camera climbs, which keeps its feet on the fog's edge.</summary>
     private const float Sinking = 1.55f;
 
+    /// <summary>
+    /// How much farther the fog starts for each unit that the camera climbs above a runner on the ground. The middle of the
+    /// screen looks that much deeper down at the track, and a flier must still read its lanes there.
+    /// </summary>
+    private const float ThinningAloft = 2.2f;
+
+    private bool thinnedAloft;
+
     private static readonly Material Distant = new() { IsBackdrop = true };
     private static readonly Lazy<Mesh>[] Skylines =
         [.. TrackScene.All.Select(scene => new Lazy<Mesh>(() => scene.Backdrop().ToMesh()))];
@@ -26,6 +34,22 @@ internal sealed class Atmosphere(TerrainController track, SceneObject horizon) :
 
         // The skyline is too far away to come any nearer.
         var eye = track.Object.Position;
-        horizon.Position = eye - Vector3.UnitY * (Sinking * MathF.Max(0, eye.Y - Tuning.CameraOffset.Y));
+        var climb = MathF.Max(0, eye.Y - Tuning.CameraOffset.Y);
+        horizon.Position = eye - Vector3.UnitY * (Sinking * climb);
+        ThinAloft(climb);
+    }
+
+    /// <summary>Moves the fog out as the camera climbs with a flight item. The balloon and the drone close it in instead.</summary>
+    private void ThinAloft(float climb)
+    {
+        var aloft = climb > 0 && Modules.statusGame != StatusGame.flyScene;
+        if (!aloft && !thinnedAloft)
+            return;
+        thinnedAloft = aloft;
+        track.Object.Get<ChangeHeightFog>().ResetValue(resetColorTemple: false);
+        if (!aloft)
+            return;
+        Fog.Current.Start += ThinningAloft * climb;
+        Fog.Current.End += ThinningAloft * climb;
     }
 }

@@ -14,19 +14,22 @@ internal static class ChaseSetup
     {
         var page = scene.Page;
         var model = Chaser.Model();
+        // He runs up right behind the runner, so that the power-ups' timers at either side of the foot leave him clear, and far
+        // enough behind that what closes on the runner's feet is not hidden by his head. He comes in from the side, whole, not
+        // head first from under the foot of the screen.
         var enemy = new EnemyController
         {
             aniEnemy = model.FindInTree<ClipPlayer>()!,
             numEditSpeed = 1,
-            pointShow = new SceneObject("PointShow").At(7.3f, 0, -15),
-            pointX = 1.1f,
-            pointZNear = -4.1f,
+            pointShow = new SceneObject("PointShow").At(8.4f, 0, -12.3f),
+            pointX = 0,
+            pointZNear = -4.5f,
             pointZFar = -15,
             speedMoveNearFar = 12,
         };
         ChaserClips.Fill(enemy);
         page.enemyLeft = new SceneObject("Chaser").With(enemy).Holding(
-            new SceneObject("Figure").With(new WatchesMenu()).Holding(model),
+            new SceneObject("Figure").With(new WatchesMenu(), new StaysAshore()).Holding(model),
             new SceneObject("Shade").With(new OnlyInMenu()).Holding(Shadow(1.5f, 1.5f)),
             enemy.pointShow);
         page.pointStartEnemyLeft = new(-2.9f, 0, 6.8f);

@@ -6,8 +6,11 @@ namespace Ravelline.Content;
 /// </summary>
 internal sealed class GivesWayBehind : Behaviour
 {
-    /// <summary>The depths at which the move begins, and at which it is whole.</summary>
-    private const float From = -0.5f, To = -7.5f;
+    /// <summary>The depth at which the move begins.</summary>
+    public float From = -0.5f;
+
+    /// <summary>The depth at which the move is whole.</summary>
+    public float To = -7.5f;
 
     /// <summary>Where the model stands when the move is whole. A move aside goes towards the middle of the track.</summary>
     public Vector3 Way;

@@ -9,8 +9,11 @@ public static class TrackSetup
     private const int BonusScene = 3;
     private const int TempleScene = 4;
 
-    /// <summary>How far aside a courier runs while it is behind the runner: most of a lane.</summary>
-    private const float CourierAside = 3.5f;
+    /// <summary>How far aside a courier runs while it is behind the runner: half a lane, and clear of the screen's edge.</summary>
+    private const float CourierAside = 2.6f;
+
+    /// <summary>How much farther aside it runs while it is more than a few steps behind the runner: out of sight.</summary>
+    private const float CourierWide = 6;
 
     private static readonly uint[] Liveries = [0xF0483E, 0x2C8CF0, 0xFFB61E, 0x35B85A, 0xFF7A2E, 0x8F5BE8, 0x18B8B0];
 
@@ -61,8 +64,14 @@ public static class TrackSetup
         var figure = Heroes.Courier(hero);
         var bag = figure.FindDescendant(Bones.HeldBag)!.With(new BagAddHero { listMater = [.. DeliveryBag.Looks] });
 
-        // The courier runs up in the runner's own lane, and so would pass right under the camera.
-        var aside = new SceneObject("Aside").With(new GivesWayBehind { Way = new(CourierAside, 0, 0) }).Holding(figure);
+        // The courier runs up in the runner's own lane, and so would pass right under the camera, and would hand the bag over
+        // from right behind, into the runner's back. So it keeps to one side until it is level with the runner, and until it is
+        // nearly there it keeps out of sight at the side: nearer the camera the screen would show no more of it than a giant
+        // head at a corner. So it runs in from the side, whole, and goes out that way.
+        var wide = new SceneObject("Wide").With(new GivesWayBehind { Way = new(CourierWide, 0, 0), From = -3, To = -5 })
+            .Holding(figure);
+        var aside = new SceneObject("Aside").With(new GivesWayBehind { Way = new(CourierAside, 0, 0), From = 0, To = -2 })
+            .Holding(wide);
         return new SceneObject("Courier").Holding(aside).With(
             new HeroGiveBag { idHero = (hero + 1).Text("D3"), bagObject = bag, distanceMax = 2.2f, farToDeactive = -14 });
     }

@@ -16,6 +16,13 @@ public static class HarbourStages
         new("harbour-from-above", game => game.StartAt("H04").Take(TypeItems.jetpack).Wait(2)),
         new("harbour-balloon-landing", game => game.BalloonTo(Harbour.Scene, 4).WaitUntil(() => !Modules.panelChangeSky.IsShown)),
         new("harbour-menu", game => game.StartAt("H04").SteerTo("H05", 60).GoHome().Wait(1.2f)),
+        new("harbour-first-boat", game =>
+        {
+            // A run from the jetty, by a player who has not yet been told how to speed a boat up.
+            game.StartAt("H04").SteerTo("H05", 60).GoHome().Wait(1.2f);
+            Modules.showDownBoat = 0;
+            game.StartRun().WaitUntil(() => Modules.useBoat, 20).Frames(2);
+        }),
         AtEffects("harbour-high-effects", 0),
         AtEffects("harbour-low-effects", 2),
     ];
