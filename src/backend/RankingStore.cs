@@ -2,34 +2,13 @@ using Microsoft.Data.Sqlite;
 
 namespace Ravelline.Backend;
 
-/// <summary>The players and the weekly prizes, in SQLite. One caller at a time.</summary>
-internal sealed class RankingStore : IDisposable
+/// <summary>The players and the weekly prizes, in SQLite, on one connection of <see cref="RankingDatabase"/>.</summary>
+internal sealed class RankingStore(SqliteConnection connection) : IDisposable
 {
     public const string FileName = "ranking.db";
     public const int PrizePlaces = 3;
 
-    // How long to wait for another process that is writing to the same file.
-    private const int BusySeconds = 5;
-
-    private readonly SqliteConnection connection;
     private int week;
-
-    public RankingStore(string? folder)
-    {
-        var source = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
-        var settings = new SqliteConnectionStringBuilder { DataSource = source, Pooling = false, DefaultTimeout = BusySeconds };
-        connection = new SqliteConnection(settings.ConnectionString);
-        try
-        {
-            connection.Open();
-            Execute(RankingSql.Schema);
-        }
-        catch (SqliteException)
-        {
-            connection.Dispose();
-            throw;
-        }
-    }
 
     public int LastWeek => week - 1;
 
@@ -42,6 +21,9 @@ internal sealed class RankingStore : IDisposable
             week = current;
         }
     }
+
+    /// <summary>For a connection that only reads: the writer has settled the week already.</summary>
+    public void SeeWeek(int current) => week = current;
 
     public void Post(ScorePost post) => Execute(
         RankingSql.Post,
