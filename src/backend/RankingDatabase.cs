@@ -11,6 +11,12 @@ namespace Ravelline.Backend;
 /// </summary>
 internal sealed class RankingDatabase : IDisposable
 {
+    // Pages are read from a mapping of the file rather than copied in, which each connection would do afresh whenever
+    // another has written.
+    private const string Tuning = "PRAGMA mmap_size = 268435456;";
+
+    private static readonly TimeSpan CheckpointPause = TimeSpan.FromMilliseconds(200);
+
     // How long to wait for another process that is writing to the same file.
     private const int BusySeconds = 5;
 
@@ -23,11 +29,25 @@ internal sealed class RankingDatabase : IDisposable
     private readonly object gate = new();
     private readonly List<Job> waiting = [];
     private readonly Stack<RankingStore> readers = new();
-    private readonly SemaphoreSlim readerTurns;
+
+    // The writer's statements around each job, prepared once.
+    private readonly Dictionary<string, SqliteCommand> prepared = [];
     private readonly Thread? writer;
+    private readonly Thread? checkpointer;
+    private readonly object checkpointGate = new();
+    private bool logGrown;
     private RankingStore writerStore;
     private int settledWeek = int.MinValue;
-    private bool closed;
+    private volatile bool closed;
+
+    static RankingDatabase()
+    {
+        // SQLite counts the memory that it uses under one lock for the whole process, which readers on many threads
+        // would queue for at every allocation. It can be told not to, but only before its first connection.
+        const int CountMemory = 9;
+        Batteries_V2.Init();
+        raw.sqlite3_config(CountMemory, 0);
+    }
 
     public RankingDatabase(string? folder)
     {
@@ -40,18 +60,23 @@ internal sealed class RankingDatabase : IDisposable
         }.ConnectionString;
 
         // A commit waits until the log is on the disk itself, so an acknowledged post outlives even a power cut.
-        writerConnection = Open("PRAGMA synchronous = FULL;" + RankingSql.Schema);
+        writerConnection = Open("PRAGMA synchronous = FULL; PRAGMA wal_autocheckpoint = 0;" + RankingSql.Schema);
         writerStore = new RankingStore(writerConnection);
-        readerTurns = new SemaphoreSlim(MostReaders);
         if (folder is null)
             return;
 
         writer = new Thread(WriteAll) { IsBackground = true, Name = "Ranking writer" };
         writer.Start();
+        checkpointer = new Thread(Checkpoint) { IsBackground = true, Name = "Ranking checkpoints" };
+        checkpointer.Start();
     }
 
-    /// <summary>The connections that read at once: past one for each core, more would only wait for each other.</summary>
-    public static int MostReaders { get; } = Math.Max(4, Environment.ProcessorCount);
+    /// <summary>
+    /// The connections kept for reading. Each request that reads holds one while it runs on a thread of the pool, so
+    /// this many are enough for any crowd that the pool can serve; a connection that is closed and opened again costs
+    /// far more than a read.
+    /// </summary>
+    public static int MostReaders { get; } = Math.Max(64, 4 * Environment.ProcessorCount);
 
     /// <summary>
     /// Runs a script that may change the ranking, in the given week, and answers once its change is committed.
@@ -84,7 +109,6 @@ internal sealed class RankingDatabase : IDisposable
         if (Volatile.Read(ref settledWeek) != week)
             Write(week, _ => Reply.Done).GetAwaiter().GetResult();
 
-        readerTurns.Wait();
         RankingStore store = TakeReader();
         try
         {
@@ -94,7 +118,6 @@ internal sealed class RankingDatabase : IDisposable
         finally
         {
             GiveBack(store);
-            readerTurns.Release();
         }
     }
 
@@ -110,10 +133,17 @@ internal sealed class RankingDatabase : IDisposable
         }
 
         writer?.Join();
+        lock (checkpointGate)
+            Monitor.Pulse(checkpointGate);
+        checkpointer?.Join();
         lock (gate)
         {
             lock (writerConnection)
-                writerConnection.Dispose();
+            {
+                foreach (SqliteCommand command in prepared.Values)
+                    command.Dispose();
+                writerStore.Dispose();
+            }
             while (readers.TryPop(out var reader))
                 reader.Dispose();
         }
@@ -121,6 +151,7 @@ internal sealed class RankingDatabase : IDisposable
 
     private SqliteConnection Open(string setup)
     {
+        setup = Tuning + setup;
         var connection = new SqliteConnection(connectionString);
         try
         {
@@ -171,13 +202,54 @@ internal sealed class RankingDatabase : IDisposable
     {
         lock (gate)
         {
-            if (!closed)
+            if (!closed && readers.Count < MostReaders)
             {
                 readers.Push(reader);
                 return;
             }
         }
         reader.Dispose();
+    }
+
+    /// <summary>
+    /// Copies the log into the file, on a connection of its own, so that the writer's commits do not wait for it, and
+    /// so that the log does not grow without end. Readers and the writer go on meanwhile.
+    /// </summary>
+    private void Checkpoint()
+    {
+        SqliteConnection? connection = null;
+        while (true)
+        {
+            lock (checkpointGate)
+            {
+                while (!logGrown && !closed)
+                    Monitor.Wait(checkpointGate);
+                if (closed)
+                    break;
+                logGrown = false;
+            }
+
+            try
+            {
+                connection ??= Open("");
+                using var command = connection.CreateCommand();
+                command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
+                command.ExecuteNonQuery();
+            }
+            catch (SqliteException)
+            {
+                // A full disk, say: the log keeps every commit, and the next checkpoint tries again.
+            }
+
+            // Each checkpoint flushes the disk twice, so it waits for the log to gather many commits.
+            var until = Environment.TickCount64 + (long)CheckpointPause.TotalMilliseconds;
+            lock (checkpointGate)
+            {
+                while (!closed && Environment.TickCount64 < until)
+                    Monitor.Wait(checkpointGate, (int)(until - Environment.TickCount64));
+            }
+        }
+        connection?.Dispose();
     }
 
     private void WriteAll()
@@ -245,6 +317,12 @@ internal sealed class RankingDatabase : IDisposable
             }
             Execute("COMMIT");
             Volatile.Write(ref settledWeek, writerStore.LastWeek + 1);
+            lock (checkpointGate)
+            {
+                if (!logGrown)
+                    Monitor.Pulse(checkpointGate);
+                logGrown = true;
+            }
         }
         catch (Exception fault)
         {
@@ -273,8 +351,12 @@ internal sealed class RankingDatabase : IDisposable
 
     private void Execute(string sql)
     {
-        using var command = writerConnection.CreateCommand();
-        command.CommandText = sql;
+        if (!prepared.TryGetValue(sql, out var command))
+        {
+            command = writerConnection.CreateCommand();
+            command.CommandText = sql;
+            prepared.Add(sql, command);
+        }
         command.ExecuteNonQuery();
     }
 
@@ -300,3 +382,4 @@ internal sealed class RankingDatabase : IDisposable
         }
     }
 }
+

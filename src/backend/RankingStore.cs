@@ -8,6 +8,8 @@ internal sealed class RankingStore(SqliteConnection connection) : IDisposable
     public const string FileName = "ranking.db";
     public const int PrizePlaces = 3;
 
+    // Each statement is prepared once for its connection: preparing one costs more than running most of them.
+    private readonly Dictionary<string, SqliteCommand> prepared = [];
     private int week;
 
     public int LastWeek => week - 1;
@@ -51,21 +53,24 @@ internal sealed class RankingStore(SqliteConnection connection) : IDisposable
     public void CollectPrize(int wonInWeek, int place) =>
         Execute(RankingSql.CollectPrize, ("$week", wonInWeek), ("$place", place));
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        foreach (SqliteCommand command in prepared.Values)
+            command.Dispose();
+        connection.Dispose();
+    }
 
     private static ScoreRow ReadRow(SqliteDataReader row) => new(
         row.GetInt64(0), row.GetString(1), row.GetString(2), row.GetString(3), row.GetInt32(4), row.GetInt32(5), row.GetInt64(6));
 
     private int Execute(string sql, params ReadOnlySpan<(string, object?)> parameters)
     {
-        using SqliteCommand command = Command(sql, parameters);
-        return command.ExecuteNonQuery();
+        return Command(sql, parameters).ExecuteNonQuery();
     }
 
     private List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<(string, object?)> parameters)
     {
-        using SqliteCommand command = Command(sql, parameters);
-        using SqliteDataReader reader = command.ExecuteReader();
+        using SqliteDataReader reader = Command(sql, parameters).ExecuteReader();
         List<T> rows = [];
         while (reader.Read())
             rows.Add(read(reader));
@@ -75,8 +80,14 @@ internal sealed class RankingStore(SqliteConnection connection) : IDisposable
 
     private SqliteCommand Command(string sql, ReadOnlySpan<(string, object?)> parameters)
     {
-        SqliteCommand command = connection.CreateCommand();
-        command.CommandText = sql;
+        if (!prepared.TryGetValue(sql, out var command))
+        {
+            command = connection.CreateCommand();
+            command.CommandText = sql;
+            prepared.Add(sql, command);
+        }
+
+        command.Parameters.Clear();
         foreach (var (name, value) in parameters)
             command.Parameters.AddWithValue(name, value ?? DBNull.Value);
 
