@@ -11,9 +11,8 @@ namespace Ravelline.Backend;
 /// </summary>
 internal sealed class RankingDatabase : IDisposable
 {
-    // Pages are read from a mapping of the file rather than copied in, which each connection would do afresh whenever
-    // another has written.
-    private const string Tuning = "PRAGMA mmap_size = 268435456;";
+    // Pages in the log, about 4 MB, past which it is worth starting it again.
+    private const long LongestLog = 1000;
 
     private static readonly TimeSpan CheckpointPause = TimeSpan.FromMilliseconds(200);
 
@@ -36,6 +35,7 @@ internal sealed class RankingDatabase : IDisposable
     private readonly Thread? checkpointer;
     private readonly object checkpointGate = new();
     private bool logGrown;
+    private bool logCopied;
     private RankingStore writerStore;
     private int settledWeek = int.MinValue;
     private volatile bool closed;
@@ -151,7 +151,6 @@ internal sealed class RankingDatabase : IDisposable
 
     private SqliteConnection Open(string setup)
     {
-        setup = Tuning + setup;
         var connection = new SqliteConnection(connectionString);
         try
         {
@@ -234,7 +233,13 @@ internal sealed class RankingDatabase : IDisposable
                 connection ??= Open("");
                 using var command = connection.CreateCommand();
                 command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
-                command.ExecuteNonQuery();
+                using var outcome = command.ExecuteReader();
+
+                // The log starts again from its beginning only when a write begins with all of it copied, which a
+                // writer that never stops would never see. So once this has copied all but the latest commits, the
+                // writer copies those few itself, between two batches.
+                if (outcome.Read() && outcome.GetInt64(1) >= LongestLog && outcome.GetInt64(2) == outcome.GetInt64(1))
+                    Volatile.Write(ref logCopied, true);
             }
             catch (SqliteException)
             {
@@ -270,10 +275,27 @@ internal sealed class RankingDatabase : IDisposable
             }
 
             lock (writerConnection)
+            {
+                if (Volatile.Read(ref logCopied))
+                    CopyRestOfLog();
                 Commit(batch);
+            }
             foreach (Job job in batch)
                 job.Settle();
             batch.Clear();
+        }
+    }
+
+    private void CopyRestOfLog()
+    {
+        Volatile.Write(ref logCopied, false);
+        try
+        {
+            Execute("PRAGMA wal_checkpoint(PASSIVE)");
+        }
+        catch (SqliteException)
+        {
+            // The checkpoints beside the writer go on, and ask again.
         }
     }
 
