@@ -5,9 +5,10 @@ namespace Ravelline.Backend;
 
 /// <summary>
 /// The ranking's connections, for callers on any thread. On disk, writes queue for the one writer, which runs all that are
-/// waiting in one transaction and answers them only once that has been committed, so a post is acknowledged only when it
-/// is on disk, and many posts share the cost of one commit. Reads go meanwhile to connections of their own, which see
-/// what was committed last. In memory there is one connection, which callers take in turn.
+/// waiting in one transaction, and answers them only once that has been committed and its log flushed to the disk: a
+/// post is acknowledged only when it is on disk, and many posts share the cost of one flush. Reads go meanwhile to
+/// connections of their own, which see what was committed last. In memory there is one connection, which callers take in
+/// turn.
 /// </summary>
 internal sealed class RankingDatabase : IDisposable
 {
@@ -23,6 +24,7 @@ internal sealed class RankingDatabase : IDisposable
     private const int LargestBatch = 256;
 
     private readonly string connectionString;
+    private readonly string logFile;
     private readonly SqliteConnection writerConnection;
     // A plain object, for the writer waits on it.
     private readonly object gate = new();
@@ -36,6 +38,10 @@ internal sealed class RankingDatabase : IDisposable
     private readonly object checkpointGate = new();
     private bool logGrown;
     private bool logCopied;
+    private readonly Thread? flusher;
+    private List<Job>? toFlush;
+    private bool flushing;
+    private bool writerDone;
     private RankingStore writerStore;
     private int settledWeek = int.MinValue;
     private volatile bool closed;
@@ -52,6 +58,7 @@ internal sealed class RankingDatabase : IDisposable
     public RankingDatabase(string? folder)
     {
         var source = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, RankingStore.FileName);
+        logFile = source + "-wal";
         connectionString = new SqliteConnectionStringBuilder
         {
             DataSource = source,
@@ -59,14 +66,17 @@ internal sealed class RankingDatabase : IDisposable
             DefaultTimeout = BusySeconds,
         }.ConnectionString;
 
-        // A commit waits until the log is on the disk itself, so an acknowledged post outlives even a power cut.
-        writerConnection = Open("PRAGMA synchronous = FULL; PRAGMA wal_autocheckpoint = 0;" + RankingSql.Schema);
+        // The writer flushes the log to the disk itself, beside its work, before it answers; so an acknowledged post
+        // outlives even a power cut. The checkpoints flush the log and the file again before they copy.
+        writerConnection = Open("PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0;" + RankingSql.Schema);
         writerStore = new RankingStore(writerConnection);
         if (folder is null)
             return;
 
         writer = new Thread(WriteAll) { IsBackground = true, Name = "Ranking writer" };
         writer.Start();
+        flusher = new Thread(FlushAll) { IsBackground = true, Name = "Ranking flushes" };
+        flusher.Start();
         checkpointer = new Thread(Checkpoint) { IsBackground = true, Name = "Ranking checkpoints" };
         checkpointer.Start();
     }
@@ -93,7 +103,7 @@ internal sealed class RankingDatabase : IDisposable
             ObjectDisposedException.ThrowIf(closed, this);
             waiting.Add(job);
             if (waiting.Count == 1)
-                Monitor.Pulse(gate);
+                Monitor.PulseAll(gate);
         }
         return job.Answer.Task;
     }
@@ -129,10 +139,11 @@ internal sealed class RankingDatabase : IDisposable
             if (closed)
                 return;
             closed = true;
-            Monitor.Pulse(gate);
+            Monitor.PulseAll(gate);
         }
 
         writer?.Join();
+        flusher?.Join();
         lock (checkpointGate)
             Monitor.Pulse(checkpointGate);
         checkpointer?.Join();
@@ -257,33 +268,95 @@ internal sealed class RankingDatabase : IDisposable
         connection?.Dispose();
     }
 
+    /// <summary>
+    /// Runs the waiting jobs in one transaction while the commit before is being flushed to the disk, and commits them
+    /// as soon as that flush is done. So each flush carries all that came in during the one before, and the jobs run
+    /// meanwhile rather than after it.
+    /// </summary>
     private void WriteAll()
     {
-        List<Job> batch = [];
+        List<Job> open = [];
+        var begun = 0;
         while (true)
         {
+            List<Job> taken;
+            bool mayCommit;
             lock (gate)
             {
-                while (waiting.Count == 0 && !closed)
+                while (waiting.Count == 0 && (open.Count == 0 ? !closed : flushing))
                     Monitor.Wait(gate);
-                if (waiting.Count == 0)
+                if (waiting.Count == 0 && open.Count == 0)
+                {
+                    writerDone = true;
+                    Monitor.PulseAll(gate);
                     return;
+                }
 
                 var count = Math.Min(waiting.Count, LargestBatch);
-                batch.AddRange(waiting.GetRange(0, count));
+                taken = waiting.GetRange(0, count);
                 waiting.RemoveRange(0, count);
+                mayCommit = !flushing;
             }
 
             lock (writerConnection)
             {
-                if (Volatile.Read(ref logCopied))
-                    CopyRestOfLog();
-                Commit(batch);
+                foreach (Job job in taken)
+                    Run(open, job, ref begun);
+                if (!mayCommit || open.Count == 0)
+                    continue;
+
+                if (Commit(open, begun))
+                {
+                    lock (gate)
+                    {
+                        (toFlush, flushing) = (open, true);
+                        Monitor.PulseAll(gate);
+                    }
+                }
+                else
+                {
+                    open.ForEach(job => job.Settle());
+                }
+                (open, begun) = ([], 0);
             }
-            foreach (Job job in batch)
-                job.Settle();
-            batch.Clear();
         }
+    }
+
+    /// <summary>Flushes each commit's part of the log to the disk, and only then answers its jobs.</summary>
+    private void FlushAll()
+    {
+        FileStream? log = null;
+        while (true)
+        {
+            List<Job> batch;
+            lock (gate)
+            {
+                while (toFlush is null && !writerDone)
+                    Monitor.Wait(gate);
+                if (toFlush is null)
+                    break;
+                (batch, toFlush) = (toFlush, null);
+            }
+
+            try
+            {
+                // Its own handle on the log: the disk keeps what any handle has written once any of them is flushed.
+                log ??= new FileStream(logFile, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
+                log.Flush(flushToDisk: true);
+            }
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+            {
+                batch.ForEach(job => job.Fault ??= fault);
+            }
+
+            batch.ForEach(job => job.Settle());
+            lock (gate)
+            {
+                flushing = false;
+                Monitor.PulseAll(gate);
+            }
+        }
+        log?.Dispose();
     }
 
     private void CopyRestOfLog()
@@ -300,43 +373,59 @@ internal sealed class RankingDatabase : IDisposable
     }
 
     /// <summary>
-    /// Runs each job inside a savepoint of one transaction, so that a job that fails takes back only its own change.
+    /// Runs a job inside a savepoint of the open transaction, so that a job that fails takes back only its own change.
     /// </summary>
-    private void Commit(List<Job> batch)
+    private void Run(List<Job> open, Job job, ref int begun)
     {
-        var begun = 0;
+        if (open.Count == 0)
+        {
+            if (Volatile.Read(ref logCopied))
+                CopyRestOfLog();
+            try
+            {
+                Execute("BEGIN IMMEDIATE");
+            }
+            catch (SqliteException fault)
+            {
+                job.Fault = fault;
+                job.Settle();
+                return;
+            }
+        }
+
+        open.Add(job);
+        var inSavepoint = false;
         try
         {
-            Execute("BEGIN IMMEDIATE");
-            for (var index = 0; index < batch.Count; index++)
+            // Outside the savepoint: the places of a week stay settled even when the script that found it fails.
+            writerStore.BeginWeek(job.Week);
+            Execute("SAVEPOINT job");
+            inSavepoint = true;
+            job.Reply = job.Script(writerStore);
+            Execute("RELEASE job");
+        }
+        catch (Exception fault)
+        {
+            job.Fault = fault;
+            if (InTransaction)
             {
-                Job job = batch[index];
-                var inSavepoint = false;
-                try
-                {
-                    // Outside the savepoint: the places of a week stay settled even when the script that found it fails.
-                    writerStore.BeginWeek(job.Week);
-                    Execute("SAVEPOINT job");
-                    inSavepoint = true;
-                    job.Reply = job.Script(writerStore);
-                    Execute("RELEASE job");
-                }
-                catch (Exception fault)
-                {
-                    job.Fault = fault;
-                    if (InTransaction)
-                    {
-                        if (inSavepoint)
-                            Execute("ROLLBACK TO job; RELEASE job");
-                        continue;
-                    }
-
-                    // Some faults, a full disk among them, take the whole transaction back with them.
-                    Forget(batch, begun, index, fault);
-                    Execute("BEGIN IMMEDIATE");
-                    begun = index + 1;
-                }
+                if (inSavepoint)
+                    Execute("ROLLBACK TO job; RELEASE job");
+                return;
             }
+
+            // Some faults, a full disk among them, take the whole transaction back with them.
+            Forget(open, begun, open.Count, fault);
+            begun = open.Count;
+            Execute("BEGIN IMMEDIATE");
+        }
+    }
+
+    /// <summary>False when the jobs' changes were lost, each job then holding its fault.</summary>
+    private bool Commit(List<Job> open, int begun)
+    {
+        try
+        {
             Execute("COMMIT");
             Volatile.Write(ref settledWeek, writerStore.LastWeek + 1);
             lock (checkpointGate)
@@ -345,10 +434,11 @@ internal sealed class RankingDatabase : IDisposable
                     Monitor.Pulse(checkpointGate);
                 logGrown = true;
             }
+            return true;
         }
         catch (Exception fault)
         {
-            Forget(batch, begun, batch.Count, fault);
+            Forget(open, begun, open.Count, fault);
             try
             {
                 if (InTransaction)
@@ -358,14 +448,15 @@ internal sealed class RankingDatabase : IDisposable
             {
                 // The next batch begins with a transaction of its own, or fails as this one did.
             }
+            return false;
         }
     }
 
     /// <summary>Fails the jobs whose change was lost, and lets the next one settle the week anew.</summary>
-    private void Forget(List<Job> batch, int from, int to, Exception fault)
+    private void Forget(List<Job> jobs, int from, int to, Exception fault)
     {
         for (var index = from; index < to; index++)
-            batch[index].Fault ??= fault;
+            jobs[index].Fault ??= fault;
         writerStore = new RankingStore(writerConnection);
     }
 
