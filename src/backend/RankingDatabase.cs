@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using Microsoft.Data.Sqlite;
+using Microsoft.Win32.SafeHandles;
 using SQLitePCL;
 
 namespace Ravelline.Backend;
@@ -342,7 +344,7 @@ internal sealed class RankingDatabase : IDisposable
             {
                 // Its own handle on the log: the disk keeps what any handle has written once any of them is flushed.
                 log ??= new FileStream(logFile, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
-                log.Flush(flushToDisk: true);
+                FlushData(log);
             }
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
             {
@@ -358,6 +360,21 @@ internal sealed class RankingDatabase : IDisposable
         }
         log?.Dispose();
     }
+
+    /// <summary>
+    /// The log's pages and, when it has grown, its length, as SQLite flushes its own: its times are not needed to read the
+    /// commits back, and leaving them out spares the disk a journal entry at each flush.
+    /// </summary>
+    private static void FlushData(FileStream log)
+    {
+        if (!OperatingSystem.IsLinux())
+            log.Flush(flushToDisk: true);
+        else if (FlushDataOnly(log.SafeFileHandle) != 0)
+            throw new IOException("The ranking's log could not be flushed to the disk.");
+    }
+
+    [DllImport("libc", EntryPoint = "fdatasync", SetLastError = true)]
+    private static extern int FlushDataOnly(SafeFileHandle file);
 
     private void CopyRestOfLog()
     {
