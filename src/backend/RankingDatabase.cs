@@ -351,12 +351,13 @@ internal sealed class RankingDatabase : IDisposable
                 batch.ForEach(job => job.Fault ??= fault);
             }
 
-            batch.ForEach(job => job.Settle());
+            // The writer goes on to commit the next batch while this one is being answered.
             lock (gate)
             {
                 flushing = false;
                 Monitor.PulseAll(gate);
             }
+            batch.ForEach(job => job.Settle());
         }
         log?.Dispose();
     }
