@@ -33,6 +33,9 @@ internal sealed class RankingDatabase : IDisposable
     private readonly List<Job> waiting = [];
     private readonly Stack<RankingStore> readers = new();
 
+    // Apart from the gate, so that the writer never waits behind the readers.
+    private readonly Lock shelf = new();
+
     // The writer's statements around each job, prepared once.
     private readonly Dictionary<string, SqliteCommand> prepared = [];
     private readonly Thread? writer;
@@ -157,8 +160,11 @@ internal sealed class RankingDatabase : IDisposable
                     command.Dispose();
                 writerStore.Dispose();
             }
-            while (readers.TryPop(out var reader))
-                reader.Dispose();
+            lock (shelf)
+            {
+                while (readers.TryPop(out var reader))
+                    reader.Dispose();
+            }
         }
     }
 
@@ -199,7 +205,7 @@ internal sealed class RankingDatabase : IDisposable
 
     private RankingStore TakeReader()
     {
-        lock (gate)
+        lock (shelf)
         {
             ObjectDisposedException.ThrowIf(closed, this);
             if (readers.TryPop(out var reader))
@@ -212,7 +218,7 @@ internal sealed class RankingDatabase : IDisposable
 
     private void GiveBack(RankingStore reader)
     {
-        lock (gate)
+        lock (shelf)
         {
             if (!closed && readers.Count < MostReaders)
             {
