@@ -14,73 +14,105 @@ public sealed class GameServer(
 {
     private readonly Lock gate = new();
     private readonly ServedFiles files = new(assetsFolder, terrain);
-    private RankingStore? store;
+    private RankingDatabase? database;
     private bool disposed;
 
+    /// <summary>The most connections to the ranking's file that it holds open at once.</summary>
+    public static int MostDatabaseConnections => RankingDatabase.MostReaders + 1;
+
     private DateOnly Today => DateOnly.FromDateTime(clock.GetLocalNow().DateTime);
+
+    // Day 0 was a Monday.
+    private int Week => Today.DayNumber / 7;
 
     /// <summary>Answers 400 to a bad request and 500 when the disk fails. It may block, so call it off the game thread.</summary>
     public Reply Handle(Request request)
     {
         try
         {
-            return request.Method is "GET" or "POST" ? Route(request) : Reply.Text("Bad method", 400);
+            return Start(request).GetAwaiter().GetResult();
         }
-        catch (BadFieldException fault)
+        catch (Exception fault) when (Refusal(fault) is { } reply)
         {
-            return Reply.Text(fault.Message, 400);
-        }
-        catch (SqliteException fault)
-        {
-            return Reply.Text(fault.Message, 500);
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            // Their messages name folders of the server, which are none of a player's business.
-            return Reply.Text("A file could not be used", 500);
+            return reply;
         }
     }
 
+    /// <summary>As <see cref="Handle"/>, but a post that waits for its commit holds up no thread.</summary>
+    public async Task<Reply> HandleAsync(Request request)
+    {
+        try
+        {
+            return await Start(request);
+        }
+        catch (Exception fault) when (Refusal(fault) is { } reply)
+        {
+            return reply;
+        }
+    }
+
+    /// <summary>Answers what is under way; what comes after gets 503.</summary>
     public void Dispose()
     {
         lock (gate)
-        {
             disposed = true;
-            store?.Dispose();
-        }
+        database?.Dispose();
     }
 
-    private Reply Route(Request request) => request.Path switch
+    private static Reply? Refusal(Exception fault) => fault switch
     {
-        "/Brackenfold/PostScoreQZ.php" => Run(request, scripts => scripts.PostScore()),
-        "/Brackenfold/PostDCScoreQZ.php" => Run(request, scripts => scripts.PostDogecoinScore()),
-        "/Brackenfold/GetScoreQZ.php" => Run(request, scripts => scripts.GetWeeklyTop()),
-        "/Brackenfold/GetScoreCountryQZ.php" => Run(request, scripts => scripts.GetRivals()),
-        "/Brackenfold/GetScoreRankQZ.php" => Run(request, scripts => scripts.GetTier()),
-        "/Brackenfold/GetToperQZ.php" => Run(request, scripts => scripts.GetToppers()),
-        "/Brackenfold/PostToperQZ.php" => Run(request, scripts => scripts.PostToppers()),
-        "/Brackenfold/PostLikeQZ.php" => Run(request, scripts => scripts.PostLike()),
+        BadFieldException => Reply.Text(fault.Message, 400),
+        SqliteException => Reply.Text(fault.Message, 500),
+
+        // Their messages name folders of the server, which are none of a player's business.
+        IOException or UnauthorizedAccessException => Reply.Text("A file could not be used", 500),
+        ObjectDisposedException => Reply.Text("The server has stopped", 503),
+        _ => null,
+    };
+
+    private Task<Reply> Start(Request request) =>
+        request.Method is "GET" or "POST" ? Route(request) : Task.FromResult(Reply.Text("Bad method", 400));
+
+    private Task<Reply> Route(Request request) => request.Path switch
+    {
+        "/Brackenfold/PostScoreQZ.php" => Write(request, scripts => scripts.PostScore()),
+        "/Brackenfold/PostDCScoreQZ.php" => Write(request, scripts => scripts.PostDogecoinScore()),
+        "/Brackenfold/GetScoreQZ.php" => Read(request, scripts => scripts.GetWeeklyTop()),
+        "/Brackenfold/GetScoreCountryQZ.php" => Read(request, scripts => scripts.GetRivals()),
+        "/Brackenfold/GetScoreRankQZ.php" => Read(request, scripts => scripts.GetTier()),
+        "/Brackenfold/GetToperQZ.php" => Read(request, scripts => scripts.GetToppers()),
+        "/Brackenfold/PostToperQZ.php" => Write(request, scripts => scripts.PostToppers()),
+        "/Brackenfold/PostLikeQZ.php" => Write(request, scripts => scripts.PostLike()),
+        var path => Task.FromResult(Serve(path)),
+    };
+
+    private Reply Serve(string path) => path switch
+    {
         "/Brackenfold/GetMissions.php" => Reply.Text(DailyOffers.Mission(Today)),
         "/Brackenfold/GetChallenge.php" => Reply.Text(DailyOffers.Challenge(Today)),
         "/Brackenfold/AssetBundles/GetVersion.php" => files.TerrainVersion(),
         "/Brackenfold/AssetBundles/Android/terrainsdata" => files.TerrainPackage(),
         "/Ironmoor/Cindertrack/ChangeLink.php" => Reply.Text(storeLink),
-        _ => files.Avatar(request.Path),
+        _ => files.Avatar(path),
     };
 
-    private Reply Run(Request request, Func<ScoreScripts, Reply> script)
+    private Task<Reply> Write(Request request, Func<ScoreScripts, Reply> script) =>
+        Database().Write(Week, store => script(new ScoreScripts(store, request)));
+
+    private Task<Reply> Read(Request request, Func<ScoreScripts, Reply> script) =>
+        Database().Read(Week, store => script(new ScoreScripts(store, request)));
+
+    private RankingDatabase Database()
     {
+        if (Volatile.Read(ref database) is { } open)
+            return open;
+
         lock (gate)
         {
-            if (disposed)
-                return Reply.Text("The server has stopped", 503);
+            ObjectDisposedException.ThrowIf(disposed, this);
 
             // Opened at first use, so that a ranking file that cannot be read costs the ranking and not the game.
-            store ??= new RankingStore(dataFolder);
-
-            // Day 0 was a Monday.
-            store.BeginWeek(Today.DayNumber / 7);
-            return script(new ScoreScripts(store, request));
+            return database ??= new RankingDatabase(dataFolder);
         }
     }
 }

@@ -2,34 +2,15 @@ using Microsoft.Data.Sqlite;
 
 namespace Ravelline.Backend;
 
-/// <summary>The players and the weekly prizes, in SQLite. One caller at a time.</summary>
-internal sealed class RankingStore : IDisposable
+/// <summary>The players and the weekly prizes, in SQLite, on one connection of <see cref="RankingDatabase"/>.</summary>
+internal sealed class RankingStore(SqliteConnection connection) : IDisposable
 {
     public const string FileName = "ranking.db";
     public const int PrizePlaces = 3;
 
-    // How long to wait for another process that is writing to the same file.
-    private const int BusySeconds = 5;
-
-    private readonly SqliteConnection connection;
+    // Each statement is prepared once for its connection: preparing one costs more than running most of them.
+    private readonly Dictionary<string, SqliteCommand> prepared = [];
     private int week;
-
-    public RankingStore(string? folder)
-    {
-        var source = folder is null ? ":memory:" : Path.Combine(Directory.CreateDirectory(folder).FullName, FileName);
-        var settings = new SqliteConnectionStringBuilder { DataSource = source, Pooling = false, DefaultTimeout = BusySeconds };
-        connection = new SqliteConnection(settings.ConnectionString);
-        try
-        {
-            connection.Open();
-            Execute(RankingSql.Schema);
-        }
-        catch (SqliteException)
-        {
-            connection.Dispose();
-            throw;
-        }
-    }
 
     public int LastWeek => week - 1;
 
@@ -42,6 +23,9 @@ internal sealed class RankingStore : IDisposable
             week = current;
         }
     }
+
+    /// <summary>For a connection that only reads: the writer has settled the week already.</summary>
+    public void SeeWeek(int current) => week = current;
 
     public void Post(ScorePost post) => Execute(
         RankingSql.Post,
@@ -79,21 +63,24 @@ internal sealed class RankingStore : IDisposable
     public void CollectPrize(int wonInWeek, int place, string? device) =>
         Execute(RankingSql.CollectPrize, ("$week", wonInWeek), ("$place", place), ("$device", device));
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose()
+    {
+        foreach (SqliteCommand command in prepared.Values)
+            command.Dispose();
+        connection.Dispose();
+    }
 
     private static ScoreRow ReadRow(SqliteDataReader row) => new(
         row.GetInt64(0), row.GetString(1), row.GetString(2), row.GetString(3), row.GetInt32(4), row.GetInt32(5), row.GetInt64(6));
 
     private int Execute(string sql, params ReadOnlySpan<(string, object?)> parameters)
     {
-        using SqliteCommand command = Command(sql, parameters);
-        return command.ExecuteNonQuery();
+        return Command(sql, parameters).ExecuteNonQuery();
     }
 
     private List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<(string, object?)> parameters)
     {
-        using SqliteCommand command = Command(sql, parameters);
-        using SqliteDataReader reader = command.ExecuteReader();
+        using SqliteDataReader reader = Command(sql, parameters).ExecuteReader();
         List<T> rows = [];
         while (reader.Read())
             rows.Add(read(reader));
@@ -103,8 +90,14 @@ internal sealed class RankingStore : IDisposable
 
     private SqliteCommand Command(string sql, ReadOnlySpan<(string, object?)> parameters)
     {
-        SqliteCommand command = connection.CreateCommand();
-        command.CommandText = sql;
+        if (!prepared.TryGetValue(sql, out var command))
+        {
+            command = connection.CreateCommand();
+            command.CommandText = sql;
+            prepared.Add(sql, command);
+        }
+
+        command.Parameters.Clear();
         foreach (var (name, value) in parameters)
             command.Parameters.AddWithValue(name, value ?? DBNull.Value);
 

@@ -8,13 +8,20 @@ internal static class Program
     // The game's largest request, a score post, is a few hundred bytes.
     private const int RequestLimitBytes = 16 * 1024;
 
+    // The game asks again within seconds, or not for minutes; a connection that says nothing for longer is let go,
+    // so that those who open connections and leave them cannot take the places of players.
+    private static readonly TimeSpan IdleLimit = TimeSpan.FromSeconds(10);
+
+    // A request's head is a few hundred bytes, which any player's line sends in well under a second.
+    private static readonly TimeSpan HeadLimit = TimeSpan.FromSeconds(5);
+
     private static void Main(string[] args)
     {
         var userData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var assets = Path.Combine(AppContext.BaseDirectory, "assets");
         using var server = new GameServer(
-            Setting("RAVELLINE_HOME") ?? Path.Combine(userData, "Ravelline"),
+            ServerLimits.DataFolder(Setting("RAVELLINE_HOME"), userData),
             TimeProvider.System,
             assets,
             Setting("RAVELLINE_STORE_LINK") ?? "",
@@ -22,10 +29,20 @@ internal static class Program
 
         var options = new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory };
         WebApplicationBuilder builder = WebApplication.CreateBuilder(options);
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = RequestLimitBytes);
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = RequestLimitBytes;
+            kestrel.Limits.KeepAliveTimeout = IdleLimit;
+            kestrel.Limits.RequestHeadersTimeout = HeadLimit;
+            if (ServerLimits.DescriptorLimit() is { } descriptors)
+                kestrel.Limits.MaxConcurrentConnections = ServerLimits.ConnectionCap(descriptors);
+        });
 
         // The request log would print each query, and with it the players' device ids.
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
+
+        // Under a flood it would write a line for each connection that it turns away, and wait for the console to take it.
+        builder.Logging.AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error);
 
         WebApplication app = builder.Build();
         app.Run(context => Serve(server, context.Request, context.Response));
@@ -52,7 +69,7 @@ internal static class Program
         }
 
         var address = $"{request.Scheme}://{request.Host}";
-        Reply reply = server.Handle(
+        Reply reply = await server.HandleAsync(
             new Request(request.Method, request.Path.Value ?? "", request.QueryString.Value ?? "", form, address));
         response.StatusCode = reply.Status;
         response.ContentType = reply.ContentType;

@@ -1,0 +1,50 @@
+using System.Runtime.InteropServices;
+using Ravelline.Backend;
+
+namespace Ravelline.Server;
+
+/// <summary>Where the server keeps its data, and how many connections it takes at once.</summary>
+internal static partial class ServerLimits
+{
+    /// <summary>Apart from the game's own folder, so that a shared ranking never takes in the players of one machine.</summary>
+    public const string FolderName = "Ravelline-server";
+
+    // The descriptors that the server needs besides its connections: the runtime's own, a connection being refused,
+    // and the ranking's files, a few for each of its connections.
+    private const int OwnDescriptors = 256;
+    private const int DescriptorsPerDatabaseConnection = 3;
+
+    /// <summary>The setting, or a folder of the server's own in the per-user data folder.</summary>
+    public static string DataFolder(string? setting, string userData) => setting ?? Path.Combine(userData, FolderName);
+
+    /// <summary>
+    /// Below the descriptors that the process may open: the runtime gives up the whole process when it cannot have one,
+    /// whereas a connection past the cap is only closed.
+    /// </summary>
+    public static int ConnectionCap(long descriptorLimit)
+    {
+        var reserve = OwnDescriptors + (DescriptorsPerDatabaseConnection * GameServer.MostDatabaseConnections);
+        return (int)Math.Clamp(descriptorLimit - reserve, 1, int.MaxValue / 2);
+    }
+
+    /// <summary>The soft limit of open descriptors, or null where there is none to be found.</summary>
+    public static long? DescriptorLimit()
+    {
+        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
+            return null;
+
+        // The number of the limit differs between the two.
+        var resource = OperatingSystem.IsLinux() ? 7 : 8;
+        return GetResourceLimit(resource, out var limit) == 0 && limit.Current < long.MaxValue ? (long)limit.Current : null;
+    }
+
+    [LibraryImport("libc", EntryPoint = "getrlimit")]
+    private static partial int GetResourceLimit(int resource, out ResourceLimit limit);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct ResourceLimit
+    {
+        public ulong Current;
+        public ulong Most;
+    }
+}

@@ -1,0 +1,37 @@
+using Ravelline.Backend;
+using Ravelline.Desktop;
+using Ravelline.Server;
+
+namespace Ravelline.Tests;
+
+/// <summary>What the server on HTTP takes for itself: a folder, and descriptors.</summary>
+public sealed class ServerLimitsTests
+{
+    [Fact]
+    public void Run_without_a_home_the_server_keeps_its_ranking_apart_from_the_games()
+    {
+        var userData = Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        var game = new LaunchSettings(_ => null).Home;
+        var server = Path.GetFullPath(ServerLimits.DataFolder(null, userData));
+
+        Assert.NotEqual(game, server);
+        Assert.False(server.StartsWith(game + Path.DirectorySeparatorChar, StringComparison.Ordinal));
+        Assert.False(game.StartsWith(server + Path.DirectorySeparatorChar, StringComparison.Ordinal));
+        Assert.Equal(userData, Path.GetDirectoryName(server));
+        Assert.Equal("/srv/ranking", ServerLimits.DataFolder("/srv/ranking", userData));
+    }
+
+    [Theory]
+    [InlineData(1024)]
+    [InlineData(4096)]
+    [InlineData(20_000)]
+    [InlineData(1_048_576)]
+    public void The_connections_leave_room_for_the_ranking_and_the_runtime_below_the_descriptor_limit(long limit)
+    {
+        var cap = ServerLimits.ConnectionCap(limit);
+        var database = 3 * GameServer.MostDatabaseConnections;
+
+        Assert.InRange(cap, limit / 2, limit - database - 64);
+    }
+}
