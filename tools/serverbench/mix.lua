@@ -52,7 +52,8 @@ function request()
   elseif roll <= 82 then
     return post("GetToperQZ", "table=WeeklyReward&myID=player-" .. player)
   elseif roll <= 88 then
-    return post("PostLikeQZ", "table=useGorseLane&id=" .. player .. "&like=" .. (roll % 2 == 0 and "add" or "rem"))
+    return post("PostLikeQZ", string.format("table=useGorseLane&idUser=player-%d&id=%d&like=%s",
+      math.random(players), player, roll % 2 == 0 and "add" or "rem"))
   elseif roll <= 94 then
     return get("GetMissions", "")
   else
