@@ -175,7 +175,11 @@ internal sealed class RankingDatabase : IDisposable
         {
             connection.Open();
             using var command = connection.CreateCommand();
-            command.CommandText = setup;
+
+            // A lock found taken, even for a moment, as a reader takes the writer's lock to check the log's header,
+            // would otherwise be tried again only after a sleep of 150 ms, which held up every post behind it. SQLite's
+            // own wait tries again within a millisecond.
+            command.CommandText = $"PRAGMA busy_timeout = {BusySeconds * 1000};" + setup;
             command.ExecuteNonQuery();
             return connection;
         }
