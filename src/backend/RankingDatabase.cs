@@ -44,8 +44,9 @@ internal sealed class RankingDatabase : IDisposable
     private bool logGrown;
     private bool logCopied;
     private readonly Thread? flusher;
-    private List<Job>? toFlush;
-    private bool flushing;
+    // Committed jobs that wait for the next flush, under a lock of their own so that the writer never waits behind one.
+    private readonly object flushGate = new();
+    private List<Job> toFlush = [];
     private bool writerDone;
     private RankingStore writerStore;
     private int settledWeek = int.MinValue;
@@ -175,7 +176,11 @@ internal sealed class RankingDatabase : IDisposable
         {
             connection.Open();
             using var command = connection.CreateCommand();
-            command.CommandText = setup;
+
+            // A lock found taken, even for a moment, as a reader takes the writer's lock to check the log's header,
+            // would otherwise be tried again only after a sleep of 150 ms, which held up every post behind it. SQLite's
+            // own wait tries again within a millisecond.
+            command.CommandText = $"PRAGMA busy_timeout = {BusySeconds * 1000};" + setup;
             command.ExecuteNonQuery();
             return connection;
         }
@@ -277,73 +282,70 @@ internal sealed class RankingDatabase : IDisposable
     }
 
     /// <summary>
-    /// Runs the waiting jobs in one transaction while the commit before is being flushed to the disk, and commits them
-    /// as soon as that flush is done. So each flush carries all that came in during the one before, and the jobs run
-    /// meanwhile rather than after it.
+    /// Runs the waiting jobs in one transaction and commits it at once, then hands the jobs to the flusher. So the next
+    /// flush starts as soon as the one before has ended, with every commit made meanwhile, and no commit waits for it.
     /// </summary>
     private void WriteAll()
     {
-        List<Job> open = [];
-        var begun = 0;
         while (true)
         {
             List<Job> taken;
-            bool mayCommit;
             lock (gate)
             {
-                while (waiting.Count == 0 && (open.Count == 0 ? !closed : flushing))
+                while (waiting.Count == 0 && !closed)
                     Monitor.Wait(gate);
-                if (waiting.Count == 0 && open.Count == 0)
-                {
-                    writerDone = true;
-                    Monitor.PulseAll(gate);
-                    return;
-                }
+                if (waiting.Count == 0)
+                    break;
 
                 var count = Math.Min(waiting.Count, LargestBatch);
                 taken = waiting.GetRange(0, count);
                 waiting.RemoveRange(0, count);
-                mayCommit = !flushing;
             }
 
+            List<Job> open = [];
             lock (writerConnection)
             {
+                var begun = 0;
                 foreach (Job job in taken)
                     Run(open, job, ref begun);
-                if (!mayCommit || open.Count == 0)
+                if (open.Count == 0)
                     continue;
 
-                if (Commit(open, begun))
-                {
-                    lock (gate)
-                    {
-                        (toFlush, flushing) = (open, true);
-                        Monitor.PulseAll(gate);
-                    }
-                }
-                else
+                if (!Commit(open, begun))
                 {
                     open.ForEach(job => job.Settle());
+                    continue;
                 }
-                (open, begun) = ([], 0);
             }
+
+            lock (flushGate)
+            {
+                toFlush.AddRange(open);
+                Monitor.Pulse(flushGate);
+            }
+        }
+
+        lock (flushGate)
+        {
+            writerDone = true;
+            Monitor.Pulse(flushGate);
         }
     }
 
-    /// <summary>Flushes each commit's part of the log to the disk, and only then answers its jobs.</summary>
+    /// <summary>Flushes the log to the disk, and only then answers the jobs committed before the flush began.</summary>
     private void FlushAll()
     {
         FileStream? log = null;
         while (true)
         {
             List<Job> batch;
-            lock (gate)
+            lock (flushGate)
             {
-                while (toFlush is null && !writerDone)
-                    Monitor.Wait(gate);
-                if (toFlush is null)
+                while (toFlush.Count == 0 && !writerDone)
+                    Monitor.Wait(flushGate);
+                if (toFlush.Count == 0)
                     break;
-                (batch, toFlush) = (toFlush, null);
+                (batch, toFlush) = (toFlush, []);
             }
 
             try
@@ -357,12 +359,6 @@ internal sealed class RankingDatabase : IDisposable
                 batch.ForEach(job => job.Fault ??= fault);
             }
 
-            // The writer goes on to commit the next batch while this one is being answered.
-            lock (gate)
-            {
-                flushing = false;
-                Monitor.PulseAll(gate);
-            }
             batch.ForEach(job => job.Settle());
         }
         log?.Dispose();
