@@ -15,8 +15,8 @@ public static class TrackStages
             game.OnEmptyTrack().LaunchTrappingDrone().WaitUntil(() => Modules.listTrap.Any(trap => trap.IsShown), 30).Wait(0.5f)),
         new("drone-arrives", game => game.OnEmptyTrack().Wait(5).LaunchDrone()),
         new("drone-caught", game => game.OnEmptyTrack().Wait(5).LaunchDrone().JumpAtDrone()),
-        new("drone-mine", game => game.OnBlock(Sketch.Block("Canal", 300, Sketch.Ground(0, 30), Sketch.Water(30, 300)))
-            .RunTo(70).DropTrap(Modules.listSeaTrap, Modules.containSeaTraps).Wait(0.8f)),
+        new("drone-mine", game =>
+            game.StartAt("H05").SteerTo("H06", 6).DropTrap(Modules.listSeaTrap, Modules.containSeaTraps).Wait(0.8f)),
         new("drone-trap", game =>
             game.OnEmptyTrack().DropTrap().WaitUntil(() => Modules.listTrap[0].Parent!.Name == Bones.Trap).Wait(0.2f)),
         new("courier", game => game.OnEmptyTrack().CallCourier().WaitUntil(() => Modules.Hero.useBag, 20).Frames(2)),
