@@ -13,7 +13,7 @@ public static class TrackStages
         new("train-oncoming", game => game.StartAt(0, 11).Wait(0.5f)),
         new("drone", game =>
             game.OnEmptyTrack().LaunchTrappingDrone().WaitUntil(() => Modules.listTrap.Any(trap => trap.IsShown), 30).Wait(0.5f)),
-        new("drone-arrives", game => game.OnEmptyTrack().Wait(5).LaunchDrone()),
+        new("drone-arrives", game => game.OnEmptyTrack().Wait(5).LaunchDrone().Wait(0.6f)),
         new("drone-caught", game => game.OnEmptyTrack().Wait(5).LaunchDrone().JumpAtDrone()),
         new("drone-mine", game =>
             game.StartAt("H05").SteerTo("H06", 6).DropTrap(Modules.listSeaTrap, Modules.containSeaTraps).Wait(0.8f)),
