@@ -45,7 +45,7 @@ public static class RunScreenStages
         new("run-sky-change", game => Meet(game.StartRun(), TypeItems.balloon)
             .WaitUntil(() => Modules.matBGChangeMap.Colour.A > 0.4f)),
         new("run-secret-box", game => Meet(game.StartRun(), TypeItems.secretBox).Wait(0.5f)),
-        new("box-opening", game => game.Tap(game.Widget("Missions").Rect!.Centre)),
+        new("box-opening", game => game.Tap(game.Widget("Missions").Rect!.Centre).Wait(0.12f)),
         new("pause", game => game.StartRun().Wait(1).Click("pause")),
         new("countdown", game => game.StartRun().Wait(1).Click("pause").Click("Resume")),
         new("buy-hoverboard", game => game.StartRun().Wait(1).Press(Key.Space).Wait(0.5f))
