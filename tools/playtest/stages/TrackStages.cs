@@ -21,7 +21,7 @@ public static class TrackStages
             game.OnEmptyTrack().DropTrap().WaitUntil(() => Modules.listTrap[0].Parent!.Name == Bones.Trap).Wait(0.2f)),
         new("courier", game => game.OnEmptyTrack().CallCourier().WaitUntil(() => Modules.Hero.useBag, 20).Frames(2)),
         new("courier-arrives", game => game.OnEmptyTrack().CallCourier()
-            .WaitUntil(() => Modules.containMainGame.FindInTree<HeroGiveBag>() is not null, 20)),
+            .WaitUntil(() => Modules.containMainGame.FindInTree<HeroGiveBag>() is not null, 20).Wait(1)),
         new("drop-off", game =>
             game.OnEmptyTrack().CallCourier().WaitUntil(() => Encounters.Delivery.stateBag == StateBag.nothing, 40).Wait(1.9f)),
         new("aircraft", game => game.OnEmptyTrack().LaunchAircraft(0, flown => flown.Z is > 75 and < 85)),
