@@ -25,7 +25,7 @@ public static class TrackStages
         new("drop-off", game =>
             game.OnEmptyTrack().CallCourier().WaitUntil(() => Encounters.Delivery.stateBag == StateBag.nothing, 40).Wait(1.9f)),
         new("aircraft", game => game.OnEmptyTrack().LaunchAircraft(0, flown => flown.Z is > 75 and < 85)),
-        new("airship", game => game.OnEmptyTrack().LaunchAircraft(1, flown => MathF.Abs(flown.X) < 45)),
+        new("airship", game => game.OnEmptyTrack().LaunchAircraft(1, flown => MathF.Abs(flown.X) < 10).Wait(1)),
     ];
 
     /// <summary>Waits for the drone's low pass, and jumps for it from its lane.</summary>
