@@ -45,5 +45,16 @@ public sealed class GuideTests
         game.FollowGuide(() => !GuidePanel.IsOpen);
     }
 
+    [Fact]
+    public void The_words_that_ask_for_the_head_start_leave_its_button_and_pointer_clear()
+    {
+        var game = HeadlessGame.InRun(Unguided().Saved("SaveHeadStart", 1)).FollowGuide(() => GuidePanel.AsksForHeadStart);
+        game.Wait(0.5f);
+        var words = OnScreen.Of(GuidePanel.Text.Object);
+        var pointer = OnScreen.Of(Modules.panelGameGuide.Child("IconItemBuy"));
+        Assert.False(words.Overlaps(OnScreen.Of(Errands.ItemButton(ButtonItemBuy.HeadStart))), "The words lie on the button.");
+        Assert.False(words.Overlaps(pointer), "The pointer lies on the words.");
+    }
+
     private static Machine Unguided() => new Machine().OfRegular().Saved("SaveGameGuide", "YES");
 }

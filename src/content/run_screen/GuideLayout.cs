@@ -66,7 +66,8 @@ internal static class GuideLayout
 
     /// <summary>
     /// The words lie across the horizon, where a drone hovers and where buoys first show. For a drone they take the keys'
-    /// place, and for a boat they keep to one line.
+    /// place, and for a boat they keep to one line. Once the guide points at the head-start button the foot is that
+    /// button's, its pointer's and the item timers', so the words go back up: the drone has been caught by then.
     /// </summary>
     private sealed class KeepsViewClear(float margin) : Behaviour
     {
@@ -75,7 +76,7 @@ internal static class GuideLayout
         protected override void OnLateFrame()
         {
             var atFoot = Modules.flyCamNow is { IsAlive: true, IsShown: true } && !Object.Parent!.Child("KeyDown").IsShown
-                && !Object.Parent.Child("KeySpace").IsShown;
+                && !Object.Parent.Child("KeySpace").IsShown && !Object.Parent.Child("IconItemBuy").Get<Image>().Enabled;
             var isSlim = Modules.useBoat && !atFoot;
             if ((atFoot, isSlim) == was)
                 return;

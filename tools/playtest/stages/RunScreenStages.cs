@@ -41,11 +41,11 @@ public static class RunScreenStages
         new("run-praise", game => game.StartRun().Wait(1.2f).Earn(320, 46).Wait(0.45f)),
         new("run-delivery", game => Deliver(game.StartRun()).Wait(0.5f)),
         new("run-bonus-flash", game => Meet(game.StartRun(), TypeItems.roadBonus)
-            .WaitUntil(() => Modules.panelBGEffectBonus.IsShown).Wait(0.35f)),
+            .WaitUntil(() => Modules.panelBGEffectBonus.IsShown).Wait(0.55f)),
         new("run-sky-change", game => Meet(game.StartRun(), TypeItems.balloon)
             .WaitUntil(() => Modules.matBGChangeMap.Colour.A > 0.4f)),
         new("run-secret-box", game => Meet(game.StartRun(), TypeItems.secretBox).Wait(0.5f)),
-        new("box-opening", game => game.Tap(game.Widget("Missions").Rect!.Centre)),
+        new("box-opening", game => game.Tap(game.Widget("Missions").Rect!.Centre).Wait(0.12f)),
         new("pause", game => game.StartRun().Wait(1).Click("pause")),
         new("countdown", game => game.StartRun().Wait(1).Click("pause").Click("Resume")),
         new("buy-hoverboard", game => game.StartRun().Wait(1).Press(Key.Space).Wait(0.5f))

@@ -5,7 +5,7 @@ public static class SideSceneStages
 {
     public static readonly Stage[] All =
     [
-        new("temple-landing", game => game.LiftedByDrone().WaitUntil(() => Modules.panelFakeTemple.IsShown, 10)),
+        new("temple-landing", game => game.LiftedByDrone().WaitUntil(() => Modules.panelFakeTemple.IsShown, 10).Wait(2)),
         new("scene-temple", game => game.InTemple().SteerTo("M03", 10)),
         new("temple-junction", game => game.InTemple().SteerTo("M04", 30)),
         new("temple-turn", game => game.InTemple().SteerUntil(() => Modules.runCrossroads)),

@@ -13,19 +13,19 @@ public static class TrackStages
         new("train-oncoming", game => game.StartAt(0, 11).Wait(0.5f)),
         new("drone", game =>
             game.OnEmptyTrack().LaunchTrappingDrone().WaitUntil(() => Modules.listTrap.Any(trap => trap.IsShown), 30).Wait(0.5f)),
-        new("drone-arrives", game => game.OnEmptyTrack().Wait(5).LaunchDrone()),
+        new("drone-arrives", game => game.OnEmptyTrack().Wait(5).LaunchDrone().Wait(0.6f)),
         new("drone-caught", game => game.OnEmptyTrack().Wait(5).LaunchDrone().JumpAtDrone()),
-        new("drone-mine", game => game.OnBlock(Sketch.Block("Canal", 300, Sketch.Ground(0, 30), Sketch.Water(30, 300)))
-            .RunTo(70).DropTrap(Modules.listSeaTrap, Modules.containSeaTraps).Wait(0.8f)),
+        new("drone-mine", game =>
+            game.StartAt("H05").SteerTo("H06", 6).DropTrap(Modules.listSeaTrap, Modules.containSeaTraps).Wait(0.8f)),
         new("drone-trap", game =>
             game.OnEmptyTrack().DropTrap().WaitUntil(() => Modules.listTrap[0].Parent!.Name == Bones.Trap).Wait(0.2f)),
         new("courier", game => game.OnEmptyTrack().CallCourier().WaitUntil(() => Modules.Hero.useBag, 20).Frames(2)),
         new("courier-arrives", game => game.OnEmptyTrack().CallCourier()
-            .WaitUntil(() => Modules.containMainGame.FindInTree<HeroGiveBag>() is not null, 20)),
+            .WaitUntil(() => Modules.containMainGame.FindInTree<HeroGiveBag>() is not null, 20).Wait(1)),
         new("drop-off", game =>
             game.OnEmptyTrack().CallCourier().WaitUntil(() => Encounters.Delivery.stateBag == StateBag.nothing, 40).Wait(1.9f)),
         new("aircraft", game => game.OnEmptyTrack().LaunchAircraft(0, flown => flown.Z is > 75 and < 85)),
-        new("airship", game => game.OnEmptyTrack().LaunchAircraft(1, flown => MathF.Abs(flown.X) < 45)),
+        new("airship", game => game.OnEmptyTrack().LaunchAircraft(1, flown => MathF.Abs(flown.X) < 10).Wait(1)),
     ];
 
     /// <summary>Waits for the drone's low pass, and jumps for it from its lane.</summary>

@@ -5,6 +5,12 @@ internal static class SettingsBox
 {
     private const float RowHeight = 58;
     private const float ValueWidth = 128;
+
+    /// <summary>
+    /// Room between a caption and its control: right-aligned Arabic captions end here, and with less they read as the
+    /// control's own words.
+    /// </summary>
+    private const float CaptionGap = 26;
     private const float Width = 440;
     private const float SettingsHeight = 664;
     private const float ListHeight = 692;
@@ -57,7 +63,7 @@ internal static class SettingsBox
     private static SceneObject Row(string icon, out Label caption, SceneObject control) => Ui.Panel(
         Panels.Card,
         Ui.RaisedIcon(icon, 28).Pin(Side.Left, 12, 2),
-        Ui.Heading(size: 16, across: Align.Start).Wrapping().Fill(50, 2, ValueWidth + 14, 6).Keep(out caption),
+        Ui.Heading(size: 16, across: Align.Start).Wrapping().Fill(50, 2, ValueWidth + CaptionGap, 6).Keep(out caption),
         control.Sized(ValueWidth, 44).Pin(Side.Right, 6, 1).Named(icon)).Line(RowHeight);
 
     private static SceneObject Switch(Action clicked, Func<int> setting, out Label value) =>
