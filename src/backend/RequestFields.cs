@@ -24,9 +24,15 @@ internal sealed class RequestFields(Request request)
             ? value
             : throw new BadFieldException(name);
 
-    /// <summary>"Null" is a device without an id; taking it would give all such devices one row.</summary>
+    /// <summary>
+    /// "Null" is a device without an id; taking it would give all such devices one row. A game makes its id of letters and
+    /// digits, so one that holds a character that does not show (a NUL, a direction mark) is no game's, and could pass for
+    /// another device's id in the ranking's file.
+    /// </summary>
     public string DeviceId(string name) =>
-        Raw(name) is { Length: > 0 and <= LongestDeviceId } id and not "Null" ? id : throw new BadFieldException(name);
+        Raw(name) is { Length: > 0 and <= LongestDeviceId } id and not "Null" && !id.EnumerateRunes().Any(ShownText.Hides)
+            ? id
+            : throw new BadFieldException(name);
 
     /// <summary>Null when the field is missing, empty or "Null"; otherwise as <see cref="DeviceId"/>.</summary>
     public string? OptionalDeviceId(string name) => Find(name) is null or "" or "Null" ? null : DeviceId(name);

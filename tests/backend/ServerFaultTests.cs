@@ -32,6 +32,11 @@ public sealed class ServerFaultTests : IDisposable
     [InlineData("PostLikeQZ", "table=useGorseLane&idUser=device-Bo&id=99&like=add")]
     [InlineData("PostLikeQZ", "table=useGorseLane&id=1&like=add")]
     [InlineData("PostLikeQZ", "table=useGorseLane&idUser=Null&id=1&like=add")]
+    [InlineData("PostScoreQZ", "table=useGorseLane&idUser=\0&name=X&avatar=Null&country=GB&score=900&scoreWeek=900")]
+    [InlineData("PostDCScoreQZ", "table=useGorseLane&idUser=device-Ann\u200e&name=X&avatar=Null&country=GB&score=9&scoreDoge=9")]
+    [InlineData("PostLikeQZ", "table=useGorseLane&idUser=device-\u2028Bo&id=1&like=add")]
+    [InlineData("GetToperQZ", "table=WeeklyReward&myID=\u202edevice-Ann")]
+    [InlineData("PostToperQZ", "table=WeeklyReward&myID=device-Ann\u0001&week=LAST&sttoper=1,1,1")]
     public void A_bad_request_gets_400_and_changes_nothing(string script, string form)
     {
         rig.Post("Ann", 200, 200);
