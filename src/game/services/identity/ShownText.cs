@@ -53,7 +53,8 @@ internal static class ShownText
             }
             else if (category == UnicodeCategory.SpacingCombiningMark)
             {
-                // A vowel sign such as Hindi ि takes room of its own, so it does not stack, nor does it start a new letter.
+                // A vowel sign such as Hindi ि takes room of its own, so it counts apart from the marks over and under, and it
+                // does not start a new letter.
                 if (++beside > MostMarksBeside)
                     continue;
             }
@@ -84,7 +85,7 @@ internal static class ShownText
 
     /// <summary>Whether a character is one that <see cref="Tidy"/> drops or writes as a space, or one drawn as nothing.</summary>
     public static bool Hides(Rune character) =>
-        Rune.GetUnicodeCategory(character) is UnicodeCategory.Format || BreaksLine(Rune.GetUnicodeCategory(character))
+        Rune.GetUnicodeCategory(character) is var category && (category == UnicodeCategory.Format || BreaksLine(category))
         || character.Value == BrailleBlank
         || Array.Exists(Ignorable, range => character.Value >= range.First && character.Value <= range.Last);
 
