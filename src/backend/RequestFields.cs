@@ -1,6 +1,5 @@
 using System.Collections.Specialized;
 using System.Globalization;
-using System.Text;
 using System.Web;
 
 namespace Ravelline.Backend;
@@ -25,52 +24,25 @@ internal sealed class RequestFields(Request request)
             ? value
             : throw new BadFieldException(name);
 
-    /// <summary>"Null" is a device without an id; taking it would give all such devices one row.</summary>
+    /// <summary>
+    /// "Null" is a device without an id; taking it would give all such devices one row. A game makes its id of letters and
+    /// digits, so one that holds a character that does not show (a NUL, a direction mark) is no game's, and could pass for
+    /// another device's id in the ranking's file.
+    /// </summary>
     public string DeviceId(string name) =>
-        Raw(name) is { Length: > 0 and <= LongestDeviceId } id and not "Null" ? id : throw new BadFieldException(name);
+        Raw(name) is { Length: > 0 and <= LongestDeviceId } id and not "Null" && !id.EnumerateRunes().Any(ShownText.Hides)
+            ? id
+            : throw new BadFieldException(name);
 
     /// <summary>Null when the field is missing, empty or "Null"; otherwise as <see cref="DeviceId"/>.</summary>
     public string? OptionalDeviceId(string name) => Find(name) is null or "" or "Null" ? null : DeviceId(name);
 
-    /// <summary>
-    /// A text fit for a score row: with a space for all that could end a field or a line, without the invisible characters
-    /// that steer or join others, with no more than two marks over or under one letter, and cut to length.
-    /// </summary>
-    /// <remarks>
-    /// The game holds what it shows to the same rule, since it may be talking to another server; keep the two alike.
-    /// Format characters can turn a name round or make it seem another's, and a stack of marks climbs out of its row.
-    /// </remarks>
-    public string RowText(string name, int longest)
-    {
-        const int MostMarksOnALetter = 2;
-        var text = new StringBuilder();
-        var (kept, marks) = (0, 0);
-        foreach (Rune character in Raw(name).EnumerateRunes())
-        {
-            if (kept == longest)
-                break;
-            var category = Rune.GetUnicodeCategory(character);
-            if (category == UnicodeCategory.Format)
-                continue;
-            if (category is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark)
-            {
-                if (++marks > MostMarksOnALetter)
-                    continue;
-            }
-            else if (category != UnicodeCategory.SpacingCombiningMark)
-            {
-                // A vowel sign such as Hindi ि takes room of its own, so it neither stacks nor starts a new letter.
-                marks = 0;
-            }
+    /// <summary>A text fit for a score row: tidied as the game tidies names, with a space for ";", and cut to length.</summary>
+    public string RowText(string name, int longest) => ShownText.Tidy(Raw(name), longest, fieldEnd: ';');
 
-            var breaksRow = character.Value is ';' || category
-                is UnicodeCategory.Control or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
-            text.Append(breaksRow ? " " : character.ToString());
-            kept++;
-        }
-
-        return text.ToString();
-    }
+    /// <summary>As <see cref="RowText"/>, but empty, as no name, when nothing of it would show.</summary>
+    public string Name(string name, int longest) =>
+        RowText(name, longest) is var text && ShownText.ReadsAsBlank(text) ? "" : text;
 
     private string? Find(string name) => request.Form?.GetValueOrDefault(name) ?? query[name];
 }

@@ -93,7 +93,7 @@ internal sealed class ScoreScripts(RankingStore store, Request request)
         RequireScoreTable();
         return new ScorePost(
             fields.DeviceId("idUser"),
-            fields.RowText("name", LongestName),
+            fields.Name("name", LongestName),
             fields.RowText("avatar", LongestLink),
             fields.RowText("country", LongestCountry),
             fields.Number("score"));

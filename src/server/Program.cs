@@ -52,19 +52,19 @@ internal static class Program
     private static string? Setting(string name) =>
         Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;
 
-    private static async Task Serve(GameServer server, HttpRequest request, HttpResponse response)
+    public static async Task Serve(GameServer server, HttpRequest request, HttpResponse response)
     {
         Dictionary<string, string>? form;
         try
         {
-            form = request.HasFormContentType
-                ? (await request.ReadFormAsync()).ToDictionary(field => field.Key, field => field.Value.ToString())
-                : null;
+            form = await FormFields.Read(request);
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException or NotSupportedException)
         {
-            // Too large, malformed, or in a character set that cannot be read.
+            // Too large, malformed, or in a character set that cannot be read: answered in words, as a bad field is.
             response.StatusCode = StatusCodes.Status400BadRequest;
+            response.ContentType = "text/plain; charset=utf-8";
+            await response.WriteAsync("Bad form");
             return;
         }
 

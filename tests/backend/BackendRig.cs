@@ -58,7 +58,7 @@ internal sealed class BackendRig : TimeProvider, IDisposable
 
     public void Post(string name, int score, int weekScore, string country = "GB", string avatar = "Null") => Text(Form(
         "PostScoreQZ",
-        $"table=useGorseLane&idUser=device-{name}&name={name}&avatar={avatar}&score={score}&scoreWeek={weekScore}"
+        $"table=useGorseLane&idUser={Device(name)}&name={name}&avatar={avatar}&score={score}&scoreWeek={weekScore}"
         + $"&country={country}&win=0&lose=0&fail=0"));
 
     public string WeeklyTop() => Text(Form("GetScoreQZ", "table=useGorseLane&limit=3&order=ScoreWeek"));
@@ -70,21 +70,24 @@ internal sealed class BackendRig : TimeProvider, IDisposable
         Text(Get("/Brackenfold/GetScoreRankQZ.php", $"?table=usegorselane&limit=15&order=Score&{bounds}"));
 
     /// <summary>Last week's id, its places, their prize states and the asker's own row id.</summary>
-    public string[] Toppers(string name) => Text(Form("GetToperQZ", $"table=WeeklyReward&myID=device-{name}")).Split(';');
+    public string[] Toppers(string name) => Text(Form("GetToperQZ", $"table=WeeklyReward&myID={Device(name)}")).Split(';');
 
     /// <summary>Marks prizes collected as the named player's game does once it has found its place.</summary>
     public void Claim(string name, string week, string states) =>
-        Text(Form("PostToperQZ", $"table=WeeklyReward&myID=device-{name}&week={week}&sttoper={states}"));
+        Text(Form("PostToperQZ", $"table=WeeklyReward&myID={Device(name)}&week={week}&sttoper={states}"));
 
     /// <summary>Gives ("add") or takes back ("rem") the named player's like of a row.</summary>
     public Reply Like(string name, long row, string like) =>
-        Form("PostLikeQZ", $"table=useGorseLane&idUser=device-{name}&id={row}&like={like}");
+        Form("PostLikeQZ", $"table=useGorseLane&idUser={Device(name)}&id={row}&like={like}");
 
     public void Dispose()
     {
         Server.Dispose();
         Directory.Delete(Folder, recursive: true);
     }
+
+    /// <summary>The named player's device id: of letters and digits, as a game makes it, such as "device-Ann" for Ann.</summary>
+    private static string Device(string name) => "device-" + string.Concat(name.Where(char.IsAsciiLetterOrDigit));
 
     private GameServer Start() => new(onDisk ? Folder : null, this, Folder, storeLink, () => Terrain);
 }

@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.RegularExpressions;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Data.Sqlite;
 using Ravelline.Backend;
 
@@ -32,6 +34,11 @@ public sealed class ServerFaultTests : IDisposable
     [InlineData("PostLikeQZ", "table=useGorseLane&idUser=device-Bo&id=99&like=add")]
     [InlineData("PostLikeQZ", "table=useGorseLane&id=1&like=add")]
     [InlineData("PostLikeQZ", "table=useGorseLane&idUser=Null&id=1&like=add")]
+    [InlineData("PostScoreQZ", "table=useGorseLane&idUser=\0&name=X&avatar=Null&country=GB&score=900&scoreWeek=900")]
+    [InlineData("PostDCScoreQZ", "table=useGorseLane&idUser=device-Ann\u200e&name=X&avatar=Null&country=GB&score=9&scoreDoge=9")]
+    [InlineData("PostLikeQZ", "table=useGorseLane&idUser=device-\u2028Bo&id=1&like=add")]
+    [InlineData("GetToperQZ", "table=WeeklyReward&myID=\u202edevice-Ann")]
+    [InlineData("PostToperQZ", "table=WeeklyReward&myID=device-Ann\u0001&week=LAST&sttoper=1,1,1")]
     public void A_bad_request_gets_400_and_changes_nothing(string script, string form)
     {
         rig.Post("Ann", 200, 200);
@@ -43,6 +50,19 @@ public sealed class ServerFaultTests : IDisposable
         Assert.Equal(400, rig.Form(script, form.Replace("LAST", toppers[0])).Status);
         Assert.Equal(rows, rig.Tier());
         Assert.Equal(toppers, rig.Toppers("Ann"));
+    }
+
+    /// <summary>A score post with a NUL in the device id, and one with a NUL and a filler in the name, sent over HTTP.</summary>
+    [Theory]
+    [InlineData("idUser=%00&name=Ann", "400 Bad field: idUser", "null")]
+    [InlineData("idUser=device-Ann&name=A%00B%E3%85%A4", "200 Done", "A B\u3164")]
+    public async Task A_field_gets_the_same_answer_in_a_form_as_in_a_query(string fields, string answer, string shown)
+    {
+        var post = $"table=useGorseLane&avatar=Null&country=GB&score=900&scoreWeek=900&{fields}";
+
+        Assert.Equal(answer, await Served("", post));
+        Assert.Equal(answer, await Served("?" + post, ""));
+        Assert.Equal(shown, rig.Tier().Split(';')[0]);
     }
 
     [Fact]
@@ -108,5 +128,24 @@ public sealed class ServerFaultTests : IDisposable
         Assert.True(plan.Read());
         Assert.Matches($"^SEARCH players USING (COVERING )?INDEX {index} ", (string)plan["detail"]);
         Assert.False(plan.Read());
+    }
+
+    /// <summary>The status and text with which the server on HTTP answers a score post.</summary>
+    private async Task<string> Served(string query, string form)
+    {
+        var context = new DefaultHttpContext();
+        context.Request.Method = form == "" ? "GET" : "POST";
+        context.Request.Path = "/Brackenfold/PostScoreQZ.php";
+        context.Request.QueryString = new QueryString(query);
+        if (form != "")
+        {
+            context.Request.ContentType = "application/x-www-form-urlencoded";
+            context.Request.Body = new MemoryStream(Encoding.UTF8.GetBytes(form));
+        }
+        using var answer = new MemoryStream();
+        context.Response.Body = answer;
+
+        await Server.Program.Serve(rig.Server, context.Request, context.Response);
+        return $"{context.Response.StatusCode} {Encoding.UTF8.GetString(answer.ToArray())}";
     }
 }

@@ -12,13 +12,18 @@ public sealed class IdentityTests
         </result></GeocodeResponse>
         """;
 
-    [Fact]
-    public void The_name_form_comes_at_each_launch_until_a_name_is_given()
+    /// <param name="kept">The name in the save: none, or one of Hangul fillers kept by a build that showed them.</param>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("\u3164 \u3164")]
+    public void The_name_form_comes_at_each_launch_until_a_name_is_given(string? kept)
     {
-        var machine = new Machine().OfRegular();
-        machine.Preferences.Delete("name");
+        var machine = new Machine().OfRegular(name: kept ?? "");
+        if (kept is null)
+            machine.Preferences.Delete("name");
 
-        var game = HeadlessGame.AtMenu(machine).Click("Confirm");
+        // Neither an empty name nor one that only looks like a name is taken.
+        var game = HeadlessGame.AtMenu(machine).Click("Confirm").Type("\u115f\u1160 \u2800").Click("Confirm");
         Assert.Contains("YOUR NAME", game.Texts);
         game = game.Click("x").Relaunch().Type("Zoë").Press(Key.Space).Press(Key.Enter).Wait(0.5f);
         Assert.Equal(StatusGame.menu, Modules.statusGame);

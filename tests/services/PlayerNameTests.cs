@@ -13,9 +13,12 @@ public sealed class PlayerNameTests : IDisposable
     /// </summary>
     private const string Hindi = "\u092a\u094d\u0930\u093f\u092f\u0902\u0915\u093e \u091c\u093c\u093f\u0902\u0926\u0932";
 
+    /// <summary>Kyaw Htun: the first letter has a medial and a vowel of two parts beside it, and a mark over it.</summary>
+    private const string Burmese = "\u1000\u103b\u1031\u102c\u103a \u1011\u103d\u1014\u103a\u1038";
+
     private readonly BackendRig rig = new();
 
-    /// <summary>What a player posts as a name, and what others are shown of it.</summary>
+    /// <summary>What a player posts as a name, and what others are shown of it: nothing, as of none, if it looks blank.</summary>
     public static TheoryData<string, string> Names => new()
     {
         { Turned, "NOSAM e\u0301\u0301" },
@@ -30,13 +33,20 @@ public sealed class PlayerNameTests : IDisposable
         { "\u0645\u064f\u062d\u064e\u0645\u0651\u064e\u062f", "\u0645\u064f\u062d\u064e\u0645\u0651\u064e\u062f" },
         { Hindi, Hindi },
         { "\u0e19\u0e49\u0e33\u0e17\u0e34\u0e1e\u0e22\u0e4c", "\u0e19\u0e49\u0e33\u0e17\u0e34\u0e1e\u0e22\u0e4c" },
+        { Burmese, Burmese },
+        { "\u0915" + new string('\u0903', 31) + "\u0916", "\u0915\u0903\u0903\u0903\u0916" },
+        { "\u3164", "" },
+        { " \u115f \u1160\u3000", "" },
+        { "\uffa0\u2800\u2800", "" },
+        { "\u200b\u034f\ufe0f\u00a0", "" },
+        { "\u3164Kim \u2800", "\u3164Kim \u2800" },
     };
 
     public void Dispose() => rig.Dispose();
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void The_server_and_the_game_show_a_name_without_format_characters_or_more_than_two_marks_on_a_letter(
+    public void The_server_and_the_game_show_a_name_without_format_characters_or_piled_marks_and_a_blank_one_as_none(
         string posted, string shown)
     {
         rig.Post(posted, 5000, 5000);

@@ -22,8 +22,9 @@ public sealed class FormInputName : Behaviour
 
     protected override void OnStart()
     {
-        // A name kept before names were tidied is tidied as it is read.
-        Modules.Name = PlayerNames.Tidy(Host.Current.Preferences.GetText(NameKey, NoName));
+        // A name kept before names were tidied is tidied as it is read, and one with nothing left to show is none.
+        var name = PlayerNames.Tidy(Host.Current.Preferences.GetText(NameKey, NoName));
+        Modules.Name = name == "" ? NoName : name;
         form.SetShown(Modules.Name == NoName);
     }
 }
