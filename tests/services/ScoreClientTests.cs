@@ -59,6 +59,7 @@ public sealed class ScoreClientTests
     [InlineData("12;4,9,9;0,0,0;9", 150_000, "0,1,0")]
     [InlineData("12;9,7,9;1,0,0;9", 0, null)]
     [InlineData("12;9,7,4;0,0,0;9\n13;1,2,3;0,0,0;9", 250_000, "1,0,0")]
+    [InlineData("1 2;9,7,4;0,0,0;9", 0, "1,0,0")]
     public void A_server_that_never_records_the_claim_is_sent_it_at_every_launch_but_the_best_place_is_paid_once(
         string toppers, int prize, string? claim)
     {
