@@ -53,6 +53,8 @@ public sealed class ScoreClientTests
         Assert.All(claims, claim => Assert.Contains(("myID", machine.Device.Identifier), claim.Form!));
     }
 
+    // Third place; first and third; second and third; first, collected already, and third; a line for a week that the device
+    // has not won after one that it has; a week that the save could not keep.
     [Theory]
     [InlineData("12;4,7,9;0,0,0;9", 50_000, "0,0,1")]
     [InlineData("12;9,7,9;0,0,0;9", 250_000, "1,0,0")]
@@ -101,11 +103,7 @@ public sealed class ScoreClientTests
             if (request.Form?.Any(field => field.Name == "sttoper") != true)
                 return false;
             claims++;
-            if (fault != "lost")
-                return Answer(request, "Done");
-            if (launch == 1)
-                request.Fail();
-            return launch == 1;
+            return fault == "lost" ? launch == 1 && Answer(request, "", status: 0) : Answer(request, "Done");
         }
         machine.Web.Intercept = Claim;
         HeadlessGame.AtMenu(machine);
