@@ -53,6 +53,78 @@ public sealed class ScoreClientTests
         Assert.All(claims, claim => Assert.Contains(("myID", machine.Device.Identifier), claim.Form!));
     }
 
+    // Third place; first and third; second and third; first, collected already, and third; a line for a week that the device
+    // has not won after one that it has; a week that the save could not keep.
+    [Theory]
+    [InlineData("12;4,7,9;0,0,0;9", 50_000, "0,0,1")]
+    [InlineData("12;9,7,9;0,0,0;9", 250_000, "1,0,0")]
+    [InlineData("12;4,9,9;0,0,0;9", 150_000, "0,1,0")]
+    [InlineData("12;9,7,9;1,0,0;9", 0, null)]
+    [InlineData("12;9,7,4;0,0,0;9\n13;1,2,3;0,0,0;9", 250_000, "1,0,0")]
+    [InlineData("1 2;9,7,4;0,0,0;9", 0, "1,0,0")]
+    public void A_server_that_never_records_the_claim_is_sent_it_at_every_launch_but_the_best_place_is_paid_once(
+        string toppers, int prize, string? claim)
+    {
+        var machine = new Machine().OfRegular();
+        machine.Web.Intercept = request => request.Address == Modules.linkGetTop
+            ? Answer(request, toppers)
+            : request.Address == Modules.linkPostTop && Answer(request, "Done");
+
+        var game = HeadlessGame.AtMenu(machine);
+        Assert.Equal(prize, Modules.totalCoin);
+        game.Relaunch();
+        Assert.Equal(prize, Modules.totalCoin);
+        var claims = machine.Web.Sent.SelectMany(request => request.Form ?? []).Where(field => field.Name == "sttoper");
+        Assert.Equal(claim is null ? [] : [claim, claim], claims.Select(field => field.Value));
+
+        // The week after brings a prize of its own.
+        toppers = toppers.Replace("12;", "13;");
+        game.Relaunch();
+        Assert.Equal(2 * prize, Modules.totalCoin);
+    }
+
+    [Theory]
+    [InlineData("not kept", 3)]
+    [InlineData("lost", 2)]
+    [InlineData("killed after paying", 3)]
+    public void A_winner_is_paid_once_over_three_launches_when_the_claim_is_lost_or_not_kept_or_the_game_is_killed(
+        string fault, int claimsSent)
+    {
+        // A save from before the game noted the weeks that it had paid.
+        var saves = new FlushedSaves();
+        var machine = new Machine { Preferences = saves }.OfRegular().Saved("SaveCoin", 1200).WithPlayer("Bo", 4000);
+        RunFor(HeadlessGame.AtMenu(machine), 9000);
+        var paid = Modules.totalCoin + 250_000;
+        machine.Calendar.Now += TimeSpan.FromDays(7);
+
+        var (launch, claims) = (1, 0);
+        bool Claim(WebRequest request)
+        {
+            if (request.Form?.Any(field => field.Name == "sttoper") != true)
+                return false;
+            claims++;
+            return fault == "lost" ? launch == 1 && Answer(request, "", status: 0) : Answer(request, "Done");
+        }
+        machine.Web.Intercept = Claim;
+        HeadlessGame.AtMenu(machine);
+        Assert.Equal(paid, Modules.totalCoin);
+
+        if (fault == "killed after paying")
+        {
+            var killed = new Machine(machine, machine.Device.Identifier);
+            var onDisk = saves.Flushed.First(save => save.GetValueOrDefault("SaveCoin") as string == paid.Text());
+            foreach (var (key, value) in onDisk)
+                killed.Preferences.Values[key] = value;
+            (machine, killed.Web.Intercept) = (killed, Claim);
+        }
+        for (launch = 2; launch <= 3; launch++)
+        {
+            HeadlessGame.AtMenu(machine);
+            Assert.Equal(paid, Modules.totalCoin);
+        }
+        Assert.Equal(claimsSent, claims);
+    }
+
     [Theory]
     [InlineData("down")]
     [InlineData("hangs")]
@@ -233,6 +305,14 @@ public sealed class ScoreClientTests
     {
         request.Finish(status, Encoding.UTF8.GetBytes(body));
         return true;
+    }
+
+    /// <summary>A save that keeps a copy of itself at each flush: what a kill right after that flush would leave.</summary>
+    private sealed class FlushedSaves : MemoryPreferences
+    {
+        public List<Dictionary<string, object>> Flushed { get; } = [];
+
+        public override void Flush() => Flushed.Add(new(Values));
     }
 
     private static SceneObject[] SilverRows() => [.. Modules.containRank.FindInTree<PageRank>()!.parentSilver.Children[2..]];

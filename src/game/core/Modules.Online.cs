@@ -50,6 +50,9 @@ public static partial class Modules
 
     /// <summary>The place, 1 to 3, whose weekly prize the player may take; 0 for none.</summary>
     public static int typeWeekReward;
+
+    /// <summary>The week whose prize <see cref="typeWeekReward"/> is.</summary>
+    public static string weekOfReward = "";
     public static string lastWeek = "-1";
     public static string myIDDB = "-1";
 

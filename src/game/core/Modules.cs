@@ -148,6 +148,9 @@ public static partial class Modules
     public static string bonusFacebook = "No";
     public static int showDownBoat;
     public static List<string> listIDLike = [];
+
+    /// <summary>The weeks whose weekly prize this save has been paid, oldest first.</summary>
+    public static List<string> listWeekPaid = [];
     public static bool newMissions;
     public static bool newChallenge;
 

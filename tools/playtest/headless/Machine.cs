@@ -27,7 +27,7 @@ public sealed class Machine
 
     public DirectWeb Web { get; }
 
-    public MemoryPreferences Preferences { get; } = new();
+    public MemoryPreferences Preferences { get; init; } = new();
 
     public MemoryDownloads Downloads { get; } = new();
 

@@ -142,6 +142,7 @@ public static partial class Modules
     private static void LoadProgress()
     {
         listIDLike = StoredList("SaveIDLike");
+        listWeekPaid = StoredList("SaveWeekPaid");
         bonusFacebook = StoredText("SaveBonusFacebook", "No");
         clickRate = StoredNumber("SaveRateGame");
         coinMaxInvite = StoredNumber("SaveCheckInviteFB", 5000);

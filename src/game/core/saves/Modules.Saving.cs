@@ -40,6 +40,7 @@ public static partial class Modules
 
     // Counters and flags
     public static void SaveListIDLike() => Store("SaveIDLike", listIDLike);
+    public static void SaveListWeekPaid() => Store("SaveWeekPaid", listWeekPaid);
     public static void SaveCheckLanguage() => Store("SaveCheckLanguage", autoCheckLang);
     public static void SaveRateGame() => Store("SaveRateGame", clickRate);
     public static void SaveCheckInviteFB() => Store("SaveCheckInviteFB", coinMaxInvite);

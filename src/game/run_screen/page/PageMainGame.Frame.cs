@@ -49,6 +49,9 @@ public sealed partial class PageMainGame
         var (place, prize) = Modules.typeWeekReward is >= 1 and <= 3
             ? (Modules.typeWeekReward, WeeklyPrizes[Modules.typeWeekReward - 1])
             : (1, 0);
+
+        // Marked paid before the coins come: a kill in between then loses the prize instead of paying it twice.
+        Modules.MarkWeekPaid(Modules.weekOfReward);
         Modules.totalCoin += prize;
         Modules.SaveCoin();
 
@@ -58,7 +61,7 @@ public sealed partial class PageMainGame
         lines[2].Get<Label>().SetHeading(AllLanguages.menuTitleWeekReward);
         lines[3].Get<Label>().SetHeading(AllLanguages.menuDetailWeekReward.Current().Replace("?", prize.Text()));
         CallAfter(10, HideMesWeekReward);
-        Modules.typeWeekReward = 0;
+        (Modules.typeWeekReward, Modules.weekOfReward) = (0, "");
     }
 
     private void HideMesWeekReward() => mesWeekReward.Hide();

@@ -11,8 +11,6 @@ public sealed class LoadListEnemy : Behaviour
     /// <summary>This reset's score has been posted, so the lists that are fetched now include it.</summary>
     public bool statusPost;
 
-    private string? claimedWeek;
-
     public void CallStart()
     {
         CancelTimers();
@@ -80,20 +78,18 @@ public sealed class LoadListEnemy : Behaviour
     private void ClaimPrize()
     {
         var (ids, states) = (Modules.idGetReward.Split(','), Modules.statusGetReward.Split(','));
-        for (var place = 0; place < Math.Min(Places, Math.Min(ids.Length, states.Length)); place++)
-        {
-            if (ids[place] != Modules.myIDDB || states[place] != PrizeOpen)
-                continue;
 
-            // An earlier claim may have been lost or still be on its way: it is sent again, but not paid again.
-            if (claimedWeek != Modules.lastWeek)
-                Modules.typeWeekReward = place + 1;
-            claimedWeek = Modules.lastWeek;
-            states[place] = PrizeCollected;
-            Modules.statusGetReward = string.Join(',', states);
-            Run(Modules.PostUpdateTopper(Modules.lastWeek, "", Modules.statusGetReward));
+        // A device that holds more than one place has still won one prize: that of its best place.
+        var place = Array.IndexOf(ids[..Math.Min(Places, Math.Min(ids.Length, states.Length))], Modules.myIDDB);
+        if (place < 0 || states[place] != PrizeOpen)
             return;
-        }
+
+        // An earlier claim may have been lost or not kept: it is sent again, but the save says whether the week was paid.
+        if (!Modules.IsWeekPaid(Modules.lastWeek))
+            (Modules.typeWeekReward, Modules.weekOfReward) = (place + 1, Modules.lastWeek);
+        states[place] = PrizeCollected;
+        Modules.statusGetReward = string.Join(',', states);
+        Run(Modules.PostUpdateTopper(Modules.lastWeek, "", Modules.statusGetReward));
     }
 
     private IEnumerable<Wait> GetScoreTop()
