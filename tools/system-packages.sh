@@ -1,12 +1,39 @@
 # Shared by ./play, ./test and ./playtest: what they need of the system, and how it is put right when it is missing.
 
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+# MSBuild would otherwise leave its workers running for the next build, long after the script has ended.
+export MSBUILDDISABLENODEREUSE=1
 
 # The Debian packages of the game's window, and those of the virtual screen and of the hand that plays in the real window.
 # The published game checks for the same libraries (src/desktop/SystemLibraries.cs).
 window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libfontconfig1)
 screen_packages=(xvfb xauth)
 hand_packages=(xdotool)
+
+# The one package of a library that Debian renames between its releases, given as a pattern of its names: the one that is
+# installed, or else the newest that apt knows of, or else the one of this Debian release (Debian 12's where that is not
+# known). A package list that apt has not fetched yet knows of none.
+release_package() {
+  local pattern=$1 bookworm=$2 trixie=$3 name version
+  name=$(dpkg-query -W -f '${db:Status-Abbrev} ${Package}\n' 2>/dev/null | awk -v pattern="^($pattern)\$" \
+    '$1 == "ii" && $2 ~ pattern { print $2 }' | sort -V | tail -1)
+  [[ $name ]] || name=$(apt-cache pkgnames 2>/dev/null | grep -E "^($pattern)\$" | sort -V | tail -1)
+  if [[ -z $name ]]; then
+    version=$(. /etc/os-release 2>/dev/null && [[ $ID == debian ]] && echo "$VERSION_ID")
+    ((${version:-12} >= 13)) && name=$trixie || name=$bookworm
+  fi
+  echo "$name"
+}
+
+# What the .NET SDK itself loads from the system: ICU for its texts (unless it is told to do without), OpenSSL, and the
+# certificates that a NuGet restore checks. A dotnet from Debian's packages brings them; one unpacked from Microsoft's
+# tarball does not, and then dies with a trace of its own at its first command.
+dotnet_packages=()
+if command -v dpkg-query >/dev/null; then
+  [[ $DOTNET_SYSTEM_GLOBALIZATION_INVARIANT =~ ^(1|true)$ ]] ||
+    dotnet_packages+=("$(release_package 'libicu[0-9]+' libicu72 libicu76)")
+  dotnet_packages+=("$(release_package 'libssl3|libssl3t64' libssl3 libssl3t64)" ca-certificates)
+fi
 
 # Says whether the .NET SDK is here, and what to do when it is not.
 have_dotnet() {

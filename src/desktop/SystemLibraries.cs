@@ -22,6 +22,21 @@ public static class SystemLibraries
         ("libssl.so.3", "libssl3"),
     ];
 
+    /// <summary>The libraries through which the game plays its sound, with their packages. Without them it runs silent.</summary>
+    public static readonly (string Library, string Package)[] Sound =
+    [
+        ("libasound.so.2", "libasound2"),
+        ("libpulse.so.0", "libpulse0"),
+    ];
+
+    /// <summary>
+    /// A line for the log when none of the sound libraries loads, naming their packages. Without it the log would name only
+    /// the last library that the sound system tried, which need not be one that Debian users have.
+    /// </summary>
+    public static string? NoSound(Func<string, bool> loads) => OperatingSystem.IsLinux() && !Sound.Any(sound => loads(sound.Library))
+        ? $"No sound library, so the game is silent (on Debian, the package {string.Join(" or ", Sound.Select(sound => sound.Package))} gives sound)."
+        : null;
+
     /// <summary>A line for the player about each needed library that cannot be loaded here. Other systems need none.</summary>
     public static IEnumerable<string> Missing() => OperatingSystem.IsLinux()
         ? Needed.Where(needed => !Loads(needed.Library))

@@ -37,7 +37,8 @@ public sealed class DesktopTests
         Assert.Empty(SystemLibraries.Missing());
         if (!OperatingSystem.IsLinux() || !File.Exists("/usr/bin/dpkg-query"))
             return;
-        foreach (var (library, package) in SystemLibraries.Needed)
+        var sound = SystemLibraries.Sound.Where(sound => SystemLibraries.Loads(sound.Library));
+        foreach (var (library, package) in SystemLibraries.Needed.Concat(sound))
         {
             var owners = new ProcessStartInfo("dpkg-query", ["-S", $"*/{library}"]) { RedirectStandardOutput = true };
             using var query = Process.Start(owners)!;
@@ -45,6 +46,15 @@ public sealed class DesktopTests
             query.WaitForExit();
             Assert.Contains(package, found);
         }
+    }
+
+    [Fact]
+    public void Without_any_sound_library_the_log_names_the_packages_that_give_sound_and_with_one_it_does_not()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        Assert.Contains("libasound2 or libpulse0", SystemLibraries.NoSound(_ => false));
+        Assert.All(SystemLibraries.Sound, one => Assert.Null(SystemLibraries.NoSound(library => library == one.Library)));
     }
 
     [Fact]

@@ -25,7 +25,11 @@ public sealed class IdentityTests
         // Neither an empty name nor one that only looks like a name is taken.
         var game = HeadlessGame.AtMenu(machine).Click("Confirm").Type("\u115f\u1160 \u2800").Click("Confirm");
         Assert.Contains("YOUR NAME", game.Texts);
-        game = game.Click("x").Relaunch().Type("Zoë").Press(Key.Space).Press(Key.Enter).Wait(0.5f);
+        // The field has the keys, and still one Escape puts the question off.
+        Assert.NotNull(game.Engine.Ui.Focused);
+        game.Press(Key.Escape).Wait(0.5f);
+        Assert.DoesNotContain("YOUR NAME", game.Texts);
+        game = game.Relaunch().Click("x").Relaunch().Type("Zoë").Press(Key.Space).Press(Key.Enter).Wait(0.5f);
         Assert.Equal(StatusGame.menu, Modules.statusGame);
 
         game = game.Relaunch();

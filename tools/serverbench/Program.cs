@@ -49,6 +49,8 @@ static async Task<int> Speed(Dictionary<string, int> options)
     var seconds = options.GetValueOrDefault("seconds", 5);
     var rounds = options.GetValueOrDefault("rounds", 3);
     var threads = options.GetValueOrDefault("threads", 4);
+    if (!HaveWrk())
+        return 1;
 
     using var home = new ScratchFolder();
     using var server = await ServerProcess.Start(home.Path);
@@ -80,6 +82,21 @@ static async Task<int> Speed(Dictionary<string, int> options)
         missions_errors = plain.Errors,
     }));
     return mix.Errors == 0 && plain.Errors == 0 ? 0 : 1;
+}
+
+// wrk sends the crowd. Where it is missing it is installed as ./test installs what it needs, or else named in one line.
+static bool HaveWrk()
+{
+    const string Script = """
+        source "$0"
+        need_packages wrk || exit
+        command -v wrk >/dev/null || { echo "serverbench needs wrk, and there is no wrk command here." >&2; exit 1; }
+        """;
+    var packages = Path.Combine(AppContext.BaseDirectory, "system-packages.sh");
+    using var look = Process.Start(new ProcessStartInfo("bash", ["-c", Script, packages]) { UseShellExecute = false })
+        ?? throw new InvalidOperationException("bash could not be started.");
+    look.WaitForExit();
+    return look.ExitCode == 0;
 }
 
 static async Task Seed(ServerProcess server, int players)

@@ -23,7 +23,7 @@ internal sealed unsafe class Loudspeaker : IDisposable
                 SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(handle));
         if (stream is null)
         {
-            log.Write($"No sound device, so the game is silent: {SDL_GetError()}");
+            log.Write(SystemLibraries.NoSound(SystemLibraries.Loads) ?? $"No sound device, so the game is silent: {SDL_GetError()}");
             return;
         }
         Output = handle.Target;

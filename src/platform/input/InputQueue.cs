@@ -45,6 +45,8 @@ public sealed class InputQueue
 
     internal void SwallowKeys() => keysDown = 0;
 
+    internal void SwallowKeysBut(Key kept) => keysDown &= 1 << (int)kept;
+
     internal void Advance()
     {
         PointerWentDown = PointerWentUp = false;

@@ -3,7 +3,8 @@ using System.Globalization;
 namespace Ravelline.Platform;
 
 /// <summary>
-/// One line that the player types. A click gives it the keys; Enter, Escape or a click elsewhere takes them back.
+/// One line that the player types. A click gives it the keys; Enter, Escape or a click elsewhere takes them back. Escape
+/// also goes on to whatever is under the field, so that one press closes the field's box as it would without the field.
 /// </summary>
 public sealed class TextField(Label label) : Control
 {
@@ -50,7 +51,7 @@ public sealed class TextField(Label label) : Control
         var submitted = input.WentDown(Key.Enter);
         if (submitted || input.WentDown(Key.Escape))
             Engine.Current.Ui.Focused = null;
-        input.SwallowKeys();
+        input.SwallowKeysBut(Key.Escape);
         if (submitted)
             Submitted?.Invoke();
     }

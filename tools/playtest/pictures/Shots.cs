@@ -51,13 +51,16 @@ public static class Shots
     }
 
     /// <summary>The stage of a name or, when the name ends in a star, all whose names begin so.</summary>
-    private static List<Stage> Named(string name) =>
-        Stage.All.Concat(BlockStages.Each()).Concat(TourStages.Each())
+    private static List<Stage> Named(string name)
+    {
+        // Those of the blocks and the tours are shot only when named, but they are named like any other.
+        var named = Stage.All.Concat(BlockStages.Each()).Concat(TourStages.Each()).ToList();
+        return named
             .Where(stage => name.EndsWith('*') ? stage.Name.StartsWith(name[..^1], StringComparison.Ordinal) : stage.Name == name)
             .ToList() is [_, ..] found
             ? found
-            : throw new UsageException(
-                $"There is no stage {name}. There are: {string.Join(' ', Stage.All.Select(stage => stage.Name))}");
+            : throw new UsageException($"There is no stage {name}. There are: {string.Join(' ', named.Select(stage => stage.Name))}");
+    }
 
     private static Size SizeOf(string text) =>
         text.Split('x') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height)
