@@ -39,7 +39,13 @@ public sealed partial class PageMainGame : Behaviour
         textContentBonusFirst.SetBody(AllLanguages.playBonusContent);
         textButtonBonusFirst.SetHeading(AllLanguages.playBonusButton);
         textNoteGetFree.SetBody(AllLanguages.menuGetFree);
-        textNeedKeys.Font = GuidePanel.Text.Font = AllLanguages.listFontLangA[Modules.indexLanguage];
+        textNeedKeys.Font = AllLanguages.listFontLangA[Modules.indexLanguage];
+
+        // What a run lays out once, at its start or at a step, is laid out again, for the language may change in a pause.
+        GuidePanel.ChangeLanguage();
+        foreach (var button in containButtonBuy.Children)
+            button.Get<ButtonItemBuy>().ChangeLanguage();
+        ChangeRivalLanguage();
     }
 
     /// <summary>Whether every dialog box is closed.</summary>
