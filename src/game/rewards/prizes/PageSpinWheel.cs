@@ -35,7 +35,7 @@ public sealed class PageSpinWheel : PrizePage
         (mesReward, openDone, spinning, allowTap) = (false, false, false, true);
         Begin(Modules.audioBGWheelSpin, AllLanguages.otherTapSpin);
         textStatus.Colour = Colour.White;
-        textWheel.Text = (Modules.totalWheelSpin - 1).Text();
+        ShowSpins();
         foreach (var icon in listSkisIcon)
             icon.Picture = Modules.ChangeIconHoverboard();
         imgResult.Object.Show();
@@ -130,6 +130,7 @@ public sealed class PageSpinWheel : PrizePage
         spinning = false;
         Modules.totalWheelSpin = Math.Max(Modules.totalWheelSpin - 1, 0);
         Modules.SaveSpinWheel();
+        ShowSpins();
         textStatus.Colour = Colour.White;
         textStatus.SetHeading(AllLanguages.otherTapContinue);
         (codeResult, mesReward) = (prize[turn.Segment], true);
@@ -137,6 +138,12 @@ public sealed class PageSpinWheel : PrizePage
         Modules.PlayAudioClipFree(audioEffect);
         CallAfter(ResultDelay, PlayAnimationShow);
     }
+
+    /// <summary>
+    /// The count beside the wallet is the spins held, as the keys and diamonds beside it are: nothing on the page stands for
+    /// the spin about to be taken, as a card or a box does on theirs, so a count of those left after it read as none at all.
+    /// </summary>
+    private void ShowSpins() => textWheel.Text = Modules.totalWheelSpin.Text();
 
     private void PlayAnimationShow() => containResult.Fire(Triggers.Play);
 
