@@ -100,8 +100,28 @@ public sealed class SettingsTests
         game.Click("star").Click("Accept").Click("gear").Click("shield-check").Click("sign-out");
 
         Assert.Equal(["store", "privacy"], game.Machine.Device.Opened);
+        Assert.False(Modules.noBrowserBox!.IsShown);
         Assert.Equal("1", SaveLoadData.LoadData("SaveRateGame", true));
         Assert.True(game.Machine.Device.HasQuit);
+    }
+
+    [Theory]
+    [InlineData("star", "file:///opt/ravelline/pages/store.html", "/opt/ravelline/pages/store.html")]
+    [InlineData("shield-check", "https://example.org/privacy", "https://example.org/privacy")]
+    public void Where_no_browser_starts_the_player_is_given_the_address_of_the_page(string button, string page, string shown)
+    {
+        var game = HeadlessGame.AtMenu(settings: new GameSettings { StorePage = page, PrivacyPage = page });
+        game.Machine.Device.HasNoBrowser = true;
+
+        game = button == "star" ? game.Click("star").Click("Accept") : game.Click("gear").Click("shield-check");
+
+        Assert.Contains(AllLanguages.noBrowserNote.Current(), game.Texts);
+        Assert.Contains(shown, game.Texts);
+        Assert.Equal(shown, game.Machine.Device.Clipboard);
+        Assert.False(Modules.MainPage.CheckNoMessageShow());
+        game.Press(Key.Escape).Wait(0.4f);
+        Assert.DoesNotContain(shown, game.Texts);
+        Assert.Equal(button == "shield-check", Box.Object.IsShown);
     }
 
     [Fact]

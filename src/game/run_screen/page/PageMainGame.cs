@@ -49,7 +49,8 @@ public sealed partial class PageMainGame : Behaviour
     }
 
     /// <summary>Whether every dialog box is closed.</summary>
-    public bool CheckNoMessageShow() => !MenuBoxes.Concat(RunBoxes).Any(box => box.IsShown);
+    public bool CheckNoMessageShow() =>
+        !MenuBoxes.Concat(RunBoxes).Any(box => box.IsShown) && Modules.noBrowserBox is not { IsShown: true };
 
     /// <summary>Hides the menu's boxes; those of a run stay as they are.</summary>
     public void DisableMessageBox()
