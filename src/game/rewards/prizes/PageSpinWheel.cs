@@ -140,8 +140,9 @@ public sealed class PageSpinWheel : PrizePage
     }
 
     /// <summary>
-    /// The count beside the wallet is the spins held, as the keys and diamonds beside it are: nothing on the page stands for
-    /// the spin about to be taken, as a card or a box does on theirs, so a count of those left after it read as none at all.
+    /// Counts the spins held, as the keys and diamonds beside them are counted. Nothing on the page stands for the spin about
+    /// to be taken, as the card or the box does on theirs, so a count of the spins left after it would show one just bought
+    /// as none.
     /// </summary>
     private void ShowSpins() => textWheel.Text = Modules.totalWheelSpin.Text();
 
