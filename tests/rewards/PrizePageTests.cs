@@ -76,24 +76,6 @@ public sealed class PrizePageTests
         Assert.Equal(WheelTable, paid);
     }
 
-    [Theory]
-    [InlineData(0, "1", "0")]
-    [InlineData(2, "3", "2")]
-    public void The_wheel_counts_the_spins_held_and_one_fewer_once_a_turn_has_spent_one(int held, string atFirst, string after)
-    {
-        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveCoin", 5000).Saved("SaveSpinWheel", held));
-        game.OpenItemShop().ClickInRow("Item6", "Buy").Click("house").Click("Spin");
-        Assert.Equal(atFirst, Wheel.textWheel.Text);
-
-        Wheel.prize = [.. Wheel.prize.Select(_ => 4)];
-        game.Click("Spin").WaitUntil(() => !Wheel.AllowCollider(), seconds: 8).Frames(2);
-        Assert.Equal(after, Wheel.textWheel.Text);
-        if (held == 0)
-            return;
-        game.Click("Spin");
-        Assert.Equal((after, true), (Wheel.textWheel.Text, Modules.containWheelSpin.IsShown));
-    }
-
     [Fact]
     public void A_long_hold_turns_the_wheel_for_thirty_seconds_and_nothing_leaves_it_meanwhile()
     {

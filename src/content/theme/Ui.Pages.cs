@@ -20,7 +20,7 @@ public static partial class Ui
         Counter(ItemIcons.Key, out keys, 108).Pin(Side.TopLeft, 20, 16),
         Counter(ItemIcons.Diamond, out coins, 148).Pin(Side.TopRight, 16, 16));
 
-    /// <summary>The wallet, and between its counters a count of the page's own prizes.</summary>
+    /// <summary>The wallet, and between its counters how many more goes there are.</summary>
     public static SceneObject Wallet(PrizePage page, Picture stockIcon, out Label stock) =>
         Wallet(out page.textKey, out page.textCoin).Holding(MiddleCounter(stockIcon, out stock));
 

@@ -35,7 +35,7 @@ public sealed class PageSpinWheel : PrizePage
         (mesReward, openDone, spinning, allowTap) = (false, false, false, true);
         Begin(Modules.audioBGWheelSpin, AllLanguages.otherTapSpin);
         textStatus.Colour = Colour.White;
-        ShowSpins();
+        textWheel.Text = (Modules.totalWheelSpin - 1).Text();
         foreach (var icon in listSkisIcon)
             icon.Picture = Modules.ChangeIconHoverboard();
         imgResult.Object.Show();
@@ -130,7 +130,6 @@ public sealed class PageSpinWheel : PrizePage
         spinning = false;
         Modules.totalWheelSpin = Math.Max(Modules.totalWheelSpin - 1, 0);
         Modules.SaveSpinWheel();
-        ShowSpins();
         textStatus.Colour = Colour.White;
         textStatus.SetHeading(AllLanguages.otherTapContinue);
         (codeResult, mesReward) = (prize[turn.Segment], true);
@@ -138,13 +137,6 @@ public sealed class PageSpinWheel : PrizePage
         Modules.PlayAudioClipFree(audioEffect);
         CallAfter(ResultDelay, PlayAnimationShow);
     }
-
-    /// <summary>
-    /// Counts the spins held, as the keys and diamonds beside them are counted. Nothing on the page stands for the spin about
-    /// to be taken, as the card or the box does on theirs, so a count of the spins left after it would show one just bought
-    /// as none.
-    /// </summary>
-    private void ShowSpins() => textWheel.Text = Modules.totalWheelSpin.Text();
 
     private void PlayAnimationShow() => containResult.Fire(Triggers.Play);
 
