@@ -71,6 +71,8 @@ public sealed class Engine
 
     internal List<WebRequest> Requests { get; } = [];
 
+    internal List<PageOpening> Openings { get; } = [];
+
     internal List<Camera> Cameras { get; } = [];
 
     internal WorldBend? Bend { get; set; }
@@ -87,6 +89,7 @@ public sealed class Engine
         if (NextScene is { } next)
             LoadScene(next);
         Requests.RemoveAll(static request => request.Deliver());
+        Openings.RemoveAll(static page => page.Deliver());
         Input.Advance();
         Ui.HandleInput(Input);
 

@@ -68,6 +68,32 @@ public sealed class DesktopTests
             page => Assert.False(DesktopDevice.MayOpen(page)));
     }
 
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("exit 3", false)]
+    [InlineData("exit 0", true)]
+    public void A_page_is_reported_unshown_when_xdg_open_is_missing_or_finds_no_browser(string? opener, bool shown)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        using var home = new ScratchHome();
+        var program = home.PathOf("xdg-open");
+        if (opener is not null)
+        {
+            File.WriteAllText(program, $"#!/bin/sh\n{opener}\n");
+            File.SetUnixFileMode(program, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+        }
+        var (page, log) = (new PageOpening("https://example.org/"), new RecordingLog());
+
+        XdgOpen.Open(page.Address, page, log, program);
+        if (opener is null)
+            Assert.False(page.WasShown);
+        SpinWait.SpinUntil(() => page.WasShown is not null, TimeSpan.FromSeconds(5));
+
+        Assert.Equal(shown, page.WasShown);
+        Assert.Equal(shown ? 0 : 1, log.Lines.Count(line => line.Contains("https://example.org/ could not be opened")));
+    }
+
     [Fact]
     public void A_picture_from_outside_is_refused_when_it_is_cut_huge_or_no_picture()
     {

@@ -57,6 +57,33 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void A_language_chosen_in_a_pause_renames_what_the_run_wrote_at_its_start()
+    {
+        var machine = new Machine().OfRegular().Saved("SaveHeadStart", 2).Saved("SaveScoreBooster", 0).Saved("SaveScore", 99999);
+        var game = HeadlessGame.AtMenu(machine).OnEmptyTrack().Wait(1);
+        Assert.Contains(AllLanguages.shopButtonBuy[0], game.Texts);
+
+        ChooseLanguage(game, "Русский");
+        Assert.Contains(AllLanguages.shopButtonBuy[1], game.Texts);
+        Assert.Contains("2", game.Texts);
+
+        // With no rivals, the panel races the player's own high score once the wait for them is over.
+        game.Click("Resume").WaitUntil(() => Modules.panelHighScoreNow.IsShown, seconds: 15);
+        ChooseLanguage(game, "English");
+        Assert.Contains(AllLanguages.playHighScore[0], game.Texts);
+    }
+
+    [Fact]
+    public void A_guided_run_asks_for_its_move_in_the_language_chosen_in_a_pause()
+    {
+        var game = HeadlessGame.InRun(new Machine().OfRegular().Saved("SaveGameGuide", "YES")).Wait(0.5f);
+
+        game.Click("pause").Click("Settings").Click("translate").Click("Русский");
+
+        Assert.Equal(AllLanguages.playSwipeLeft[1], GuidePanel.Text.Text);
+    }
+
+    [Fact]
     public void The_language_list_hides_the_settings_box_below_it_so_that_one_close_button_shows()
     {
         HeadlessGame.AtMenu().Click("gear").Click("translate");
@@ -73,8 +100,28 @@ public sealed class SettingsTests
         game.Click("star").Click("Accept").Click("gear").Click("shield-check").Click("sign-out");
 
         Assert.Equal(["store", "privacy"], game.Machine.Device.Opened);
+        Assert.False(Modules.noBrowserBox!.IsShown);
         Assert.Equal("1", SaveLoadData.LoadData("SaveRateGame", true));
         Assert.True(game.Machine.Device.HasQuit);
+    }
+
+    [Theory]
+    [InlineData("star", "file:///opt/ravelline/pages/store.html", "/opt/ravelline/pages/store.html")]
+    [InlineData("shield-check", "https://example.org/privacy", "https://example.org/privacy")]
+    public void Where_no_browser_starts_the_player_is_given_the_address_of_the_page(string button, string page, string shown)
+    {
+        var game = HeadlessGame.AtMenu(settings: new GameSettings { StorePage = page, PrivacyPage = page });
+        game.Machine.Device.HasNoBrowser = true;
+
+        game = button == "star" ? game.Click("star").Click("Accept") : game.Click("gear").Click("shield-check");
+
+        Assert.Contains(AllLanguages.noBrowserNote.Current(), game.Texts);
+        Assert.Contains(shown, game.Texts);
+        Assert.Equal(shown, game.Machine.Device.Clipboard);
+        Assert.False(Modules.MainPage.CheckNoMessageShow());
+        game.Press(Key.Escape).Wait(0.4f);
+        Assert.DoesNotContain(shown, game.Texts);
+        Assert.Equal(button == "shield-check", Box.Object.IsShown);
     }
 
     [Fact]
@@ -92,6 +139,9 @@ public sealed class SettingsTests
         Assert.Contains(AllLanguages.shareCopied.Current(), game.Texts);
         Assert.Single(Modules.listHeroUnlock, Modules.codeHeroReward);
     }
+
+    private static void ChooseLanguage(HeadlessGame game, string language) =>
+        game.Click("pause").Click("Settings").Click("translate").Click(language).Press(Key.Escape).Wait(0.4f);
 
     private static MessageSetting Box => Modules.MainPage.mesSetting.Get<MessageSetting>();
 }

@@ -41,8 +41,11 @@ public static class Panels
     /// <summary>A sunken field, for a value or a list.</summary>
     public static readonly Picture Well = new PanelPicture(Palette.Ink.WithAlpha(0.62f), Palette.Ink.WithAlpha(0.45f), 16);
 
-    /// <summary>A see-through ground for something that lies over the world.</summary>
-    public static readonly Picture Pill = new PanelPicture(Palette.Ink.WithAlpha(0.66f), Palette.Ink.WithAlpha(0.74f), 22)
+    /// <summary>
+    /// The ground of a count or a note that lies over the world. It is solid: through a see-through one, the windows and
+    /// posts behind read as strokes beside the figures.
+    /// </summary>
+    public static readonly Picture Pill = new PanelPicture(Colour.Lerp(Palette.Ink, Palette.Navy, 0.3f), Palette.Ink, 22)
     {
         Border = Colour.White.WithAlpha(0.3f),
         BorderWidth = 2,

@@ -45,12 +45,27 @@ internal sealed class DesktopDevice(LaunchSettings settings, HomeFolder home, IP
     {
     }
 
-    public void Open(string address)
+    public void Open(PageOpening page)
     {
+        var address = page.Address;
         if (!MayOpen(address))
+        {
             log.Write($"Not opened, because it is not a web page: {address}");
-        else if (!SDL_OpenURL(new Uri(address).AbsoluteUri))
+            page.Fail();
+        }
+        else if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
+        {
+            XdgOpen.Open(new Uri(address).AbsoluteUri, page, log);
+        }
+        else if (SDL_OpenURL(new Uri(address).AbsoluteUri))
+        {
+            page.Succeed();
+        }
+        else
+        {
             log.Write($"{address} could not be opened: {SDL_GetError()}");
+            page.Fail();
+        }
     }
 
     public void CopyToClipboard(string text) => SDL_SetClipboardText(text);

@@ -44,8 +44,8 @@ public interface IDevice
 
     void Vibrate(Haptic kind);
 
-    /// <summary>Shows a page in the player's browser.</summary>
-    void Open(string address);
+    /// <summary>Shows a page in the player's browser, and settles it once it can tell whether a browser took it.</summary>
+    void Open(PageOpening page);
 
     void CopyToClipboard(string text);
 

@@ -18,6 +18,9 @@ public sealed class RecordingDevice : IDevice
 
     public List<string> Opened { get; } = [];
 
+    /// <summary>No browser can be started, as on a machine without a desktop.</summary>
+    public bool HasNoBrowser { get; set; }
+
     public string Clipboard { get; private set; } = "";
 
     public bool HasQuit { get; private set; }
@@ -42,7 +45,14 @@ public sealed class RecordingDevice : IDevice
     {
     }
 
-    public void Open(string address) => Opened.Add(address);
+    public void Open(PageOpening page)
+    {
+        Opened.Add(page.Address);
+        if (HasNoBrowser)
+            page.Fail();
+        else
+            page.Succeed();
+    }
 
     public void CopyToClipboard(string text) => Clipboard = text;
 

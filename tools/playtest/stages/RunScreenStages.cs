@@ -3,6 +3,9 @@ namespace Ravelline.Playtest;
 /// <summary>The menu, the run's interface, and everything between a crash and the prize pages.</summary>
 public static class RunScreenStages
 {
+    /// <summary>The language that a player picks in a pause in the stage that shows it.</summary>
+    private const int German = 3;
+
     public static readonly Stage[] All =
     [
         new("menu", game => game.Wait(1.5f))
@@ -48,6 +51,9 @@ public static class RunScreenStages
         new("box-opening", game => game.Tap(game.Widget("Missions").Rect!.Centre).Wait(0.12f)),
         new("pause", game => game.StartRun().Wait(1).Click("pause")),
         new("countdown", game => game.StartRun().Wait(1).Click("pause").Click("Resume")),
+        new("countdown-in-new-language", game => game.StartRun().Wait(1).Click("pause").Click("Settings").Click("translate")
+            .Click(AllLanguages.listLanguage[Modules.indexLanguage == German ? 0 : German]).Press(Key.Escape).Wait(0.4f)
+            .Click("Resume")),
         new("buy-hoverboard", game => game.StartRun().Wait(1).Press(Key.Space).Wait(0.5f))
         {
             Save = machine => machine.Saved("SaveSkis", 0).Saved("SaveCoin", 1250),

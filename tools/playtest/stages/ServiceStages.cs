@@ -1,3 +1,5 @@
+using Ravelline.Desktop;
+
 namespace Ravelline.Playtest;
 
 /// <summary>The ranking, the settings and social boxes, the name form, the ads and the store.</summary>
@@ -18,6 +20,7 @@ public static class ServiceStages
         new("settings", game => game.Click("gear").Click("music-notes")),
         new("languages", game => game.Click("gear").Click("translate")),
         new("rate", game => game.Click("star")),
+        new("no-browser", RateWithoutBrowser) { Save = machine => machine.Device.HasNoBrowser = true },
         new("share", game => game.Click("share-network")),
         new("shared", game => game.Click("share-network").Click("Accept")),
         new("invite", OpenInviteBox),
@@ -29,6 +32,13 @@ public static class ServiceStages
         new("store", game => game.AskStoreFor(Products.StarterPack)),
         new("store-declined", Decline),
     ];
+
+    /// <summary>Rates from a machine without a browser, with the store page that the game ships.</summary>
+    private static void RateWithoutBrowser(HeadlessGame game)
+    {
+        Modules.linkStoreNow = LaunchSettings.ShippedStorePage;
+        game.Click("star").Click("Accept").Wait(0.4f);
+    }
 
     private static void Crowded(Machine machine) => machine.WithCrowd().Saved("SaveScore", 12_480);
 

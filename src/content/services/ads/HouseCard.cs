@@ -32,6 +32,6 @@ internal sealed record HouseCard(Picture Picture, Colour Tone, IReadOnlyList<str
     public static void OpenStorePage()
     {
         Modules.PlayAudioClipFree(Modules.audioButton);
-        Host.Current.Device.Open(Modules.linkStoreNow);
+        Modules.OpenPage(Modules.linkStoreNow);
     }
 }

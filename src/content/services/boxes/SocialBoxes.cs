@@ -1,6 +1,9 @@
 namespace Ravelline.Content;
 
-/// <summary>The rate, share and invite boxes, and the notice that follows a share.</summary>
+/// <summary>
+/// The rate, share and invite boxes, the notice that follows a share, and the box that gives the address of a page that no
+/// browser could show.
+/// </summary>
 internal static class SocialBoxes
 {
     private const float NoticeSeconds = 2.6f;
@@ -23,6 +26,9 @@ internal static class SocialBoxes
             Box("Invite", invite, invite.ButtonCloseClick, "user-plus", noteHeight: 128, Ui.Prize(diamonds))
                 .Keep(out scene.Page.inviteFBBox),
             CopiedNotice().Keep(out Modules.sharedNotice));
+
+        // Over the ads too, whose cards lead to the store page.
+        scene.Overlay.Holding(NoBrowserBox().Keep(out Modules.noBrowserBox));
     }
 
     private static SceneObject Box(string name, SocialBox box, Action act, string icon, float noteHeight, SceneObject art)
@@ -33,6 +39,17 @@ internal static class SocialBoxes
             art.Pin(Side.Top),
             Ui.Note(size: 20).BandFromTop(artHeight + 8, noteHeight, sides: 0).Keep(out box.textNote),
             Ui.TextButton(Palette.Green, act, icon, out box.textButton, 26).AsBoxAction(296).Named("Accept")))
+            .With(box);
+    }
+
+    private static SceneObject NoBrowserBox()
+    {
+        var box = new MessageNoBrowser();
+        return Ui.Popup("NoBrowser", box.ButtonCloseClick, Ui.Framed(
+            416, 292, out box.textTitle, box.ButtonCloseClick,
+            Ui.Note(size: 20).BandFromTop(0, 84, sides: 0).Keep(out box.textNote),
+            Ui.Panel(Panels.Well, Ui.Note(size: 17).Fill(12, 8, 12, 8).Keep(out box.textAddress))
+                .BandFromTop(96, 120, sides: 0).Named("Address")))
             .With(box);
     }
 

@@ -39,11 +39,18 @@ public sealed partial class PageMainGame : Behaviour
         textContentBonusFirst.SetBody(AllLanguages.playBonusContent);
         textButtonBonusFirst.SetHeading(AllLanguages.playBonusButton);
         textNoteGetFree.SetBody(AllLanguages.menuGetFree);
-        textNeedKeys.Font = GuidePanel.Text.Font = AllLanguages.listFontLangA[Modules.indexLanguage];
+        textNeedKeys.Font = AllLanguages.listFontLangA[Modules.indexLanguage];
+
+        // What a run lays out once, at its start or at a step, is laid out again, for the language may change in a pause.
+        GuidePanel.ChangeLanguage();
+        foreach (var button in containButtonBuy.Children)
+            button.Get<ButtonItemBuy>().ChangeLanguage();
+        ChangeRivalLanguage();
     }
 
     /// <summary>Whether every dialog box is closed.</summary>
-    public bool CheckNoMessageShow() => !MenuBoxes.Concat(RunBoxes).Any(box => box.IsShown);
+    public bool CheckNoMessageShow() =>
+        !MenuBoxes.Concat(RunBoxes).Any(box => box.IsShown) && Modules.noBrowserBox is not { IsShown: true };
 
     /// <summary>Hides the menu's boxes; those of a run stay as they are.</summary>
     public void DisableMessageBox()

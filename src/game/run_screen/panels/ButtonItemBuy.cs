@@ -35,6 +35,13 @@ public sealed class ButtonItemBuy : Behaviour
         Object.Destroy();
     }
 
+    /// <summary>Writes the booster's word again, in the current language. The head start only ever shows a count.</summary>
+    internal void ChangeLanguage()
+    {
+        if (codeItem == ScoreBooster)
+            ShowStock(Modules.totalScoreBooster);
+    }
+
     internal void ShowStock(int stock)
     {
         var number = Object.Child("Number").Get<Label>();

@@ -14,6 +14,9 @@ public static class GuidePanel
 
     public static Label Text => Panel.Child("TextGuide").Get<Label>();
 
+    /// <summary>What the panel asks for, kept as the row so that a change of language can say it again.</summary>
+    private static IReadOnlyList<string> asked = AllLanguages.playSwipeLeft;
+
     internal static SceneObject Arrow => Panel.Child("ArrowGuide");
 
     private static SceneObject Panel => Modules.panelGameGuide;
@@ -34,7 +37,7 @@ public static class GuidePanel
         Modules.stepGuide = 0;
         foreach (var part in Panel.Children)
             part.Show();
-        Text.Text = "Swipe left";
+        Say(AllLanguages.playSwipeLeft);
         PointArrow(GuideStep.Left);
         Pointer.Enabled = false;
     }
@@ -42,15 +45,15 @@ public static class GuidePanel
     internal static void Begin()
     {
         Modules.SetAllowHoverbike(false);
-        Open(AllLanguages.playSwipeLeft.Current(), GuideStep.Left);
+        Open(AllLanguages.playSwipeLeft, GuideStep.Left);
         Modules.distanceEnemy = 2;
     }
 
     /// <summary>Shows the panel, asking for one of the four moves.</summary>
-    internal static void Open(string text, GuideStep move)
+    internal static void Open(IReadOnlyList<string> text, GuideStep move)
     {
         Panel.Show();
-        Text.Text = text;
+        Say(text);
         Arrow.SetShown(!HasKeys);
         ShowMoveKeys(HasKeys);
         SpaceBar.Hide();
@@ -64,14 +67,14 @@ public static class GuidePanel
             return;
         var next = done + 1;
         Modules.stepGuide = (int)next;
-        Text.Text = (next switch
+        Say(next switch
         {
             GuideStep.Right => AllLanguages.playSwipeRight,
             GuideStep.Jump => AllLanguages.playSwipeUp,
             GuideStep.Roll => AllLanguages.playSwipeDown,
             GuideStep.Drone => AllLanguages.playCatchFlyCam,
             _ => AllLanguages.playUseHoverboard,
-        }).Current();
+        });
 
         if (next < GuideStep.Drone)
         {
@@ -108,7 +111,7 @@ public static class GuidePanel
         else
         {
             Modules.SetAllowHoverbike(true);
-            Text.Text = AllLanguages.playUseHoverbike.Current();
+            Say(AllLanguages.playUseHoverbike);
             Pointer.Enabled = true;
         }
         return true;
@@ -121,6 +124,9 @@ public static class GuidePanel
         End();
     }
 
+    /// <summary>Says what the panel asks for again, in the current language.</summary>
+    internal static void ChangeLanguage() => Text.SetHeading(asked);
+
     internal static void PointArrow(GuideStep move) => Arrow.LocalAngles = new Vector3(0, 0, Moves[(int)move].ArrowAngle);
 
     private static SceneObject KeyOf(GuideStep move) => Panel.Child(Moves[(int)move].Key);
@@ -131,6 +137,12 @@ public static class GuidePanel
             KeyOf(move).Fire(Triggers.Play);
         else
             PointArrow(move);
+    }
+
+    private static void Say(IReadOnlyList<string> text)
+    {
+        asked = text;
+        Text.SetHeading(text);
     }
 
     private static void ShowMoveKeys(bool shown)

@@ -26,7 +26,7 @@ public sealed partial class HeroController
 
         // The guide's panel says, until it has been tried, that a roll speeds a boat up.
         if (Modules.showDownBoat == 0)
-            GuidePanel.Open(AllLanguages.playDownBoat.Current(), GuideStep.Roll);
+            GuidePanel.Open(AllLanguages.playDownBoat, GuideStep.Roll);
     }
 
     private void ChangeRideFor(SceneObject ground)

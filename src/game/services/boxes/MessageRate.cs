@@ -8,7 +8,7 @@ public sealed class MessageRate : SocialBox
 
     public void ButtonRateClick()
     {
-        Host.Current.Device.Open(Modules.linkStoreNow);
+        Modules.OpenPage(Modules.linkStoreNow);
         Modules.clickRate = 1;
         Modules.SaveRateGame();
         ButtonCloseClick();

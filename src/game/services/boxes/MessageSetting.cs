@@ -109,7 +109,7 @@ public sealed class MessageSetting : Behaviour
         Apply();
     }
 
-    public void ButtonPrivacyPolicy() => Host.Current.Device.Open(Modules.settings.PrivacyPage);
+    public void ButtonPrivacyPolicy() => Modules.OpenPage(Modules.settings.PrivacyPage);
 
     public void ButtonQuitGame()
     {
@@ -125,7 +125,8 @@ public sealed class MessageSetting : Behaviour
 
     protected override void OnFrame()
     {
-        if (Input.WentDown(Key.Escape))
+        // The box that gives the privacy page's address lies over this one, and takes the key itself.
+        if (Input.WentDown(Key.Escape) && Modules.noBrowserBox is not { IsShown: true })
             ButtonCloseMessage();
     }
 

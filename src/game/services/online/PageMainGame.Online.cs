@@ -88,6 +88,13 @@ public sealed partial class PageMainGame
         RivalName.SetHeading(AllLanguages.playHighScore);
     }
 
+    /// <summary>Names the player's own high score again, in the current language, while the panel races it.</summary>
+    private void ChangeRivalLanguage()
+    {
+        if (Modules.panelHighScoreNow.IsShown && Modules.fbHighScore.Count == 0)
+            RivalName.SetHeading(AllLanguages.playHighScore);
+    }
+
     /// <summary>Makes an entry of the rival lists the target of the next-rival panel.</summary>
     public void ShowRival(Index rival)
     {
