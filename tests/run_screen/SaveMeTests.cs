@@ -49,6 +49,24 @@ public sealed class SaveMeTests
         Assert.Contains("8", game.Texts);
     }
 
+    /// <summary>Its ring runs down to empty over its three seconds, and the offer goes with the step after.</summary>
+    [Fact]
+    public void The_offer_stands_until_its_ring_is_empty_and_not_a_step_longer()
+    {
+        var game = WithKeys(10).Crash();
+        game.WaitUntil(() => RunEndings.Offer is not null, 90);
+        var offer = RunEndings.Offer!;
+        var ring = offer.Get<MessageSaveMe>().iconCooldown;
+        List<float> fills = [];
+        game.AfterFrame = () => fills.Add(offer.IsShown ? ring.Fill : float.NaN);
+        var shown = game.SecondsUntil(() => !offer.IsShown);
+
+        Assert.InRange(shown, 2.9f, 3.2f);
+        Assert.Equal(0, fills.Where(float.IsFinite).Last());
+        Assert.True(fills.Where(float.IsFinite).Min() >= 0);
+        Assert.Equal(StatusGame.over, Modules.statusGame);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
