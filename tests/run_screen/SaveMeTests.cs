@@ -57,13 +57,12 @@ public sealed class SaveMeTests
         game.WaitUntil(() => RunEndings.Offer is not null, 90);
         var offer = RunEndings.Offer!;
         var ring = offer.Get<MessageSaveMe>().iconCooldown;
-        List<float> fills = [];
-        game.AfterFrame = () => fills.Add(offer.IsShown ? ring.Fill : float.NaN);
-        var shown = game.SecondsUntil(() => !offer.IsShown);
+        var (standing, empty) = (new StepCounter(() => offer.IsShown), new StepCounter(() => offer.IsShown && ring.Fill <= 0));
+        Scene.Add(new SceneObject().With(standing, empty));
+        game.WaitUntil(() => !offer.IsShown, 5).Wait(0.1f);
 
-        Assert.InRange(shown, 2.9f, 3.2f);
-        Assert.Equal(0, fills.Where(float.IsFinite).Last());
-        Assert.True(fills.Where(float.IsFinite).Min() >= 0);
+        Assert.InRange(standing.Steps, 3 / Clock.StepTime - 5, 3 / Clock.StepTime + 1);
+        Assert.Equal(1, empty.Steps);
         Assert.Equal(StatusGame.over, Modules.statusGame);
     }
 
@@ -90,6 +89,13 @@ public sealed class SaveMeTests
 
         game.Click("PayKeys");
         Assert.Equal((StatusGame.play, 0), (Modules.statusGame, Modules.totalKey));
+    }
+
+    private sealed class StepCounter(Func<bool> counts) : Behaviour
+    {
+        public int Steps { get; private set; }
+
+        protected override void OnStep() => Steps += counts() ? 1 : 0;
     }
 
     private static HeadlessGame WithKeys(int keys) => HeadlessGame.InRun(new Machine().OfRegular().Saved("SaveKey", keys));
