@@ -164,6 +164,31 @@ public sealed class TrackObjectTests
         Assert.Equal(shows, item.IsShown);
     }
 
+    /// <summary>
+    /// Behind the menu nothing stands within 70 of the runner, and a mover must be 100 farther off for each unit of its
+    /// speed. In a powered flight nothing of length 3 or less stands.
+    /// </summary>
+    [Theory]
+    [InlineData("at the menu", 10, 0, 75, false)]
+    [InlineData("at the menu", 10, 0, 75.01f, true)]
+    [InlineData("at the menu", 10, -1, 175, false)]
+    [InlineData("at the menu", 10, -1, 175.01f, true)]
+    [InlineData("on a jetpack", 3, 0, 40, false)]
+    [InlineData("on a jetpack", 3.01f, 0, 40, true)]
+    public void An_obstacle_on_the_border_of_its_show_rule_keeps_away(
+        string when, float length, float speed, float depth, bool shows)
+    {
+        HeadlessGame.AtMenu();
+        if (when == "on a jetpack")
+            (Modules.statusGame, Modules.useRocket) = (StatusGame.play, true);
+        var obstacle = Scene.Add(new SceneObject().With(new BarrierController { lengthBarrier = length, speedMove = speed })
+            .At(0, 0, depth));
+
+        obstacle.Get<BarrierController>().CallStart();
+
+        Assert.Equal(shows, obstacle.IsShown);
+    }
+
     private static List<Collider> Hazards() =>
     [
         .. from part in Modules.poolTerrains!.Tree()
