@@ -175,18 +175,23 @@ public sealed class TrackObjectTests
     [InlineData("at the menu", 10, -1, 175.01f, true)]
     [InlineData("on a jetpack", 3, 0, 40, false)]
     [InlineData("on a jetpack", 3.01f, 0, 40, true)]
-    public void An_obstacle_on_the_border_of_its_show_rule_keeps_away(
+    [InlineData("a key at the menu", 0, 0, 70, false)]
+    [InlineData("a key at the menu", 0, 0, 70.01f, true)]
+    public void A_thing_on_the_border_of_its_show_rule_keeps_away(
         string when, float length, float speed, float depth, bool shows)
     {
         HeadlessGame.AtMenu();
         if (when == "on a jetpack")
             (Modules.statusGame, Modules.useRocket) = (StatusGame.play, true);
-        var obstacle = Scene.Add(new SceneObject().With(new BarrierController { lengthBarrier = length, speedMove = speed })
-            .At(0, 0, depth));
+        var thing = Scene.Spawn(
+            when.StartsWith("a key")
+                ? ItemTemplates.Of(TypeItems.key)
+                : new SceneObject().With(new BarrierController { lengthBarrier = length, speedMove = speed }),
+            new Vector3(0, 0, depth), Quaternion.Identity);
 
-        obstacle.Get<BarrierController>().CallStart();
+        thing.Get<TrackObject>().CallStart();
 
-        Assert.Equal(shows, obstacle.IsShown);
+        Assert.Equal(shows, thing.IsShown);
     }
 
     private static List<Collider> Hazards() =>
