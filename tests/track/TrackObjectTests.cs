@@ -194,6 +194,23 @@ public sealed class TrackObjectTests
         Assert.Equal(shows, thing.IsShown);
     }
 
+    /// <summary>An obstacle 10 long is passed, counted and hidden once its far end is 10 behind the runner.</summary>
+    [Theory]
+    [InlineData(-15, true)]
+    [InlineData(-14.99f, false)]
+    public void An_obstacle_is_passed_in_the_frame_in_which_it_is_far_enough_behind(float depth, bool passed)
+    {
+        var game = HeadlessGame.AtMenu(TaskLadderTests.OnPage(1)).OnEmptyTrack();
+        var obstacle = Scene.Spawn(new SceneObject { Tag = Tags.Barrier }.With(new BarrierController { lengthBarrier = 10 }),
+            new Vector3(0, 0, depth), Quaternion.Identity);
+        var counted = TaskData.countVar[14];
+
+        obstacle.Get<BarrierController>().CallStart();
+        game.Frames(1);
+
+        Assert.Equal((!passed, counted + (passed ? 1 : 0)), (obstacle.IsShown, TaskData.countVar[14]));
+    }
+
     private static List<Collider> Hazards() =>
     [
         .. from part in Modules.poolTerrains!.Tree()
