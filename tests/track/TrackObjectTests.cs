@@ -194,14 +194,16 @@ public sealed class TrackObjectTests
         Assert.Equal(shows, thing.IsShown);
     }
 
-    /// <summary>An obstacle 10 long is passed, counted and hidden once its far end is 10 behind the runner.</summary>
+    /// <summary>An obstacle 10 long is passed, counted and hidden once its far end is 10 behind the runner, and more.</summary>
     [Theory]
-    [InlineData(-15, true)]
-    [InlineData(-14.99f, false)]
-    public void An_obstacle_is_passed_in_the_frame_in_which_it_is_far_enough_behind(float depth, bool passed)
+    [InlineData(0, -15, true)]
+    [InlineData(0, -14.99f, false)]
+    [InlineData(5, -20, true)]
+    [InlineData(5, -19.99f, false)]
+    public void An_obstacle_is_passed_in_the_frame_in_which_it_is_far_enough_behind(float more, float depth, bool passed)
     {
         var game = HeadlessGame.AtMenu(TaskLadderTests.OnPage(1)).OnEmptyTrack();
-        var obstacle = Scene.Spawn(new SceneObject { Tag = Tags.Barrier }.With(new BarrierController { lengthBarrier = 10 }),
+        var obstacle = Scene.Spawn(new SceneObject { Tag = Tags.Barrier }.With(new BarrierController { lengthBarrier = 10, farMoreHide = more }),
             new Vector3(0, 0, depth), Quaternion.Identity);
         var counted = TaskData.countVar[14];
 
