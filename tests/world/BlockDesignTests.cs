@@ -103,13 +103,14 @@ public sealed class BlockDesignTests
         var floors = Everything(straight.Props).Where(prop => Underfoot.Contains(prop.Prop)).ToList();
         foreach (var part in BlockBuilder.Build(straight).Tree())
         {
+            // The unseen obstacle of a draw stands at the block's far end.
             var (x, z) = (part.Position.X, part.Position.Z + block.Length / 2);
             var (near, far) = part.Find<BarrierController>() is { } obstacle && part.Name != "choice"
                 ? (z - obstacle.lengthBarrier / 2, obstacle.speedMove == 0 ? z + obstacle.lengthBarrier / 2 : z)
                 : part.Find<ItemInformation>() is not null ? (z, z) : (float.NaN, float.NaN);
-            var what = $"{part} at {x:0.#}, {near:0.#}";
             if (float.IsNaN(near))
                 continue;
+            var what = $"{part} at {x:0.#}, {near:0.#}";
             if (near < -Slack || far > block.Length + Slack)
                 yield return $"{what} to {far:0.#} is outside its block of {block.Length}.";
             else if (!InMidAir(part) && !(Over(floors, x, near) && Over(floors, x, far)))
