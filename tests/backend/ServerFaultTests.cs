@@ -17,6 +17,12 @@ public sealed class ServerFaultTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
+    private static Func<RankingStore, Reply> Posting(string name, int score) => store =>
+    {
+        store.Post(new ScorePost($"device-{name}", name, "Null", "GB", score, score));
+        return Reply.Done;
+    };
+
     [Theory]
     [InlineData("PostScoreQZ", $"table=players; DROP TABLE players&{Ann}&score=900&scoreWeek=900")]
     [InlineData("PostScoreQZ", $"table=useGorseLane&{Ann}&score=900")]
@@ -108,6 +114,52 @@ public sealed class ServerFaultTests : IDisposable
         rig.Like("Cy", 1, "add");
 
         Assert.EndsWith(";1;6;GB", rig.Tier());
+    }
+
+    [Fact]
+    public async Task A_script_that_fails_after_writing_takes_back_its_own_change_and_no_other_even_on_disk()
+    {
+        rig.Post("Ann", 200, 200);
+        rig.Post("Bo", 100, 100);
+        rig.Server.Dispose();
+        var week = DateOnly.FromDateTime(rig.Now.Date).DayNumber / 7;
+        using (var database = new RankingDatabase(rig.Folder))
+        {
+            // The writer is kept busy until the three are waiting, so that they share one transaction.
+            using var busy = new ManualResetEventSlim();
+            using var free = new ManualResetEventSlim();
+            var before = database.Write(week, _ =>
+            {
+                busy.Set();
+                free.Wait();
+                return Reply.Done;
+            });
+            busy.Wait();
+            Task<Reply>[] batch =
+            [
+                database.Write(week + 1, store =>
+                {
+                    store.Post(new ScorePost("device-Ann", "Ann", "Null", "GB", 900, 900));
+                    store.Post(new ScorePost("device-Di", "Di", "Null", "GB", 800, 800));
+                    throw new InvalidOperationException("A slip after two writes.");
+                }),
+                database.Write(week + 1, Posting("Cy", 300)),
+                database.Write(week + 1, Posting("Ed", 50)),
+            ];
+            free.Set();
+            await before;
+
+            await Assert.ThrowsAsync<InvalidOperationException>(() => batch[0]);
+            await Task.WhenAll(batch[1..]);
+
+            // The week before was settled by the script that failed, and stays settled.
+            var places = await database.Read(week + 1, store => Reply.Text(string.Join(',', store.LastWeeksPlaces())));
+            Assert.Equal("(1, False),(2, False)", BackendRig.Text(places));
+        }
+
+        rig.Restart();
+        var rows = rig.Tier().Split('\n').Select(row => row.Split(';') is [var name, _, var score, ..] ? $"{name} {score}" : row);
+        Assert.Equal(["Cy 300", "Ann 200", "Bo 100", "Ed 50"], rows);
     }
 
     [Theory]

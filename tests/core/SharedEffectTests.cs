@@ -3,6 +3,8 @@ namespace Ravelline.Tests;
 /// <summary>The sounds, counters, worn models and floating texts that the whole game shares.</summary>
 public sealed class SharedEffectTests
 {
+    private const float Never = -1;
+
     // The permission page waits for ever, which makes it a quiet place to try things in.
     private readonly HeadlessGame game = new HeadlessGame(new Machine()).Wait(3);
 
@@ -78,6 +80,42 @@ public sealed class SharedEffectTests
         text.Destroy();
         game.Frames(2);
         Assert.Equal("Shown", panel.StateName);
+    }
+
+    /// <summary>A lifetime of 0 ends in the effect's first frame, and one below 0, or a panel told to wait, never.</summary>
+    [Theory]
+    [InlineData("floating text", 0, 0)]
+    [InlineData("floating text", 0.5f, 0.5f)]
+    [InlineData("floating text with particles of 1 s", 0, 1)]
+    [InlineData("floating text with particles of 1 s", 0.5f, 1.5f)]
+    [InlineData("floating text with particles of 1 s", -1, Never)]
+    [InlineData("panel", 0, 0)]
+    [InlineData("panel", 1.1f, 1.1f)]
+    [InlineData("panel that waits to be closed", 0, Never)]
+    public void An_effect_destroys_itself_when_its_lifetime_is_over_and_not_a_frame_before(
+        string effect, float time, float lifetime)
+    {
+        var made = new SceneObject().With(effect switch
+        {
+            "floating text" => new DestroyParticle { timeMore = time },
+            "panel" => new RunEffectPanel { timeRun = time },
+            "panel that waits to be closed" => new RunEffectPanel { timeRun = time, startOpen = false },
+            _ => new DestroyParticle { timeMore = time },
+        });
+        if (effect.StartsWith("panel"))
+            made.Add(new StateMachine(new State(new Clip("Open", 1), Triggers.Open)));
+        if (effect.EndsWith("particles of 1 s"))
+            made.Add(new Particles { Duration = 1 });
+
+        Scene.Add(made);
+        game.Frames(1);
+        if (lifetime != 0)
+        {
+            game.Wait(lifetime == Never ? 10 : lifetime - 0.05f);
+            Assert.True(made.IsAlive);
+            game.Wait(0.1f);
+        }
+        Assert.Equal(lifetime == Never, made.IsAlive);
     }
 
     private static List<SoundSource> AddPlayers(int count)

@@ -18,6 +18,20 @@ public sealed class StartupTests
         Assert.Equal(2, Modules.totalUseGame);
     }
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(998, 999)]
+    [InlineData(999, 1000)]
+    [InlineData(1000, 1000)]
+    [InlineData(5000, 1000)]
+    public void Launches_are_counted_up_to_1000(int before, int after)
+    {
+        var machine = new Machine().OfRegular();
+        machine.Preferences.Set("SaveTotalUseGame", before);
+        HeadlessGame.AtMenu(machine);
+        Assert.Equal((after, after), (Modules.totalUseGame, machine.Preferences.GetInteger("SaveTotalUseGame")));
+    }
+
     [Fact]
     public void A_refused_permission_lets_the_player_in_but_is_asked_for_again()
     {

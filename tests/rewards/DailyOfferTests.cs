@@ -64,6 +64,30 @@ public sealed class DailyOfferTests
         Assert.Contains("GO", game.Relaunch().Click("Challenge").Texts);
     }
 
+    /// <summary>Each of the six mission items once, with each kind of reward, and the shortest count.</summary>
+    [Theory]
+    [InlineData(0, 5, 0)]
+    [InlineData(1, 7, 1)]
+    [InlineData(2, 4, 2)]
+    [InlineData(3, 8, 3)]
+    [InlineData(4, 6, 4)]
+    [InlineData(5, 5, 5)]
+    [InlineData(0, 1, 6)]
+    public void A_mission_is_not_paid_one_item_short_of_its_count_and_is_paid_at_the_count(int item, int count, int reward)
+    {
+        var mission = $"1;today;{item};{count};{reward};3";
+        HeadlessGame.InRun(Served(mission, Challenge));
+        var panel = Modules.panelBonus.FindInTree<Label>()!;
+        for (var collected = 1; collected < count; collected++)
+            Modules.CollectMissionItem();
+        Assert.Equal(mission, Modules.dataMissionsUse);
+        Assert.NotEqual("MISSION COMPLETE", panel.Text);
+
+        Modules.CollectMissionItem();
+        Assert.Equal(("", mission), (Modules.dataMissionsUse, Modules.dataMissionsOld));
+        Assert.Equal("MISSION COMPLETE", panel.Text);
+    }
+
     [Fact]
     public void The_servers_mission_and_word_can_be_finished_on_the_real_track_and_are_paid()
     {

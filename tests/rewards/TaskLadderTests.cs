@@ -47,6 +47,31 @@ public sealed class TaskLadderTests
         Assert.Equal([0, 1], Counters(12, 14));
     }
 
+    /// <summary>A count that reaches its target, a measure that reaches it, and one that keeps within a limit.</summary>
+    [Theory]
+    [InlineData("count", 19, 20)]
+    [InlineData("reach", 19.5f, 20)]
+    [InlineData("within", 20.5f, 20)]
+    public void A_task_is_ticked_off_at_its_target_and_not_one_short_of_it(string kind, float shortOf, float target)
+    {
+        HeadlessGame.AtMenu(OnPage(1));
+        const int Task = 13;
+        void Measure(float value)
+        {
+            if (kind == "count")
+                TaskData.HandleTask(Task, value - TaskData.countVar[Task], target, 0);
+            else if (kind == "reach")
+                TaskData.HandleTaskStay(Task, value, target);
+            else
+                TaskData.HandleTaskLess(Task, value, target);
+        }
+
+        Measure(shortOf);
+        Assert.False(TaskData.CheckTaskDone(Task));
+        Measure(target);
+        Assert.True(TaskData.CheckTaskDone(Task));
+    }
+
     [Fact]
     public void A_relaunch_keeps_the_page_its_ticks_and_the_count_of_challenges()
     {

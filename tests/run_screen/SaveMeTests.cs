@@ -49,6 +49,23 @@ public sealed class SaveMeTests
         Assert.Contains("8", game.Texts);
     }
 
+    /// <summary>Its ring runs down to empty over its three seconds, and the offer goes with the step after.</summary>
+    [Fact]
+    public void The_offer_stands_until_its_ring_is_empty_and_not_a_step_longer()
+    {
+        var game = WithKeys(10).Crash();
+        game.WaitUntil(() => RunEndings.Offer is not null, 90);
+        var offer = RunEndings.Offer!;
+        var ring = offer.Get<MessageSaveMe>().iconCooldown;
+        var (standing, empty) = (new StepCounter(() => offer.IsShown), new StepCounter(() => offer.IsShown && ring.Fill <= 0));
+        Scene.Add(new SceneObject().With(standing, empty));
+        game.WaitUntil(() => !offer.IsShown, 5).Wait(0.1f);
+
+        Assert.InRange(standing.Steps, 3 / Clock.StepTime - 5, 3 / Clock.StepTime + 1);
+        Assert.Equal(1, empty.Steps);
+        Assert.Equal(StatusGame.over, Modules.statusGame);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -72,6 +89,13 @@ public sealed class SaveMeTests
 
         game.Click("PayKeys");
         Assert.Equal((StatusGame.play, 0), (Modules.statusGame, Modules.totalKey));
+    }
+
+    private sealed class StepCounter(Func<bool> counts) : Behaviour
+    {
+        public int Steps { get; private set; }
+
+        protected override void OnStep() => Steps += counts() ? 1 : 0;
     }
 
     private static HeadlessGame WithKeys(int keys) => HeadlessGame.InRun(new Machine().OfRegular().Saved("SaveKey", keys));

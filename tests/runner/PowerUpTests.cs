@@ -48,15 +48,28 @@ public sealed class PowerUpTests
         }
     }
 
-    [Fact]
-    public void What_is_picked_up_for_keeps_survives_quitting_in_the_run()
+    /// <summary>Keys have no cap; the others stop at theirs.</summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void What_is_picked_up_for_keeps_survives_quitting_in_the_run_and_stops_at_its_cap(int? belowCap)
     {
         var game = On(Pickup(TypeItems.key, Middle, 40), Pickup(TypeItems.hoverboard, Middle, 50),
             Pickup(TypeItems.scoreBooster, Middle, 60), Pickup(TypeItems.headStart, Middle, 70));
+        int[] caps = [int.MaxValue, Modules.maxHoverboard, Modules.maxScorebooster, Modules.maxHeadstart];
+        if (belowCap is { } below)
+        {
+            (Modules.totalSkis, Modules.totalScoreBooster, Modules.totalHeadStart) =
+                (caps[1] - below, caps[2] - below, caps[3] - below);
+            Modules.SaveSkis();
+            Modules.SaveScoreBooster();
+            Modules.SaveHeadStart();
+        }
         int[] Stock() => [Modules.totalKey, Modules.totalSkis, Modules.totalScoreBooster, Modules.totalHeadStart];
         var before = Stock();
         game.RunTo(80).Relaunch();
-        Assert.Equal(before.Select(count => count + 1), Stock());
+        Assert.Equal(before.Zip(caps, (count, cap) => Math.Min(count + 1, cap)), Stock());
     }
 
     [Fact]

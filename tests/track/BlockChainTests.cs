@@ -111,6 +111,34 @@ public sealed class BlockChainTests
         Assert.InRange(Modules.mainCharacter!.Position.Y, -0.1, 2);
     }
 
+    public static TheoryData<int> NormalScenes => [.. Journeys.NormalScenes.Select(scene => scene.Index())];
+
+    /// <summary>The menu saves where the chain's first block stands in its scene's list, and lays the chain from there.</summary>
+    [Theory]
+    [MemberData(nameof(NormalScenes))]
+    public void A_resume_point_at_the_last_block_of_a_scene_is_kept_and_one_past_it_starts_from_the_first(int scene)
+    {
+        var game = HeadlessGame.AtMenu();
+        var blocks = TrackScene.All[scene].Blocks;
+        (Modules.indexTypeTerrain, Modules.indexRunTerrain, Modules.listCodeTerrain) = (scene, blocks.Length - 1, "");
+        Modules.MainPage.ResetGame();
+        game.Wait(1);
+        Assert.Equal([blocks[^1].Code, blocks[0].Code], Codes[..2]);
+        Assert.Equal(new Vector2(scene, blocks.Length - 1), Saved());
+
+        (Modules.indexTypeTerrain, Modules.indexRunTerrain) = (scene, 0);
+        Modules.MainPage.ResetGame();
+        game.Wait(1);
+        Assert.Equal(new Vector2(scene, blocks[0].Unsuitable ? -1 : 0), Saved());
+
+        (Modules.indexTypeTerrain, Modules.indexRunTerrain) = (scene, blocks.Length);
+        Modules.MainPage.ResetGame();
+        game.Wait(1);
+        Assert.Equal((0, "R01"), (Modules.Track.indexScenesNow, Codes[0]));
+
+        static Vector2 Saved() => Modules.Track.GetPointRunTerrain() is var point ? new(point.X, point.Y) : default;
+    }
+
     [Theory]
     [InlineData(Key.Left, 90)]
     [InlineData(Key.Right, 270)]

@@ -164,6 +164,55 @@ public sealed class TrackObjectTests
         Assert.Equal(shows, item.IsShown);
     }
 
+    /// <summary>
+    /// Behind the menu nothing stands within 70 of the runner, and a mover must be 100 farther off for each unit of its
+    /// speed. In a powered flight nothing of length 3 or less stands.
+    /// </summary>
+    [Theory]
+    [InlineData("at the menu", 10, 0, 75, false)]
+    [InlineData("at the menu", 10, 0, 75.01f, true)]
+    [InlineData("at the menu", 10, -1, 175, false)]
+    [InlineData("at the menu", 10, -1, 175.01f, true)]
+    [InlineData("on a jetpack", 3, 0, 40, false)]
+    [InlineData("on a jetpack", 3.01f, 0, 40, true)]
+    [InlineData("a key at the menu", 0, 0, 70, false)]
+    [InlineData("a key at the menu", 0, 0, 70.01f, true)]
+    public void A_thing_on_the_border_of_its_show_rule_keeps_away(
+        string when, float length, float speed, float depth, bool shows)
+    {
+        HeadlessGame.AtMenu();
+        if (when == "on a jetpack")
+            (Modules.statusGame, Modules.useRocket) = (StatusGame.play, true);
+        var thing = Scene.Spawn(
+            when.StartsWith("a key")
+                ? ItemTemplates.Of(TypeItems.key)
+                : new SceneObject().With(new BarrierController { lengthBarrier = length, speedMove = speed }),
+            new Vector3(0, 0, depth), Quaternion.Identity);
+
+        thing.Get<TrackObject>().CallStart();
+
+        Assert.Equal(shows, thing.IsShown);
+    }
+
+    /// <summary>An obstacle 10 long is passed, counted and hidden once its far end is 10 behind the runner, and more.</summary>
+    [Theory]
+    [InlineData(0, -15, true)]
+    [InlineData(0, -14.99f, false)]
+    [InlineData(5, -20, true)]
+    [InlineData(5, -19.99f, false)]
+    public void An_obstacle_is_passed_in_the_frame_in_which_it_is_far_enough_behind(float more, float depth, bool passed)
+    {
+        var game = HeadlessGame.AtMenu(TaskLadderTests.OnPage(1)).OnEmptyTrack();
+        var obstacle = Scene.Spawn(new SceneObject { Tag = Tags.Barrier }.With(new BarrierController { lengthBarrier = 10, farMoreHide = more }),
+            new Vector3(0, 0, depth), Quaternion.Identity);
+        var counted = TaskData.countVar[14];
+
+        obstacle.Get<BarrierController>().CallStart();
+        game.Frames(1);
+
+        Assert.Equal((!passed, counted + (passed ? 1 : 0)), (obstacle.IsShown, TaskData.countVar[14]));
+    }
+
     private static List<Collider> Hazards() =>
     [
         .. from part in Modules.poolTerrains!.Tree()

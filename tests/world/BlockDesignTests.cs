@@ -6,8 +6,16 @@ public sealed class BlockDesignTests
     /// <summary>The distance that goes by at top speed while the runner crosses to the next lane.</summary>
     private const int LaneChange = 12;
 
+    /// <summary>The square in the middle of a junction: three lanes each way.</summary>
+    private const float Square = 3 * Gauge.Lane;
+
+    private const float Slack = 0.01f;
+
     private static readonly string[] Floors = ["ground", "water", "slipway"];
     private static readonly string[] Walls = ["train", "ramp-train", "monorail", "blocker", "lane-end"];
+
+    /// <summary>What the runner, or his boat, can stand on.</summary>
+    private static readonly string[] Underfoot = ["ground", "water", "slipway", "gap", "plank", "slab", "junction"];
 
     [Fact]
     public void Each_code_names_one_block_and_each_variant_is_in_its_scene()
@@ -70,6 +78,95 @@ public sealed class BlockDesignTests
             }
         }
     });
+
+    /// <summary>
+    /// Coins, pickups, triggers and obstacles, as the builder places them, and a junction's arms as the runner finds them after
+    /// the turn. Only a train that comes toward the runner may reach past the end of its block, since it sets off from there.
+    /// </summary>
+    [Fact]
+    public void Everything_that_the_runner_meets_lies_inside_its_block_and_over_a_lane_of_its_floor()
+    {
+        var faults = TrackPools.ShippedBlocks.SelectMany(Misplaced).ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void Every_block_is_built_of_sound_parts()
+    {
+        var faults = TrackPools.ShippedBlocks.SelectMany(Unsound).ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static IEnumerable<string> Misplaced(BlockDescription block)
+    {
+        var straight = block with { Props = [.. block.Props.Select(Straightened)] };
+        var floors = Everything(straight.Props).Where(prop => Underfoot.Contains(prop.Prop)).ToList();
+        foreach (var part in BlockBuilder.Build(straight).Tree())
+        {
+            // The unseen obstacle of a draw stands at the block's far end.
+            var (x, z) = (part.Position.X, part.Position.Z + block.Length / 2);
+            var (near, far) = part.Find<BarrierController>() is { } obstacle && part.Name != "choice"
+                ? (z - obstacle.lengthBarrier / 2, obstacle.speedMove == 0 ? z + obstacle.lengthBarrier / 2 : z)
+                : part.Find<ItemInformation>() is not null ? (z, z) : (float.NaN, float.NaN);
+            if (float.IsNaN(near))
+                continue;
+            var what = $"{part} at {x:0.#}, {near:0.#}";
+            if (near < -Slack || far > block.Length + Slack)
+                yield return $"{what} to {far:0.#} is outside its block of {block.Length}.";
+            else if (!InMidAir(part) && !(Over(floors, x, near) && Over(floors, x, far)))
+                yield return $"{what} to {far:0.#} is over no floor.";
+            if (part.Find<ItemInformation>() is not { typeItem: TypeItems.coin } && MathF.Abs(x % Gauge.Lane) > Slack)
+                yield return $"{what} is between two lanes.";
+        }
+    }
+
+    private static IEnumerable<string> Unsound(BlockDescription block)
+    {
+        if (block.Variants.Length > 0 != block.VariantChance is > 0 and <= 100 || block.Variants.Contains(block.Code))
+            yield return $"{block.Code} has the variants [{string.Join(' ', block.Variants)}] at {block.VariantChance} in 100.";
+        foreach (var floor in Everything(block.Props).Where(prop => Underfoot.Contains(prop.Prop)))
+        {
+            if (floor.Prop == "junction" ? floor.Z != block.Length / 2 : floor.Length <= 0)
+                yield return $"{block.Code} has a {floor.Prop} at {floor.Z} of length {floor.Length}.";
+            if (floor.Prop is "ground" or "water" or "slipway" or "gap" && floor.Number is < 3 or > 5)
+                yield return $"{block.Code} has a {floor.Prop} of {floor.Number} lanes.";
+        }
+
+        var template = BlockBuilder.Build(block);
+        var information = template.Get<TerrainInformation>();
+        IEnumerable<SceneObject> displays = [.. information.containDisplays!.Children, .. information.containInsteads!.Children];
+        IEnumerable<SceneObject> coins = [.. information.coinDisplays!.Children, .. information.coinInsteads!.Children];
+        foreach (var part in displays.Where(part => part.Find<TrackObject>() is null)
+            .Concat(coins.SelectMany(group => group.Children).Where(part => part.Find<ItemInformation>() is null)))
+            yield return $"{part} is neither an obstacle nor a pickup.";
+        foreach (var shown in template.Tree().Select(part => part.Find<TrackObject>()).OfType<TrackObject>())
+        {
+            if (shown.percentShow is < 1 or > 100)
+                yield return $"{shown.Object} shows {shown.percentShow} times in 100.";
+        }
+    }
+
+    /// <summary>Between the two ends of an arc, its coins may fly over a hole.</summary>
+    private static bool InMidAir(SceneObject part) =>
+        part.Parent is { Name: "coin-arc" } arc && part != arc.Children[0] && part != arc.Children[^1];
+
+    private static bool Over(List<Placement> floors, float x, float z) => floors.Any(floor =>
+    {
+        var (from, to, width) = floor.Prop switch
+        {
+            "junction" => (floor.Z - Square / 2, floor.Z + Square / 2, Square),
+            "plank" or "slab" => (floor.Z, floor.Z + floor.Length, Gauge.Lane),
+            _ => (floor.Z, floor.Z + floor.Length, floor.Number * Gauge.Lane),
+        };
+        return from - Slack <= z && z <= to + Slack && MathF.Abs(x - floor.X) <= width / 2 + Slack;
+    });
+
+    private static Placement Straightened(Placement prop) => prop with
+    {
+        Arm = 0,
+        More = prop.More?.Select(Straightened).ToArray(),
+        Instead = prop.Instead?.Select(Straightened).ToArray(),
+    };
 
     private static int LaneOf(Placement prop) => (int)MathF.Round(prop.X / Gauge.Lane);
 

@@ -57,7 +57,7 @@ internal static class BonusBlocks
             "....##oooooo", Hoop(20, 5), MissionItem(Right, 66)),
         Road(11,
             "..........##",
-            "..##oooo##^.",
+            "..##oooo#^.=",
             "oooo###...##", Planet(Left, 5)),
         Road(12,
             "##oooooooooo",
