@@ -57,8 +57,10 @@ static async Task<int> Speed(Dictionary<string, int> options)
     var rounds = options.GetValueOrDefault("rounds", 3);
     var threads = options.GetValueOrDefault("threads", 4);
 
+    // Players come from many addresses, and the bench's crowd from one, which would meet the cap of one address.
     using var home = new ScratchFolder();
-    using var server = await ServerProcess.Start(home.Path);
+    using var server = await ServerProcess.Start(
+        home.Path, settings: new Dictionary<string, string> { ["RAVELLINE_CONNECTIONS_PER_ADDRESS"] = $"{int.MaxValue}" });
     await Seed(server, players);
 
     // The first run only warms the server up. Then the two take turns, so that a machine that is busier for a while
