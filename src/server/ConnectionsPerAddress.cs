@@ -82,9 +82,9 @@ internal sealed class ConnectionsPerAddress(int most, ILogger log, TimeProvider 
             (count, turnedAway, noted) = (turnedAway, 0, now);
         }
         log.LogWarning(
-            "Turned away {Count} connections of client addresses that held {Most} already, since the last such note.",
-            count,
-            most);
+            "Turned away connections of client addresses that held {Most} already: {Count} since the last such note.",
+            most,
+            count);
     }
 
     private bool Take(IPAddress client)

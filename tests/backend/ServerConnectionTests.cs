@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.Extensions.Logging;
@@ -123,9 +124,7 @@ public sealed class ServerConnectionTests : IAsyncDisposable
         await Assert.ThrowsAsync<IOException>(() => serve(Connection("2001:db8::1")));
 
         Assert.Equal(3, served);
-        Assert.Equal(
-            ["Turned away 1 connections", "Turned away 6000 connections", "Turned away 6000 connections"],
-            notes.Lines.Select(line => string.Join(' ', line.Split(' ').Take(4))));
+        Assert.Equal(["1", "6000", "6000"], notes.Lines.Select(line => Regex.Match(line, "([0-9]+) since").Groups[1].Value));
     }
 
     private static DefaultConnectionContext Connection(string address) =>
