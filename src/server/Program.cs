@@ -1,3 +1,4 @@
+using Microsoft.AspNetCore.Connections;
 using Ravelline.Backend;
 
 namespace Ravelline.Server;
@@ -5,7 +6,9 @@ namespace Ravelline.Server;
 /// <summary>The game server over HTTP, so that players can share one ranking.</summary>
 internal static class Program
 {
-    // The game's largest request, a score post, is a few hundred bytes.
+    // The game's largest request, a score post, is a few hundred bytes. A body sent slowly is let go by Kestrel's own
+    // least rate, 240 bytes a second after the first five seconds, so that one of this size holds a connection for a
+    // little over a minute at most.
     private const int RequestLimitBytes = 16 * 1024;
 
     // The game asks again within seconds, or not for minutes; a connection that says nothing for longer is let go,
@@ -15,27 +18,55 @@ internal static class Program
     // A request's head is a few hundred bytes, which any player's line sends in well under a second.
     private static readonly TimeSpan HeadLimit = TimeSpan.FromSeconds(5);
 
+    // Connections that the system has accepted and the server has yet to take up (the system allows at most its own
+    // maximum, 4096 by default on Linux). While one client opens its connections again as fast as they are turned away,
+    // a queue of Kestrel's usual 512 stays full, and the system drops the players' new connections, which try again
+    // only after a second or more.
+    private const int AcceptQueue = 4096;
+
     private static void Main(string[] args)
+    {
+        using GameServer server = GameServerFor(Setting);
+        int? connectionCap = ServerLimits.DescriptorLimit() is { } descriptors ? ServerLimits.ConnectionCap(descriptors) : null;
+        using WebApplication app = Build(args, server, Setting, connectionCap);
+        app.Run();
+    }
+
+    /// <summary>The game server, with its ranking where the settings say.</summary>
+    private static GameServer GameServerFor(Func<string, string?> setting)
     {
         var userData = Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         var assets = Path.Combine(AppContext.BaseDirectory, "assets");
-        using var server = new GameServer(
-            ServerLimits.DataFolder(Setting("RAVELLINE_HOME"), userData),
+        return new GameServer(
+            ServerLimits.DataFolder(setting("RAVELLINE_HOME"), userData),
             TimeProvider.System,
             assets,
-            Setting("RAVELLINE_STORE_LINK") ?? "",
+            setting("RAVELLINE_STORE_LINK") ?? "",
             () => File.ReadAllBytes(Path.Combine(assets, "terrainsdata")));
+    }
 
+    /// <summary>The game server on HTTP, taking at most the connections given, where a number is given.</summary>
+    public static WebApplication Build(string[] args, GameServer server, Func<string, string?> setting, int? connectionCap)
+    {
         var options = new WebApplicationOptions { Args = args, ContentRootPath = AppContext.BaseDirectory };
         WebApplicationBuilder builder = WebApplication.CreateBuilder(options);
+
+        // One count for all the addresses that the server listens on, kept around each connection, and looked at as soon
+        // as the system hands a connection over, so that those turned away cost next to nothing.
+        var addressCap = ServerLimits.AddressCap(setting("RAVELLINE_CONNECTIONS_PER_ADDRESS"), connectionCap);
+        builder.Services.AddSingleton(services => new ConnectionsPerAddress(
+            addressCap, services.GetRequiredService<ILogger<ConnectionsPerAddress>>(), TimeProvider.System));
+        builder.WebHost.UseSockets(sockets => sockets.Backlog = AcceptQueue);
+        builder.Services.AddSingleton<IConnectionListenerFactory, AddressCappedSockets>();
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Limits.MaxRequestBodySize = RequestLimitBytes;
             kestrel.Limits.KeepAliveTimeout = IdleLimit;
             kestrel.Limits.RequestHeadersTimeout = HeadLimit;
-            if (ServerLimits.DescriptorLimit() is { } descriptors)
-                kestrel.Limits.MaxConcurrentConnections = ServerLimits.ConnectionCap(descriptors);
+            kestrel.Limits.MaxConcurrentConnections = connectionCap;
+            var perAddress = kestrel.ApplicationServices.GetRequiredService<ConnectionsPerAddress>();
+            kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(perAddress.Before));
         });
 
         // The request log would print each query, and with it the players' device ids.
@@ -46,7 +77,7 @@ internal static class Program
 
         WebApplication app = builder.Build();
         app.Run(context => Serve(server, context.Request, context.Response));
-        app.Run();
+        return app;
     }
 
     private static string? Setting(string name) =>

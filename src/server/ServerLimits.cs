@@ -1,9 +1,10 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Ravelline.Backend;
 
 namespace Ravelline.Server;
 
-/// <summary>Where the server keeps its data, and how many connections it takes at once.</summary>
+/// <summary>Where the server keeps its data, and how many connections it takes at once, in all and from one address.</summary>
 internal static partial class ServerLimits
 {
     /// <summary>Apart from the game's own folder, so that a shared ranking never takes in the players of one machine.</summary>
@@ -13,6 +14,10 @@ internal static partial class ServerLimits
     // and the ranking's files, a few for each of its connections.
     private const int OwnDescriptors = 256;
     private const int DescriptorsPerDatabaseConnection = 3;
+
+    // A game holds a few connections at once, and lets them go after ten quiet seconds; this leaves room for a crowd of
+    // players behind one shared address, and for hundreds of other addresses beside a client that takes all it can.
+    private const int AddressShare = 64;
 
     /// <summary>The setting, or a folder of the server's own in the per-user data folder.</summary>
     public static string DataFolder(string? setting, string userData) => setting ?? Path.Combine(userData, FolderName);
@@ -25,6 +30,19 @@ internal static partial class ServerLimits
     {
         var reserve = OwnDescriptors + (DescriptorsPerDatabaseConnection * GameServer.MostDatabaseConnections);
         return (int)Math.Clamp(descriptorLimit - reserve, 1, int.MaxValue / 2);
+    }
+
+    /// <summary>
+    /// The connections that one client address may hold at once: the setting where it is a whole number above 0, else
+    /// 64, or a quarter of the whole cap where that is fewer; and never more than the whole cap.
+    /// </summary>
+    /// <param name="connectionCap">The whole cap, or null where there is none.</param>
+    public static int AddressCap(string? setting, int? connectionCap)
+    {
+        var whole = connectionCap ?? int.MaxValue;
+        if (int.TryParse(setting, NumberStyles.Integer, CultureInfo.InvariantCulture, out var chosen) && chosen > 0)
+            return Math.Min(chosen, whole);
+        return Math.Max(1, Math.Min(AddressShare, whole / 4));
     }
 
     /// <summary>The soft limit of open descriptors, or null where there is none to be found.</summary>

@@ -34,4 +34,18 @@ public sealed class ServerLimitsTests
 
         Assert.InRange(cap, limit / 2, limit - database - 64);
     }
+
+    [Theory]
+    [InlineData(null, 573, 64)]
+    [InlineData(null, 100, 25)]
+    [InlineData(null, null, 64)]
+    [InlineData("10", 573, 10)]
+    [InlineData(" 10 ", 573, 10)]
+    [InlineData("5000", 573, 573)]
+    [InlineData("ten", 573, 64)]
+    [InlineData("0", 573, 64)]
+    [InlineData("-3", 573, 64)]
+    public void One_address_takes_a_small_share_of_the_connections_or_what_the_setting_says_within_them_all(
+        string? setting, int? connectionCap, int addressCap) =>
+        Assert.Equal(addressCap, ServerLimits.AddressCap(setting, connectionCap));
 }

@@ -11,6 +11,9 @@ using Microsoft.Data.Sqlite;
 //       a crowd's mix of requests against the daily mission alone, which needs no database, in one run
 //   kills [--times N] [--posters N]
 //       kills the server while it takes posts, and counts the acknowledged posts that were not kept
+//   crowd [--seconds N] [--players N] [--files N] [--per-address N] [--idle N] [--slow-heads N] [--slow-bodies N]
+//       players on one address while another floods the server, started with a limit of open files, with connections
+//       that it keeps open and opens again as soon as they are closed; counts the players' answers
 var verb = args.FirstOrDefault() ?? "";
 var options = Options(args.Skip(1).ToArray());
 try
@@ -19,6 +22,8 @@ try
     {
         "speed" => await Speed(options),
         "kills" => await Kills(options),
+        "crowd" => await Crowd.Run(options),
+        "flood" => await Crowd.Flood(options),
         _ => Usage(),
     };
 }
@@ -31,6 +36,8 @@ static int Usage()
 {
     Console.Error.WriteLine("serverbench speed [--players N] [--connections N] [--seconds N] [--rounds N] [--threads N]");
     Console.Error.WriteLine("serverbench kills [--times N] [--posters N]");
+    Console.Error.WriteLine("serverbench crowd [--seconds N] [--players N] [--files N] [--per-address N]");
+    Console.Error.WriteLine("                  [--idle N] [--slow-heads N] [--slow-bodies N]");
     return 2;
 }
 
@@ -52,8 +59,10 @@ static async Task<int> Speed(Dictionary<string, int> options)
     if (!HaveWrk())
         return 1;
 
+    // Players come from many addresses, and the bench's crowd from one, which would meet the cap of one address.
     using var home = new ScratchFolder();
-    using var server = await ServerProcess.Start(home.Path);
+    using var server = await ServerProcess.Start(
+        home.Path, settings: new Dictionary<string, string> { ["RAVELLINE_CONNECTIONS_PER_ADDRESS"] = $"{int.MaxValue}" });
     await Seed(server, players);
 
     // The first run only warms the server up. Then the two take turns, so that a machine that is busier for a while
@@ -216,18 +225,25 @@ internal sealed class ServerProcess : IDisposable
     public static HttpClient Client(int connections) =>
         new(new SocketsHttpHandler { MaxConnectionsPerServer = connections }) { Timeout = TimeSpan.FromSeconds(30) };
 
-    public static async Task<ServerProcess> Start(string home)
+    public bool HasExited => process.HasExited;
+
+    /// <summary>Started with a limit of open files where one is given, and with the settings given.</summary>
+    public static async Task<ServerProcess> Start(
+        string home, int? files = null, IReadOnlyDictionary<string, string>? settings = null)
     {
         var own = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
         var program = Path.Combine(own.Parent!.Parent!.FullName, "Server", own.Name, "Ravelline.Server.dll");
         var address = $"http://127.0.0.1:{FreePort()}";
-        var start = new ProcessStartInfo("dotnet", [program, "--urls", address])
+        List<string> words = files is { } limit ? ["prlimit", $"--nofile={limit}:{limit}", "dotnet"] : ["dotnet"];
+        var start = new ProcessStartInfo(words[0], [.. words.Skip(1), program, "--urls", address])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
         start.Environment["RAVELLINE_HOME"] = home;
+        foreach (var (name, value) in settings ?? new Dictionary<string, string>())
+            start.Environment[name] = value;
         var process = Process.Start(start) ?? throw new InvalidOperationException("The server could not be started.");
         process.OutputDataReceived += (_, _) => { };
         process.ErrorDataReceived += (_, line) =>
