@@ -92,6 +92,15 @@ internal static class Program
         }
         catch (Exception fault) when (fault is IOException or InvalidDataException or NotSupportedException)
         {
+            if (request.HttpContext.RequestAborted.IsCancellationRequested
+                || fault is BadHttpRequestException { StatusCode: StatusCodes.Status400BadRequest })
+            {
+                // The client went before its form was whole: nobody waits for an answer, and the rest of a body that
+                // never comes is not to be read, which Kestrel would try and then log as a fault of its own.
+                request.HttpContext.Abort();
+                return;
+            }
+
             // Too large, malformed, or in a character set that cannot be read: answered in words, as a bad field is.
             response.StatusCode = StatusCodes.Status400BadRequest;
             response.ContentType = "text/plain; charset=utf-8";
