@@ -80,6 +80,42 @@ public sealed class RunItemTests
         Assert.InRange(jetpack.runTimeCool, 98, 102);
     }
 
+    /// <summary>Each timed power-up: where its level is kept, its seconds before upgrades, and the seconds a level adds.</summary>
+    public static TheoryData<TypeItems, string, float, float, float> Durations => new()
+    {
+        { TypeItems.sneaker, "SaveLevelPower", 22, 26, 3 },
+        { TypeItems.magnet, "SaveLevelMagnet", 5, 10, 3 },
+        { TypeItems.jetpack, "SaveLevelRocket", 5, 10, 1.5f },
+        { TypeItems.xpoint, "SaveLevelXPoint", 22, 26, 3 },
+        { TypeItems.hoverbike, "SaveLevelCable", 5, 10, 1.5f },
+        { TypeItems.jetball, "SaveLevelJetBall", 5, 10, 1.5f },
+        { TypeItems.doubleCoin, "SaveLevelDouble", 10, 15, 3 },
+        { TypeItems.hoverboard, "SaveLevelSkis", 22, 26, 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Durations))]
+    public void A_power_up_lasts_its_own_seconds_and_ten_levels_of_its_upgrade_add_to_them(
+        TypeItems kind, string key, float shortest, float longest, float perLevel)
+    {
+        foreach (var level in new[] { 0, 10 })
+        {
+            HeadlessGame.InRun(new Machine().OfRegular().Saved("SaveSkis", 5).Saved(key, level));
+            var panel = kind == TypeItems.hoverboard ? Board() : Take(kind);
+            var (least, most) = (shortest + level * perLevel, longest + level * perLevel);
+
+            Assert.Equal(new Vector2(least, most), panel.timeUseItem);
+            Assert.InRange(panel.totalTime, Modules.SecondsToTimePerFrame((int)MathF.Floor(least)),
+                Modules.SecondsToTimePerFrame((int)MathF.Ceiling(most)));
+        }
+
+        static PanelShowUseItem Board()
+        {
+            Modules.Hero.UseSkis();
+            return Modules.FindPanelShowItem(TypeItems.hoverboard)!;
+        }
+    }
+
     private static PanelShowUseItem Take(TypeItems kind)
     {
         Modules.Hero.RunFunctionItem(kind, 0, true);

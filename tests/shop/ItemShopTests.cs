@@ -56,6 +56,43 @@ public sealed class ItemShopTests
             (Modules.totalCoin, Modules.levelUpgradeDouble, row.textCost.Text, row.progressBox.Fill));
     }
 
+    /// <summary>
+    /// The eight upgrades: the row's code, its name, where its level is kept, what it lengthens, its base price, and the
+    /// seconds each level adds to that power-up (flights get half).
+    /// </summary>
+    public static TheoryData<int, string, string, TypeItems, int, float> Upgrades => new()
+    {
+        { 0, "JETPACK", "SaveLevelRocket", TypeItems.jetpack, 250, 1.5f },
+        { 1, "SUPER SNEAKERS", "SaveLevelPower", TypeItems.sneaker, 250, 3 },
+        { 2, "DIAMOND VACUUM", "SaveLevelMagnet", TypeItems.magnet, 250, 3 },
+        { 3, "2X MULTIPLIER", "SaveLevelXPoint", TypeItems.xpoint, 250, 3 },
+        { 4, "HOVERBIKE", "SaveLevelCable", TypeItems.hoverbike, 250, 1.5f },
+        { 5, "HOVERBOARD", "SaveLevelSkis", TypeItems.hoverboard, 250, 3 },
+        { 6, "BALLOONE", "SaveLevelJetBall", TypeItems.jetball, 250, 1.5f },
+        { 7, "DIAMOND FRENZY", "SaveLevelDouble", TypeItems.doubleCoin, 500, 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Upgrades))]
+    public void The_last_levels_of_each_upgrade_cost_what_its_row_says_and_lengthen_its_own_power_up(
+        int code, string name, string key, TypeItems powerUp, int basePrice, float perLevel)
+    {
+        var game = ShopWith(2000000, key, 8).Click("Upgrades");
+        var row = game.ScrollTo(game.Widget($"Upgrade{code}")).Widget($"Upgrade{code}");
+        var bar = row.Get<UpgradesController>().progressBox;
+        Assert.Contains(name, TextsIn(row));
+        Assert.Contains($"Increase time to use {name}", TextsIn(row));
+        var before = Modules.GetTimeItemUse(powerUp);
+
+        var (ninth, tenth) = (basePrice * 512, Math.Min(basePrice * 1024, 512000));
+        Assert.Equal((ninth.Text(), 0.8f), (row.Get<UpgradesController>().textCost.Text, bar.Fill));
+        game.ClickInRow($"Upgrade{code}", "Buy").ClickInRow($"Upgrade{code}", "Buy");
+
+        Assert.Equal((2000000 - ninth - tenth, "512000", 1f), (Modules.totalCoin, row.Get<UpgradesController>().textCost.Text, bar.Fill));
+        Assert.Equal(before + new Vector2(2 * perLevel), Modules.GetTimeItemUse(powerUp));
+        Assert.Contains("Maximum level", game.ClickInRow($"Upgrade{code}", "Buy").Texts);
+    }
+
     [Fact]
     public void An_upgrade_ends_at_level_ten()
     {
@@ -90,6 +127,9 @@ public sealed class ItemShopTests
         Assert.DoesNotContain("DOUBLE DIAMONDS", texts);
         Assert.Equal((anyLeft, anyLeft), (texts.Contains("STARTER PACK"), texts.Contains("SPECIAL OFFERS")));
     }
+
+    private static IEnumerable<string> TextsIn(SceneObject row) =>
+        row.Tree().Select(part => part.Find<Label>()?.Text).OfType<string>();
 
     private static HeadlessGame ShopWith(int coins, string key = "SaveKey", int value = 0) =>
         HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveCoin", coins).Saved(key, value)).OpenItemShop();
