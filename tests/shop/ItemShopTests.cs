@@ -17,6 +17,34 @@ public sealed class ItemShopTests
             (Modules.totalCoin, Modules.totalSkis, Modules.totalHeadStart, Modules.totalScoreBooster, Modules.totalWheelSpin));
     }
 
+    /// <summary>The single-use items that stay in stock: code, name, price, where the stock is kept, and its cap (0: none).</summary>
+    public static TheoryData<int, string, int, string, int> Stocked => new()
+    {
+        { ShopItem.Hoverboard, "HOVERBOARD", 300, "SaveSkis", 9999 },
+        { ShopItem.HeadStart, "HEADSTART", 1200, "SaveHeadStart", 10 },
+        { ShopItem.ScoreBooster, "SCOREBOOSTER", 1500, "SaveScoreBooster", 9999 },
+        { ShopItem.WheelSpin, "SPIN WHEEL", 800, "SaveSpinWheel", 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stocked))]
+    public void An_item_costs_its_price_to_the_diamond_and_stops_at_its_cap(int code, string name, int price, string key, int cap)
+    {
+        var last = cap > 0 ? cap - 1 : 9999;
+        var game = ShopWith(price - 1, key, last);
+        var row = $"Item{code}";
+        Assert.Contains(name, TextsIn(game.Widget(row)));
+        Assert.Contains($"Total: {last}", TextsIn(game.Widget(row)));
+
+        Assert.Contains("Not enough DIAMOND", game.ClickInRow(row, "Buy").Texts);
+        Modules.totalCoin = 2 * price;
+        game.Wait(1).ClickInRow(row, "Buy").ClickInRow(row, "Buy");
+
+        var expected = cap > 0 ? (price, cap, "Maximum number") : (0, last + 2, $"Total: {last + 2}");
+        Assert.Equal(expected, (Modules.totalCoin, StockOf(code), expected.Item3));
+        Assert.Contains(expected.Item3, TextsIn(game.Widget(row)));
+    }
+
     [Theory]
     [InlineData(5000, "Maximum number")]
     [InlineData(10, "Not enough DIAMOND")]
@@ -33,7 +61,12 @@ public sealed class ItemShopTests
     [Fact]
     public void A_mystery_box_is_opened_at_once_and_leads_back_to_the_shop()
     {
-        var game = ShopWith(500).ClickInRow("Item3", "Buy");
+        var game = ShopWith(499);
+        Assert.Contains("SAFE BOX", TextsIn(game.Widget("Item3")));
+        Assert.Contains("Not enough DIAMOND", game.ClickInRow("Item3", "Buy").Texts);
+        Modules.totalCoin = 500;
+        game.Wait(1).ClickInRow("Item3", "Buy");
+        Assert.Equal(0, Modules.totalCoin);
         Assert.Equal([Modules.containOpenBox], game.ShownPages);
 
         for (var taps = 0; taps < 10 && !Modules.containShopItem.IsShown; taps++)
@@ -127,6 +160,14 @@ public sealed class ItemShopTests
         Assert.DoesNotContain("DOUBLE DIAMONDS", texts);
         Assert.Equal((anyLeft, anyLeft), (texts.Contains("STARTER PACK"), texts.Contains("SPECIAL OFFERS")));
     }
+
+    private static int StockOf(int code) => code switch
+    {
+        ShopItem.Hoverboard => Modules.totalSkis,
+        ShopItem.HeadStart => Modules.totalHeadStart,
+        ShopItem.ScoreBooster => Modules.totalScoreBooster,
+        _ => Modules.totalWheelSpin,
+    };
 
     private static IEnumerable<string> TextsIn(SceneObject row) =>
         row.Tree().Select(part => part.Find<Label>()?.Text).OfType<string>();
