@@ -101,6 +101,25 @@ public sealed class PowerUpTests
     }
 
     [Fact]
+    public void A_blue_arrow_adds_a_third_to_the_speed_for_15_seconds_and_a_board_adds_its_own_share_and_18_hundredths()
+    {
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveSkis", 5)).OnCourse(2400).Take(TypeItems.blueArrow);
+        AssertSpeedUp(0.35f);
+        game.Wait(14.5f);
+        AssertSpeedUp(0.35f);
+        game.Wait(1);
+        AssertSpeedUp(0);
+
+        Modules.Hero.UseSkis();
+        game.Frames(2);
+        Assert.Equal(Modules.Hero.mySkis!.Get<SkisController>().speedPercent, Modules.speedPercentSkis);
+        AssertSpeedUp(0.18f + Modules.speedPercentSkis);
+
+        static void AssertSpeedUp(float share) => Assert.Equal(
+            MathF.Min(Modules.speedGame * (1 + share + Modules.speedPercentHero), Modules.maxSpeedGame), Modules.speedGameNow, 0.002);
+    }
+
+    [Fact]
     public void A_barrel_costs_15_to_37_of_the_run_s_coins_and_says_how_many()
     {
         var game = HeadlessGame.AtMenu().OnCourse(2400);
