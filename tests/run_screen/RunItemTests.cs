@@ -95,7 +95,7 @@ public sealed class RunItemTests
 
     [Theory]
     [MemberData(nameof(Durations))]
-    public void A_power_up_lasts_its_own_seconds_and_ten_levels_of_its_upgrade_add_to_them(
+    public void A_power_up_shows_its_own_icon_and_lasts_its_own_seconds_and_ten_levels_of_its_upgrade_add_to_them(
         TypeItems kind, string key, float shortest, float longest, float perLevel)
     {
         foreach (var level in new[] { 0, 10 })
@@ -105,9 +105,22 @@ public sealed class RunItemTests
             var (least, most) = (shortest + level * perLevel, longest + level * perLevel);
 
             Assert.Equal(new Vector2(least, most), panel.timeUseItem);
+            Assert.Same(IconOf(kind), panel.Object.Child("Icon").Get<Image>().Picture);
             Assert.InRange(panel.totalTime, Modules.SecondsToTimePerFrame((int)MathF.Floor(least)),
                 Modules.SecondsToTimePerFrame((int)MathF.Ceiling(most)));
         }
+
+        static Picture? IconOf(TypeItems kind) => kind switch
+        {
+            TypeItems.sneaker => ItemIcons.Sneakers,
+            TypeItems.magnet => ItemIcons.Magnet,
+            TypeItems.jetpack => ItemIcons.Jetpack,
+            TypeItems.xpoint => ItemIcons.Multiplier,
+            TypeItems.hoverbike => ItemIcons.Hoverbike,
+            TypeItems.jetball => ItemIcons.JetBall,
+            TypeItems.doubleCoin => ItemIcons.Frenzy,
+            _ => Modules.ChangeIconHoverboard(),
+        };
 
         static PanelShowUseItem Board()
         {
