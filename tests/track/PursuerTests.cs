@@ -6,6 +6,38 @@ namespace Ravelline.Tests;
 public sealed class PursuerTests
 {
     [Fact]
+    public void A_drone_is_called_at_fourteen_checks_in_a_hundred()
+    {
+        var game = HeadlessGame.AtMenu();
+        var drones = Encounters.Drones;
+        var percent = drones.percentCall;
+        game.OnEmptyTrack();
+        drones.timeCall = 0.03f;
+
+        // Every check calls one when the chance is sure, which counts the checks of the same stretch of time.
+        var checks = Calls(100);
+        var calls = Calls(percent);
+        Assert.InRange(checks, 700, 1300);
+        Assert.InRange(100f * calls / checks, 14 - 3.5f, 14 + 3.5f);
+
+        int Calls(int chance)
+        {
+            (drones.percentCall, var count) = (chance, 0);
+            drones.StartFlyCam();
+            for (var frame = 0; frame < 2400; frame++)
+            {
+                game.Frames(1);
+                foreach (var drone in drones.listFlyCam.Where(drone => drone.IsShown))
+                {
+                    drone.Hide();
+                    count++;
+                }
+            }
+            return count;
+        }
+    }
+
+    [Fact]
     public void The_chaser_follows_a_lane_change_late_and_drops_out_of_sight_after_seven_seconds()
     {
         var game = HeadlessGame.AtMenu().OnEmptyTrack().Wait(1);
