@@ -20,6 +20,21 @@ public sealed class RunItemTests
         Assert.Equal((2, 8), (Modules.totalScoreBooster, Modules.GetXScoreNow()));
     }
 
+    [Fact]
+    public void Without_boosters_the_buttons_offer_to_buy_one_and_close_after_ten_seconds()
+    {
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveHeadStart", 2).Saved("SaveScoreBooster", 0))
+            .OnEmptyTrack();
+        Assert.Equal(("2", "BUY"), (Number(ButtonItemBuy.HeadStart), Number(ButtonItemBuy.ScoreBooster)));
+
+        game.Wait(9.3f);
+        Assert.Equal(2, Modules.containButtonBuy.Children.Count());
+        game.Wait(1.5f);
+        Assert.Empty(Modules.containButtonBuy.Children);
+
+        static string Number(string item) => Errands.ItemButton(item).Child("Number").Get<Label>().Text;
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
