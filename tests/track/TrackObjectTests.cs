@@ -160,6 +160,42 @@ public sealed class TrackObjectTests
     }
 
     [Fact]
+    public void A_flight_hangs_items_beside_a_fifth_of_its_rows_of_coins()
+    {
+        var game = HeadlessGame.AtMenu();
+        var air = HighItemsController.Current;
+        var percent = air.percentItems;
+        game.OnEmptyTrack();
+
+        // Items by the coin, against a flight that has them by every row: the rows' lengths cancel out.
+        var everyRow = ItemsPerCoin(100);
+        Assert.InRange(100 * ItemsPerCoin(percent) / everyRow, 20 - 9, 20 + 9);
+
+        double ItemsPerCoin(int chance)
+        {
+            air.percentItems = chance;
+            var (coins, items) = (0, 0);
+            HashSet<SceneObject> up = [];
+            for (var frame = 0; frame < 3000; frame++)
+            {
+                // A flight, as far as the air is concerned, at a pace that lays a coin at every step.
+                (Modules.useRocket, Modules.speedAddMoreUse) = (true, 8);
+                game.Frames(1);
+                coins += Rise(air.listCoins);
+                items += Rise(air.listItems) > 0 ? 1 : 0;
+            }
+            Modules.useRocket = false;
+            return (double)items / coins;
+
+            int Rise(List<SceneObject> pool)
+            {
+                up.RemoveWhere(thing => !thing.IsShown);
+                return pool.Count(thing => thing.IsShown && up.Add(thing));
+            }
+        }
+    }
+
+    [Fact]
     public void A_slab_drops_under_the_runner_and_is_back_up_when_its_block_is_laid_again()
     {
         var game = HeadlessGame.AtMenu().OnEmptyTrack();
