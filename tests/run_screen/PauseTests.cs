@@ -100,6 +100,27 @@ public sealed class PauseTests
         Assert.Equal((true, 0), (Modules.useSkis, Modules.totalSkis));
     }
 
+    [Theory]
+    [InlineData(true, 300)]
+    [InlineData(false, 2000)]
+    public void A_box_in_the_run_sells_at_its_price_up_to_the_stock_s_cap_of_9999(bool board, int price)
+    {
+        var game = HeadlessGame.InRun(new Machine().OfRegular().Saved("SaveSkis", 0).Saved("SaveCoin", 2 * price)).Wait(0.5f);
+        if (board)
+            game.Press(Key.Space).Wait(0.4f);
+        else
+            game.Click(Errands.ItemButton(ButtonItemBuy.ScoreBooster));
+        ref var stock = ref board ? ref Modules.totalSkis : ref Modules.totalScoreBooster;
+        stock = 9998;
+
+        game.Click("Buy");
+        Assert.Equal((price, 9999), (Modules.totalCoin, stock));
+        Assert.Contains("Total: 9999", game.Texts);
+
+        Assert.Contains("Maximum number", game.Click("Buy").Texts);
+        Assert.Equal((price, 9999), (Modules.totalCoin, stock));
+    }
+
     [Fact]
     public void A_booster_bought_in_the_run_shows_on_its_button()
     {

@@ -20,6 +20,21 @@ public sealed class RunItemTests
         Assert.Equal((2, 8), (Modules.totalScoreBooster, Modules.GetXScoreNow()));
     }
 
+    [Fact]
+    public void Without_boosters_the_buttons_offer_to_buy_one_and_close_after_ten_seconds()
+    {
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveHeadStart", 2).Saved("SaveScoreBooster", 0))
+            .OnEmptyTrack();
+        Assert.Equal(("2", "BUY"), (Number(ButtonItemBuy.HeadStart), Number(ButtonItemBuy.ScoreBooster)));
+
+        game.Wait(9.3f);
+        Assert.Equal(2, Modules.containButtonBuy.Children.Count());
+        game.Wait(1.5f);
+        Assert.Empty(Modules.containButtonBuy.Children);
+
+        static string Number(string item) => Errands.ItemButton(item).Child("Number").Get<Label>().Text;
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
@@ -78,6 +93,55 @@ public sealed class RunItemTests
         game.Wait(2);
         Assert.Equal(0, multiplier.runTimeCool);
         Assert.InRange(jetpack.runTimeCool, 98, 102);
+    }
+
+    /// <summary>Each timed power-up: where its level is kept, its seconds before upgrades, and the seconds a level adds.</summary>
+    public static TheoryData<TypeItems, string, float, float, float> Durations => new()
+    {
+        { TypeItems.sneaker, "SaveLevelPower", 22, 26, 3 },
+        { TypeItems.magnet, "SaveLevelMagnet", 5, 10, 3 },
+        { TypeItems.jetpack, "SaveLevelRocket", 5, 10, 1.5f },
+        { TypeItems.xpoint, "SaveLevelXPoint", 22, 26, 3 },
+        { TypeItems.hoverbike, "SaveLevelCable", 5, 10, 1.5f },
+        { TypeItems.jetball, "SaveLevelJetBall", 5, 10, 1.5f },
+        { TypeItems.doubleCoin, "SaveLevelDouble", 10, 15, 3 },
+        { TypeItems.hoverboard, "SaveLevelSkis", 22, 26, 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Durations))]
+    public void A_power_up_shows_its_own_icon_and_lasts_its_own_seconds_and_ten_levels_of_its_upgrade_add_to_them(
+        TypeItems kind, string key, float shortest, float longest, float perLevel)
+    {
+        foreach (var level in new[] { 0, 10 })
+        {
+            HeadlessGame.InRun(new Machine().OfRegular().Saved("SaveSkis", 5).Saved(key, level));
+            var panel = kind == TypeItems.hoverboard ? Board() : Take(kind);
+            var (least, most) = (shortest + level * perLevel, longest + level * perLevel);
+
+            Assert.Equal(new Vector2(least, most), panel.timeUseItem);
+            Assert.Same(IconOf(kind), panel.Object.Child("Icon").Get<Image>().Picture);
+            Assert.InRange(panel.totalTime, Modules.SecondsToTimePerFrame((int)MathF.Floor(least)),
+                Modules.SecondsToTimePerFrame((int)MathF.Ceiling(most)));
+        }
+
+        static Picture? IconOf(TypeItems kind) => kind switch
+        {
+            TypeItems.sneaker => ItemIcons.Sneakers,
+            TypeItems.magnet => ItemIcons.Magnet,
+            TypeItems.jetpack => ItemIcons.Jetpack,
+            TypeItems.xpoint => ItemIcons.Multiplier,
+            TypeItems.hoverbike => ItemIcons.Hoverbike,
+            TypeItems.jetball => ItemIcons.JetBall,
+            TypeItems.doubleCoin => ItemIcons.Frenzy,
+            _ => Modules.ChangeIconHoverboard(),
+        };
+
+        static PanelShowUseItem Board()
+        {
+            Modules.Hero.UseSkis();
+            return Modules.FindPanelShowItem(TypeItems.hoverboard)!;
+        }
     }
 
     private static PanelShowUseItem Take(TypeItems kind)

@@ -21,6 +21,21 @@ public sealed class SaveMeTests
     }
 
     [Fact]
+    public void The_offer_stands_for_three_seconds_and_its_ring_empties_with_them()
+    {
+        var game = WithKeys(10).CrashIntoOffer();
+        var offer = RunEndings.Offer!.Get<MessageSaveMe>();
+        Assert.Equal("1", offer.textKey.Text);
+
+        game.Wait(1.15f);
+        Assert.InRange(offer.iconCooldown.Fill, 0.48f, 0.52f);
+        game.Wait(1.3f);
+        Assert.Same(offer.Object, RunEndings.Offer);
+        game.Wait(0.6f);
+        Assert.Null(RunEndings.Offer);
+    }
+
+    [Fact]
     public void One_showing_takes_one_choice()
     {
         var game = WithKeys(10).CrashIntoOffer();

@@ -27,6 +27,24 @@ public sealed class CrashTests
         Assert.Equal(0, Runner.Y, 0.1f);
     }
 
+    [Theory]
+    [InlineData(0.75f)]
+    [InlineData(1.2f)]
+    public void A_revive_clears_a_hundred_times_the_speed_around_the_runner_and_no_further(float speed)
+    {
+        var (reach, along) = (100 * speed, 100 * speed + Course.Start);
+        On(Pickup(TypeItems.key, Middle, along - 4), Pickup(TypeItems.magnet, Middle, along + 4),
+            LowBarrier(Left, along - 5), LowBarrier(Right, along + 5)).AtSpeed(speed);
+        var things = Modules.Track.listShowTerrain.SelectMany(block => block.Tree())
+            .Where(part => part.IsShown && part.Name is "key" or "magnet" or "low-barrier").ToList();
+        Assert.Equal(4, things.Count);
+
+        Modules.ClearAroundHero();
+
+        Assert.All(things, thing => Assert.Equal(thing.Position.Z > reach, thing.IsShown));
+        Assert.Equal(2, things.Count(thing => thing.IsShown));
+    }
+
     [Fact]
     public void Nothing_slips_through_a_barrier_at_top_speed_wherever_the_steps_fall()
     {

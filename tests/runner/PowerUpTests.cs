@@ -91,6 +91,86 @@ public sealed class PowerUpTests
         Assert.Equal(1, Modules.xPointPlayer);
     }
 
+    [Fact]
+    public void A_secret_box_pays_the_very_multiplier_that_its_banner_shows()
+    {
+        var game = HeadlessGame.AtMenu().OnCourse(2400);
+        HashSet<int> shown = [];
+        for (var box = 0; box < 40; box++)
+        {
+            var before = box % 2 == 0 ? 1 : 3;
+            (Modules.xPointPlayer, Modules.countScoreUse, Modules.xPointSecretBox) = (before, before, 0);
+            Modules.UpdateXPointText();
+            game.Take(TypeItems.secretBox);
+
+            var banner = int.Parse(Assert.Single(Modules.containMesBoom.Children).FindInTree<Label>()!.Text[1..]);
+            Assert.Equal(before == 1 ? banner : before + banner, Modules.xPointPlayer);
+            Assert.Equal("x" + Modules.xPointPlayer, Modules.textXPointPlay.Text);
+            shown.Add(banner);
+            Modules.containMesBoom.Children[0].Destroy();
+            game.Frames(1);
+        }
+        Assert.Equal([30, 50, 80, 100, 150], shown.Order());
+    }
+
+    [Fact]
+    public void A_blue_arrow_adds_a_third_to_the_speed_for_15_seconds_and_a_board_adds_its_own_share_and_18_hundredths()
+    {
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveSkis", 5)).OnCourse(2400).Take(TypeItems.blueArrow);
+        AssertSpeedUp(0.35f);
+        game.Wait(14.5f);
+        AssertSpeedUp(0.35f);
+        game.Wait(1);
+        AssertSpeedUp(0);
+
+        Modules.Hero.UseSkis();
+        game.Frames(2);
+        Assert.Equal(Modules.Hero.mySkis!.Get<SkisController>().speedPercent, Modules.speedPercentSkis);
+        AssertSpeedUp(0.18f + Modules.speedPercentSkis);
+
+        static void AssertSpeedUp(float share) => Assert.Equal(
+            MathF.Min(Modules.speedGame * (1 + share + Modules.speedPercentHero), Modules.maxSpeedGame), Modules.speedGameNow, 0.002);
+    }
+
+    [Fact]
+    public void A_barrel_costs_15_to_37_of_the_run_s_coins_and_says_how_many()
+    {
+        var game = HeadlessGame.AtMenu().OnCourse(2400);
+        List<int> losses = [];
+        for (var barrel = 0; barrel < 100; barrel++)
+        {
+            Modules.coinPlayer = 100;
+            game.Take(TypeItems.boomTNT);
+            var loss = 100 - Modules.coinPlayer;
+            Assert.Equal("-" + loss, Modules.containMesBoom.Children[^1].Get<SetValueDD>().textValue.Text);
+            losses.Add(loss);
+        }
+        Assert.Equal((15, 37), (losses.Min(), losses.Max()));
+    }
+
+    /// <summary>What a pickup adds to the player's stock: where the stock is kept, and its cap (0: none).</summary>
+    [Theory]
+    [InlineData(TypeItems.hoverboard, "SaveSkis", 9999)]
+    [InlineData(TypeItems.scoreBooster, "SaveScoreBooster", 9999)]
+    [InlineData(TypeItems.headStart, "SaveHeadStart", 10)]
+    [InlineData(TypeItems.key, "SaveKey", 0)]
+    [InlineData(TypeItems.spinWheel, "SaveSpinWheel", 0)]
+    public void A_pickup_adds_one_to_the_stock_up_to_its_cap(TypeItems kind, string key, int cap)
+    {
+        var start = cap > 0 ? cap - 1 : 9999;
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved(key, start)).OnCourse(400).Take(kind).Take(kind);
+
+        game.Relaunch();
+        Assert.Equal(cap > 0 ? cap : start + 2, kind switch
+        {
+            TypeItems.hoverboard => Modules.totalSkis,
+            TypeItems.scoreBooster => Modules.totalScoreBooster,
+            TypeItems.headStart => Modules.totalHeadStart,
+            TypeItems.key => Modules.totalKey,
+            _ => Modules.totalWheelSpin,
+        });
+    }
+
     [Theory]
     [InlineData(TypeItems.sneaker)]
     [InlineData(TypeItems.magnet)]

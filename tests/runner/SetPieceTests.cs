@@ -21,7 +21,9 @@ public sealed class SetPieceTests
         Assert.Equal((true, false, true), (Modules.useBoat, Modules.useSkis, Modules.panelGameGuide.IsShown));
 
         game.Press(Key.Down).Frames(2);
-        Assert.True(Modules.speedGameNow > Modules.speedGame * 1.15f);
+        var shares = 0.18f + Modules.speedPercentSkis + Modules.speedPercentHero;
+        Assert.Equal(Hero.myBoat!.Get<BoatController>().speedPercent, Modules.speedPercentSkis);
+        Assert.Equal(MathF.Min(Modules.speedGame * (1 + shares), Modules.maxSpeedGame), Modules.speedGameNow, 0.002);
         Assert.False(Modules.panelGameGuide.IsShown);
 
         game.RunTo(240).Wait(8);

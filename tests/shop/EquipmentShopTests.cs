@@ -27,6 +27,32 @@ public sealed class EquipmentShopTests
         Assert.Equal((0, code, true), (Modules.totalCoin, kind.Chosen, kind.Owns(code)));
     }
 
+    /// <summary>What a new player has on each tab: the entry worn, those owned, and those that may be tried once.</summary>
+    public static TheoryData<string?, int, string, string[], string[]> FirstLaunch => new()
+    {
+        { null, 7, "001", ["001"], ["002", "003", "004", "007"] },
+        { "Boards", 20, "003", ["003", "018"], ["007", "008", "011", "015"] },
+        { "Jetpacks", 8, "001", ["001"], ["008"] },
+        { "Boats", 16, "001", ["001"], [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(FirstLaunch))]
+    public void A_new_player_owns_a_few_entries_and_may_try_a_few_others(
+        string? tab, int entries, string chosen, string[] owned, string[] tried)
+    {
+        var game = HeadlessGame.AtMenu().OpenEquipmentShop(tab);
+        foreach (var entry in Enumerable.Range(1, entries).Select(number => KindOf(tab).Find(number.Text("D3"))!.Value))
+        {
+            var texts = game.PickRow(entry.Code).Texts.ToList();
+            var label = entry.Code == chosen ? "SELECTED" : owned.Contains(entry.Code) ? "UNLOCKED" : ((int)entry.Cost).Text();
+
+            Assert.Contains(label, texts);
+            Assert.Equal((entry.Code, tried.Contains(entry.Code)), (entry.Code, texts.Contains("TRY")));
+            Assert.Equal((entry.Code, !owned.Contains(entry.Code)), (entry.Code, game.Row(entry.Code).Lock.IsShown));
+        }
+    }
+
     [Fact]
     public void The_next_run_wears_what_was_selected()
     {

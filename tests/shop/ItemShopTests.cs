@@ -17,6 +17,34 @@ public sealed class ItemShopTests
             (Modules.totalCoin, Modules.totalSkis, Modules.totalHeadStart, Modules.totalScoreBooster, Modules.totalWheelSpin));
     }
 
+    /// <summary>The single-use items that stay in stock: code, name, price, where the stock is kept, and its cap (0: none).</summary>
+    public static TheoryData<int, string, int, string, int> Stocked => new()
+    {
+        { ShopItem.Hoverboard, "HOVERBOARD", 300, "SaveSkis", 9999 },
+        { ShopItem.HeadStart, "HEADSTART", 1200, "SaveHeadStart", 10 },
+        { ShopItem.ScoreBooster, "SCOREBOOSTER", 1500, "SaveScoreBooster", 9999 },
+        { ShopItem.WheelSpin, "SPIN WHEEL", 800, "SaveSpinWheel", 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stocked))]
+    public void An_item_costs_its_price_to_the_diamond_and_stops_at_its_cap(int code, string name, int price, string key, int cap)
+    {
+        var last = cap > 0 ? cap - 1 : 9999;
+        var game = ShopWith(price - 1, key, last);
+        var row = $"Item{code}";
+        Assert.Contains(name, TextsIn(game.Widget(row)));
+        Assert.Contains($"Total: {last}", TextsIn(game.Widget(row)));
+
+        Assert.Contains("Not enough DIAMOND", game.ClickInRow(row, "Buy").Texts);
+        Modules.totalCoin = 2 * price;
+        game.Wait(1).ClickInRow(row, "Buy").ClickInRow(row, "Buy");
+
+        var expected = cap > 0 ? (price, cap, "Maximum number") : (0, last + 2, $"Total: {last + 2}");
+        Assert.Equal(expected, (Modules.totalCoin, StockOf(code), expected.Item3));
+        Assert.Contains(expected.Item3, TextsIn(game.Widget(row)));
+    }
+
     [Theory]
     [InlineData(5000, "Maximum number")]
     [InlineData(10, "Not enough DIAMOND")]
@@ -33,7 +61,12 @@ public sealed class ItemShopTests
     [Fact]
     public void A_mystery_box_is_opened_at_once_and_leads_back_to_the_shop()
     {
-        var game = ShopWith(500).ClickInRow("Item3", "Buy");
+        var game = ShopWith(499);
+        Assert.Contains("SAFE BOX", TextsIn(game.Widget("Item3")));
+        Assert.Contains("Not enough DIAMOND", game.ClickInRow("Item3", "Buy").Texts);
+        Modules.totalCoin = 500;
+        game.Wait(1).ClickInRow("Item3", "Buy");
+        Assert.Equal(0, Modules.totalCoin);
         Assert.Equal([Modules.containOpenBox], game.ShownPages);
 
         for (var taps = 0; taps < 10 && !Modules.containShopItem.IsShown; taps++)
@@ -54,6 +87,43 @@ public sealed class ItemShopTests
         var row = game.Widget("Upgrade0").Get<UpgradesController>();
         Assert.Equal((100, 1, "2000", 0.2f),
             (Modules.totalCoin, Modules.levelUpgradeDouble, row.textCost.Text, row.progressBox.Fill));
+    }
+
+    /// <summary>
+    /// The eight upgrades: the row's code, its name, where its level is kept, what it lengthens, its base price, and the
+    /// seconds each level adds to that power-up (flights get half).
+    /// </summary>
+    public static TheoryData<int, string, string, TypeItems, int, float> Upgrades => new()
+    {
+        { 0, "JETPACK", "SaveLevelRocket", TypeItems.jetpack, 250, 1.5f },
+        { 1, "SUPER SNEAKERS", "SaveLevelPower", TypeItems.sneaker, 250, 3 },
+        { 2, "DIAMOND VACUUM", "SaveLevelMagnet", TypeItems.magnet, 250, 3 },
+        { 3, "2X MULTIPLIER", "SaveLevelXPoint", TypeItems.xpoint, 250, 3 },
+        { 4, "HOVERBIKE", "SaveLevelCable", TypeItems.hoverbike, 250, 1.5f },
+        { 5, "HOVERBOARD", "SaveLevelSkis", TypeItems.hoverboard, 250, 3 },
+        { 6, "BALLOONE", "SaveLevelJetBall", TypeItems.jetball, 250, 1.5f },
+        { 7, "DIAMOND FRENZY", "SaveLevelDouble", TypeItems.doubleCoin, 500, 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Upgrades))]
+    public void The_last_levels_of_each_upgrade_cost_what_its_row_says_and_lengthen_its_own_power_up(
+        int code, string name, string key, TypeItems powerUp, int basePrice, float perLevel)
+    {
+        var game = ShopWith(2000000, key, 8).Click("Upgrades");
+        var row = game.ScrollTo(game.Widget($"Upgrade{code}")).Widget($"Upgrade{code}");
+        var bar = row.Get<UpgradesController>().progressBox;
+        Assert.Contains(name, TextsIn(row));
+        Assert.Contains($"Increase time to use {name}", TextsIn(row));
+        var before = Modules.GetTimeItemUse(powerUp);
+
+        var (ninth, tenth) = (basePrice * 512, Math.Min(basePrice * 1024, 512000));
+        Assert.Equal((ninth.Text(), 0.8f), (row.Get<UpgradesController>().textCost.Text, bar.Fill));
+        game.ClickInRow($"Upgrade{code}", "Buy").ClickInRow($"Upgrade{code}", "Buy");
+
+        Assert.Equal((2000000 - ninth - tenth, "512000", 1f), (Modules.totalCoin, row.Get<UpgradesController>().textCost.Text, bar.Fill));
+        Assert.Equal(before + new Vector2(2 * perLevel), Modules.GetTimeItemUse(powerUp));
+        Assert.Contains("Maximum level", game.ClickInRow($"Upgrade{code}", "Buy").Texts);
     }
 
     [Fact]
@@ -90,6 +160,17 @@ public sealed class ItemShopTests
         Assert.DoesNotContain("DOUBLE DIAMONDS", texts);
         Assert.Equal((anyLeft, anyLeft), (texts.Contains("STARTER PACK"), texts.Contains("SPECIAL OFFERS")));
     }
+
+    private static int StockOf(int code) => code switch
+    {
+        ShopItem.Hoverboard => Modules.totalSkis,
+        ShopItem.HeadStart => Modules.totalHeadStart,
+        ShopItem.ScoreBooster => Modules.totalScoreBooster,
+        _ => Modules.totalWheelSpin,
+    };
+
+    private static IEnumerable<string> TextsIn(SceneObject row) =>
+        row.Tree().Select(part => part.Find<Label>()?.Text).OfType<string>();
 
     private static HeadlessGame ShopWith(int coins, string key = "SaveKey", int value = 0) =>
         HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveCoin", coins).Saved(key, value)).OpenItemShop();

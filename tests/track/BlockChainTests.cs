@@ -220,6 +220,51 @@ public sealed class BlockChainTests
         Assert.Equal(1.58 * 1.1 * 1.1, Modules.maxSpeedGame, 0.001);
     }
 
+    [Fact]
+    public void Each_word_of_praise_and_each_raise_of_the_top_speed_waits_for_its_own_score()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack().Wait(0.5f);
+        var praise = new (int Score, Func<bool> Shown)[]
+        {
+            (300, () => Modules.mesNormalTextGood), (700, () => Modules.mesNormalTextAwesome),
+            (2000, () => Modules.mesNormalTextPerfect), (5000, () => Modules.mesNormalTextExellent),
+        };
+        foreach (var (score, shown) in praise)
+        {
+            Modules.scorePlayer = score - 2;
+            game.Frames(1);
+            Assert.False(shown(), $"Praise before {score}");
+            Modules.scorePlayer = score;
+            game.Frames(1);
+            Assert.True(shown(), $"No praise at {score}");
+        }
+
+        var top = Modules.maxSpeedOrigin;
+        Assert.Equal(1.58f, top);
+        foreach (var (score, factor) in new[] { (100_000, 1.1f), (250_000, 1.1f), (500_000, 1.05f) })
+        {
+            Modules.scorePlayer = score - 100;
+            game.Frames(1);
+            Assert.Equal(top, Modules.maxSpeedGame, 0.0001);
+            Modules.scorePlayer = score;
+            game.Frames(1);
+            top *= factor;
+            Assert.Equal(top, Modules.maxSpeedGame, 0.0001);
+        }
+    }
+
+    [Fact]
+    public void A_run_sets_off_at_three_quarters_and_gains_three_thousandths_a_second()
+    {
+        var game = HeadlessGame.AtMenu().OnEmptyTrack();
+        var start = Modules.speedGame;
+        Assert.InRange(start, 0.75f, 0.7515f);
+
+        game.Wait(10);
+        Assert.InRange(Modules.speedGame - start, 0.027f, 0.0331f);
+        Assert.Equal(Modules.speedGame, Modules.speedGameNow, 0.0001);
+    }
+
     [Theory]
     [InlineData(2)]
     [InlineData(30)]

@@ -5,6 +5,67 @@ namespace Ravelline.Tests;
 /// <summary>The chaser, the drone, the courier and the aircraft.</summary>
 public sealed class PursuerTests
 {
+    /// <summary>Where a drone is, from the runner: lanes aside, depth and height. A jump then catches it, just misses, or nothing.</summary>
+    [Theory]
+    [InlineData(0, 3.9f, 8, HeroController.DroneCaught)]
+    [InlineData(0, -3.9f, 0, HeroController.DroneCaught)]
+    [InlineData(0, 4.1f, 0, HeroController.DroneMissed)]
+    [InlineData(0, -6.9f, 8, HeroController.DroneMissed)]
+    [InlineData(0, 7.1f, 0, HeroController.NoDrone)]
+    [InlineData(0, 2, 8.1f, HeroController.NoDrone)]
+    [InlineData(1, 2, 0, HeroController.NoDrone)]
+    public void A_jump_catches_a_drone_within_four_of_the_runner_and_a_catch_pays_200(
+        int lanesAside, float depth, float above, int answer)
+    {
+        HeadlessGame.AtMenu().OnEmptyTrack();
+        var drone = Modules.listFlyCam[0];
+        drone.Show();
+        drone.Get<FlyCamController>().laneNow = lanesAside;
+        drone.Position = Modules.mainCharacter!.Position + new Vector3(5 * lanesAside, above, depth);
+        (Modules.flyCamNow, Modules.flyCamGoOut) = (drone, true);
+
+        Assert.Equal(answer, Modules.Hero.CheckCatchFlyCam());
+
+        (Modules.flyCamCatch, Modules.coinPlayer) = (answer == HeroController.DroneCaught, 10);
+        Modules.Hero.CatchFlyCam();
+        var paid = answer == HeroController.DroneCaught ? 200 : 0;
+        Assert.Equal(10 + paid, Modules.coinPlayer);
+        Assert.Equal(paid > 0 ? ["+200"] : [],
+            Modules.containMesBoom.Children.Select(message => message.Get<SetValueDD>().textValue.Text));
+    }
+
+    [Fact]
+    public void A_drone_is_called_at_fourteen_checks_in_a_hundred()
+    {
+        var game = HeadlessGame.AtMenu();
+        var drones = Encounters.Drones;
+        var percent = drones.percentCall;
+        game.OnEmptyTrack();
+        drones.timeCall = 0.03f;
+
+        // Every check calls one when the chance is sure, which counts the checks of the same stretch of time.
+        var checks = Calls(100);
+        var calls = Calls(percent);
+        Assert.InRange(checks, 700, 1300);
+        Assert.InRange(100f * calls / checks, 14 - 3.5f, 14 + 3.5f);
+
+        int Calls(int chance)
+        {
+            (drones.percentCall, var count) = (chance, 0);
+            drones.StartFlyCam();
+            for (var frame = 0; frame < 2400; frame++)
+            {
+                game.Frames(1);
+                foreach (var drone in drones.listFlyCam.Where(drone => drone.IsShown))
+                {
+                    drone.Hide();
+                    count++;
+                }
+            }
+            return count;
+        }
+    }
+
     [Fact]
     public void The_chaser_follows_a_lane_change_late_and_drops_out_of_sight_after_seven_seconds()
     {

@@ -36,6 +36,52 @@ public sealed class TrackObjectTests
         SceneObject Part(string name) => block.Object.FindDescendant(name)!;
     }
 
+    /// <summary>Props that a block lays by chance, and in how many of a hundred layings each part of them shows.</summary>
+    private static readonly Dictionary<string, (Placement Prop, (string Part, float Percent)[] Shares)> Mixes = new()
+    {
+        ["a barrier six times in ten"] = (Sketch.LowBarrier(1, 40).Chance(60), [("low-barrier", 60)]),
+        ["a barrier never, a barrel in its place"] = (Sketch.LowBarrier(1, 40).Chance(0).Else(Sketch.Barrel(1, 40)),
+            [("low-barrier", 0), ("barrel", 100)]),
+        ["a pickup four times in ten"] = (Sketch.Pickup(TypeItems.key, 1, 40).Chance(40), [("key", 40)]),
+        ["ground power-ups"] = (Sketch.PowerUp(1, 40),
+            [("magnet", 32), ("sneaker", 25), ("xpoint", 23), ("doubleCoin", 13), ("blueArrow", 7)]),
+        ["flights seven times in ten"] = (Sketch.Flight(1, 40, chance: 70),
+            [("jetpack", 35), ("trampoline", 22.4f), ("jetball", 12.6f)]),
+        ["things to keep"] = (Sketch.Treat(1, 40),
+            [("mysteryBox", 34), ("key", 22), ("hoverboard", 20), ("spinWheel", 10), ("scoreBooster", 9), ("secretBox", 5)]),
+    };
+
+    [Theory]
+    [InlineData("a barrier six times in ten")]
+    [InlineData("a barrier never, a barrel in its place")]
+    [InlineData("a pickup four times in ten")]
+    [InlineData("ground power-ups")]
+    [InlineData("flights seven times in ten")]
+    [InlineData("things to keep")]
+    public void What_a_block_lays_by_chance_shows_as_often_as_its_chance_says(string mix)
+    {
+        const int layings = 800;
+        HeadlessGame.AtMenu().OnEmptyTrack();
+        var (prop, shares) = Mixes[mix];
+        var block = Lay(prop);
+        var counts = shares.ToDictionary(share => share.Part, _ => 0);
+
+        for (var laying = 0; laying < layings; laying++)
+        {
+            block.Restart(handleSafe: false);
+            foreach (var (part, _) in shares)
+                counts[part] += block.Object.FindDescendant(part)!.IsShown ? 1 : 0;
+        }
+
+        // Three spreads of a draw of this many, and a point for the rounding of the weights: far from the other outcome's share.
+        // What is sure has no spread.
+        Assert.All(shares, share =>
+        {
+            var spread = share.Percent is 0 or 100 ? 0 : 1 + 300 * MathF.Sqrt(share.Percent / 100 * (1 - share.Percent / 100) / layings);
+            Assert.InRange(100f * counts[share.Part] / layings, share.Percent - spread, share.Percent + spread);
+        });
+    }
+
     [Theory]
     [InlineData(0.75f)]
     [InlineData(1.58f)]
@@ -111,6 +157,42 @@ public sealed class TrackObjectTests
 
         Assert.True(Modules.coinPlayer >= 8, $"Only {Modules.coinPlayer} coins lay in the centre lane.");
         Assert.All(HighItemsController.Current.listCoins, coin => Assert.False(coin.IsShown));
+    }
+
+    [Fact]
+    public void A_flight_hangs_items_beside_a_fifth_of_its_rows_of_coins()
+    {
+        var game = HeadlessGame.AtMenu();
+        var air = HighItemsController.Current;
+        var percent = air.percentItems;
+        game.OnEmptyTrack();
+
+        // Items by the coin, against a flight that has them by every row: the rows' lengths cancel out.
+        var everyRow = ItemsPerCoin(100);
+        Assert.InRange(100 * ItemsPerCoin(percent) / everyRow, 20 - 9, 20 + 9);
+
+        double ItemsPerCoin(int chance)
+        {
+            air.percentItems = chance;
+            var (coins, items) = (0, 0);
+            HashSet<SceneObject> up = [];
+            for (var frame = 0; frame < 3000; frame++)
+            {
+                // A flight, as far as the air is concerned, at a pace that lays a coin at every step.
+                (Modules.useRocket, Modules.speedAddMoreUse) = (true, 8);
+                game.Frames(1);
+                coins += Rise(air.listCoins);
+                items += Rise(air.listItems) > 0 ? 1 : 0;
+            }
+            Modules.useRocket = false;
+            return (double)items / coins;
+
+            int Rise(List<SceneObject> pool)
+            {
+                up.RemoveWhere(thing => !thing.IsShown);
+                return pool.Count(thing => thing.IsShown && up.Add(thing));
+            }
+        }
     }
 
     [Fact]
