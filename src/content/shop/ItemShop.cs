@@ -32,7 +32,7 @@ internal static class ItemShop
             Section(out page.textSingleUse),
             rows.SingleUse(ShopItem.Hoverboard, 300, null, out page.textHoverboard, out page.textHoverboardNote)
                 .Keep(out var board),
-            rows.SingleUse(ShopItem.MysteryBox, 450, ItemIcons.MysteryBox, out page.textChestBox, out page.textChestBoxNote),
+            rows.SingleUse(ShopItem.MysteryBox, 500, ItemIcons.MysteryBox, out page.textChestBox, out page.textChestBoxNote),
             rows.SingleUse(ShopItem.HeadStart, 1200, ItemIcons.HeadStart, out page.textHeadStart, out page.textHeadStartNote),
             rows.SingleUse(ShopItem.ScoreBooster, 1500, ItemIcons.ScoreBooster, out page.textScoreBooster,
                 out page.textScoreBoosterNote)
