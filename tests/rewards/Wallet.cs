@@ -1,0 +1,72 @@
+namespace Ravelline.Tests;
+
+/// <summary>The player's stocks by reward kind, and what the reward panel says about the last reward.</summary>
+internal static class Wallet
+{
+    public static int StockOf(RewardKind kind) => kind switch
+    {
+        RewardKind.Coins => Modules.totalCoin,
+        RewardKind.Keys => Modules.totalKey,
+        RewardKind.Hoverboards => Modules.totalSkis,
+        RewardKind.HeadStarts => Modules.totalHeadStart,
+        RewardKind.ScoreBoosters => Modules.totalScoreBooster,
+        RewardKind.WheelSpins => Modules.totalWheelSpin,
+        _ => Modules.totalScratchCard,
+    };
+
+    public static void SetStock(RewardKind kind, int stock)
+    {
+        switch (kind)
+        {
+            case RewardKind.Coins: Modules.totalCoin = stock; break;
+            case RewardKind.Keys: Modules.totalKey = stock; break;
+            case RewardKind.Hoverboards: Modules.totalSkis = stock; break;
+            case RewardKind.HeadStarts: Modules.totalHeadStart = stock; break;
+            case RewardKind.ScoreBoosters: Modules.totalScoreBooster = stock; break;
+            case RewardKind.WheelSpins: Modules.totalWheelSpin = stock; break;
+            default: Modules.totalScratchCard = stock; break;
+        }
+    }
+
+    /// <summary>Empties every stock, so that no cap holds a prize back.</summary>
+    public static void Empty()
+    {
+        foreach (var kind in Enum.GetValues<RewardKind>())
+            SetStock(kind, 0);
+    }
+
+    /// <summary>Does something that pays once from empty stocks with the panel put away, and says what grew and by how much.</summary>
+    public static (RewardKind Kind, int Gain) PaidBy(Action pay)
+    {
+        Empty();
+        Modules.panelBonus.Hide();
+        pay();
+        var grown = Enum.GetValues<RewardKind>().Where(kind => StockOf(kind) != 0).ToArray();
+        var kind = Assert.Single(grown);
+        return (kind, StockOf(kind));
+    }
+
+    /// <summary>The reward panel's title (null while hidden), its picture and its amount.</summary>
+    public static (string? Title, Picture? Picture, string Amount) Panel
+    {
+        get
+        {
+            Assert.True(Modules.panelBonus.IsShown);
+            var lines = Modules.panelBonus.Children[1].Children;
+            return (lines[0].IsShown ? lines[0].Get<Label>().Text : null, lines[1].Get<Image>().Picture, lines[2].Get<Label>().Text);
+        }
+    }
+
+    /// <summary>The picture that the reward panel shows for a kind.</summary>
+    public static Picture? PictureOf(RewardKind kind) =>
+        kind == RewardKind.Hoverboards ? Modules.ChangeIconHoverboard() : Modules.listIconBonus[(int)kind];
+
+    /// <summary>How often each value came up, against how often it should have, within a quarter either way.</summary>
+    public static void AssertEvenlyDrawn<T>(IEnumerable<T> draws, IReadOnlyCollection<T> values) where T : notnull
+    {
+        var all = draws.ToArray();
+        Assert.Equal(values.Order(), all.Distinct().Order());
+        var expected = (float)all.Length / values.Count;
+        Assert.All(all.CountBy(draw => draw), count => Assert.InRange(count.Value, 0.75f * expected, 1.25f * expected));
+    }
+}

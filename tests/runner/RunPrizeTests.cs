@@ -1,0 +1,155 @@
+namespace Ravelline.Tests;
+
+/// <summary>
+/// What the prizes of a run pay, held to the rules' tables: the box at the end of the bonus road, the temple chest, a delivered
+/// bag, the secret box and the score multiplier. Each draws at random, so each is opened often enough to see every row of its
+/// table come up about as often as it should, and each time what the player is shown is held against what the player got.
+/// </summary>
+public sealed class RunPrizeTests
+{
+    private const int Openings = 400;
+
+    private static HeroController Hero => Modules.Hero;
+
+    [Theory]
+    [InlineData(false, "Keys 15, Hoverboards 15, ScoreBoosters 7")]
+    [InlineData(true, "Keys 15, Hoverboards 15, HeadStarts 10, ScoreBoosters 7")]
+    public void A_bonus_road_box_pays_one_prize_of_its_table_and_its_panel_says_which(bool hoverbikes, string table)
+    {
+        HeadlessGame.InRun();
+        var prizes = new List<(RewardKind Kind, int Gain)>();
+        for (var box = 0; box < Openings; box++)
+        {
+            (Modules.useBonus, Modules.allowHoverbike) = (true, hoverbikes);
+            var prize = Wallet.PaidBy(() => Hero.RunFunctionItem(TypeItems.boxBonus, 0, useBuy: false));
+            Assert.Equal((null, Wallet.PictureOf(prize.Kind), "x" + prize.Gain.Text()), Wallet.Panel);
+            prizes.Add(prize);
+        }
+
+        Assert.Equal(table, string.Join(", ", prizes.Distinct().OrderBy(prize => prize.Kind).Select(p => $"{p.Kind} {p.Gain}")));
+        Wallet.AssertEvenlyDrawn(prizes, [.. prizes.Distinct()]);
+
+        // With hoverbikes allowed, the fourth face of the roll pays score boosters as well; without, three faces share out.
+        var boosters = prizes.Count(prize => prize.Kind == RewardKind.ScoreBoosters) / (float)Openings;
+        Assert.InRange(boosters, hoverbikes ? 0.19f : 0.28f, hoverbikes ? 0.31f : 0.39f);
+    }
+
+    [Fact]
+    public void A_box_off_the_bonus_road_pays_nothing()
+    {
+        HeadlessGame.InRun();
+        Wallet.Empty();
+        Hero.RunFunctionItem(TypeItems.boxBonus, 0, useBuy: false);
+        Assert.All(Enum.GetValues<RewardKind>(), kind => Assert.Equal(0, Wallet.StockOf(kind)));
+    }
+
+    [Fact]
+    public void A_temple_chest_shows_hoverboards_or_boosters_and_pays_them_two_seconds_later_each_half_of_the_time()
+    {
+        var game = HeadlessGame.InRun();
+        var template = ItemTemplates.Of(TypeItems.chestTemple);
+        var chest = Scene.Spawn(template, Vector3.UnitZ * 300, Quaternion.Identity).FindInTree<OpenChestTemple>()!;
+        var models = template.FindInTree<OpenChestTemple>()!.listItemBonus.Select(MeshOf).ToArray();
+        Assert.Equal([PickupModels.Of(TypeItems.hoverboard), PickupModels.Of(TypeItems.scoreBooster)], models);
+        var kindOfModel = new Dictionary<Mesh, RewardKind>
+        {
+            [models[0]] = RewardKind.Hoverboards,
+            [models[1]] = RewardKind.ScoreBoosters,
+        };
+
+        // The first opening waits for its own timer; the others are paid at once.
+        Wallet.Empty();
+        chest.StartOpen();
+        game.Wait(1.9f);
+        Assert.Equal(0, Modules.totalSkis + Modules.totalScoreBooster);
+        game.Wait(0.2f);
+        Assert.Single(Enum.GetValues<RewardKind>(), kind => Wallet.StockOf(kind) != 0);
+
+        var prizes = new List<(RewardKind Kind, int Gain)>();
+        for (var opening = 0; opening < Openings; opening++)
+        {
+            chest.ResetChest();
+            var prize = Wallet.PaidBy(() =>
+            {
+                chest.StartOpen();
+                chest.HandleBonus();
+            });
+            
+            // The model of the last opening is still there until the end of the frame.
+            Assert.Equal(kindOfModel[MeshOf(chest.containModelBonus.Children[^1])], prize.Kind);
+            Assert.Equal((null, Wallet.PictureOf(prize.Kind), "x" + prize.Gain.Text()), Wallet.Panel);
+            prizes.Add(prize);
+        }
+
+        Wallet.AssertEvenlyDrawn(prizes.Select(prize => prize.Kind), [RewardKind.Hoverboards, RewardKind.ScoreBoosters]);
+        Assert.Equal(Enumerable.Range(8, 11), AmountsOf(RewardKind.Hoverboards));
+        Assert.Equal(Enumerable.Range(3, 4), AmountsOf(RewardKind.ScoreBoosters));
+
+        IEnumerable<int> AmountsOf(RewardKind kind) => prizes.Where(prize => prize.Kind == kind).Select(p => p.Gain).Distinct().Order();
+    }
+
+    /// <summary>A delivery pays 200 to 499 coins, which come in whole hundreds: a half goes to the even hundred.</summary>
+    [Fact]
+    public void A_delivered_bag_pays_two_to_five_hundred_coins_under_the_title_of_a_delivery()
+    {
+        var game = HeadlessGame.AtMenu().OnCourse(5000);
+        var paid = new List<int>();
+        for (var delivery = 0; delivery < 200; delivery++)
+        {
+            var (kind, gain) = Wallet.PaidBy(() => game.PickUp(TypeItems.endBag));
+            Assert.Equal(RewardKind.Coins, kind);
+            Assert.Equal((AllLanguages.playDeliveryComplete.Current(), Wallet.PictureOf(kind), "x" + gain.Text()), Wallet.Panel);
+            paid.Add(gain);
+        }
+
+        // 200 to 250 give 200, 251 to 349 give 300, 350 to 450 give 400 and 451 to 499 give 500.
+        var shares = new Dictionary<int, float> { [200] = 51 / 300f, [300] = 99 / 300f, [400] = 101 / 300f, [500] = 49 / 300f };
+        Assert.Equal(shares.Keys.Order(), paid.Distinct().Order());
+        Assert.All(shares, share =>
+            Assert.InRange(paid.Count(coins => coins == share.Key) / (float)paid.Count, 0.7f * share.Value, 1.3f * share.Value));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_secret_box_names_the_multiplier_that_it_adds_and_each_of_the_five_comes_as_often(int multiplier)
+    {
+        HeadlessGame.InRun();
+        var named = new List<int>();
+        for (var box = 0; box < Openings; box++)
+        {
+            (Modules.xPointPlayer, Modules.xPointSecretBox) = (multiplier, 0);
+            Modules.UpdateXPointText();
+            var messages = Modules.containMesBoom.Children.ToHashSet();
+            Hero.RunFunctionItem(TypeItems.secretBox, 0, useBuy: false);
+
+            var message = Assert.Single(Modules.containMesBoom.Children, child => !messages.Contains(child));
+            var shown = Assert.Single(message.Tree().Select(part => part.Find<Label>()).OfType<Label>()).Text;
+            var bonus = int.Parse(shown.TrimStart('x'));
+
+            // From x1 the multiplier becomes the very number named; above, the number is added to it.
+            var now = multiplier == 1 ? bonus : multiplier + bonus;
+            Assert.Equal((now, now - multiplier, "x" + now.Text()), (Modules.xPointPlayer, Modules.xPointSecretBox, Modules.textXPointPlay.Text));
+            named.Add(bonus);
+        }
+        Wallet.AssertEvenlyDrawn(named, [30, 50, 80, 100, 150]);
+    }
+
+    [Theory]
+    [InlineData(1, "+1", "x2")]
+    [InlineData(3, "+3", "x6")]
+    public void A_score_multiplier_shows_what_it_adds_and_the_multiplier_then_reads_the_sum(int multiplier, string added, string sum)
+    {
+        var game = HeadlessGame.InRun();
+        Modules.xPointPlayer = multiplier;
+        Modules.UpdateXPointText();
+        game.Take(TypeItems.xpoint);
+        var popUp = Assert.Single(Modules.containEffectAddPoint.Children);
+        Assert.Equal(added, popUp.Child("TextXPoint").Get<Label>().Text);
+
+        game.Wait(0.35f);
+        Assert.Equal((sum, sum), (Modules.textXPointPlay.Text, "x" + Modules.xPointPlayer.Text()));
+    }
+
+    private static Mesh MeshOf(SceneObject model) => model.FindInTree<MeshView>()!.Mesh;
+}
