@@ -35,7 +35,7 @@ internal static class Wallet
             SetStock(kind, 0);
     }
 
-    /// <summary>Does something that pays once from empty stocks with the panel put away, and says what grew and by how much.</summary>
+    /// <summary>Does something that pays once, from empty stocks and with the panel away: what grew, and by how much.</summary>
     public static (RewardKind Kind, int Gain) PaidBy(Action pay)
     {
         Empty();
@@ -53,7 +53,8 @@ internal static class Wallet
         {
             Assert.True(Modules.panelBonus.IsShown);
             var lines = Modules.panelBonus.Children[1].Children;
-            return (lines[0].IsShown ? lines[0].Get<Label>().Text : null, lines[1].Get<Image>().Picture, lines[2].Get<Label>().Text);
+            var title = lines[0].IsShown ? lines[0].Get<Label>().Text : null;
+            return (title, lines[1].Get<Image>().Picture, lines[2].Get<Label>().Text);
         }
     }
 

@@ -74,7 +74,7 @@ public sealed class RunPrizeTests
                 chest.StartOpen();
                 chest.HandleBonus();
             });
-            
+
             // The model of the last opening is still there until the end of the frame.
             Assert.Equal(kindOfModel[MeshOf(chest.containModelBonus.Children[^1])], prize.Kind);
             Assert.Equal((null, Wallet.PictureOf(prize.Kind), "x" + prize.Gain.Text()), Wallet.Panel);
@@ -85,7 +85,8 @@ public sealed class RunPrizeTests
         Assert.Equal(Enumerable.Range(8, 11), AmountsOf(RewardKind.Hoverboards));
         Assert.Equal(Enumerable.Range(3, 4), AmountsOf(RewardKind.ScoreBoosters));
 
-        IEnumerable<int> AmountsOf(RewardKind kind) => prizes.Where(prize => prize.Kind == kind).Select(p => p.Gain).Distinct().Order();
+        IEnumerable<int> AmountsOf(RewardKind kind) =>
+            prizes.Where(prize => prize.Kind == kind).Select(prize => prize.Gain).Distinct().Order();
     }
 
     /// <summary>A delivery pays 200 to 499 coins, which come in whole hundreds: a half goes to the even hundred.</summary>
@@ -129,7 +130,9 @@ public sealed class RunPrizeTests
 
             // From x1 the multiplier becomes the very number named; above, the number is added to it.
             var now = multiplier == 1 ? bonus : multiplier + bonus;
-            Assert.Equal((now, now - multiplier, "x" + now.Text()), (Modules.xPointPlayer, Modules.xPointSecretBox, Modules.textXPointPlay.Text));
+            Assert.Equal(
+                (now, now - multiplier, "x" + now.Text()),
+                (Modules.xPointPlayer, Modules.xPointSecretBox, Modules.textXPointPlay.Text));
             named.Add(bonus);
         }
         Wallet.AssertEvenlyDrawn(named, [30, 50, 80, 100, 150]);
@@ -138,7 +141,7 @@ public sealed class RunPrizeTests
     [Theory]
     [InlineData(1, "+1", "x2")]
     [InlineData(3, "+3", "x6")]
-    public void A_score_multiplier_shows_what_it_adds_and_the_multiplier_then_reads_the_sum(int multiplier, string added, string sum)
+    public void A_score_multiplier_shows_what_it_adds_and_then_reads_the_sum(int multiplier, string added, string sum)
     {
         var game = HeadlessGame.InRun();
         Modules.xPointPlayer = multiplier;
