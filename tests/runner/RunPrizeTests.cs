@@ -138,20 +138,58 @@ public sealed class RunPrizeTests
         Wallet.AssertEvenlyDrawn(named, [30, 50, 80, 100, 150]);
     }
 
+    /// <summary>The multiplier pickup doubles the multiplier shown; a booster from the run's button adds one.</summary>
     [Theory]
-    [InlineData(1, "+1", "x2")]
-    [InlineData(3, "+3", "x6")]
-    public void A_score_multiplier_shows_what_it_adds_and_then_reads_the_sum(int multiplier, string added, string sum)
+    [InlineData(TypeItems.xpoint, 1, "+1", "x2")]
+    [InlineData(TypeItems.xpoint, 3, "+3", "x6")]
+    [InlineData(TypeItems.scoreBooster, 3, "+1", "x4")]
+    public void A_raise_of_the_multiplier_shows_what_it_adds_and_then_reads_the_sum(
+        TypeItems kind, int multiplier, string added, string sum)
     {
         var game = HeadlessGame.InRun();
         Modules.xPointPlayer = multiplier;
         Modules.UpdateXPointText();
-        game.Take(TypeItems.xpoint);
+        Hero.RunFunctionItem(kind, 0, useBuy: kind == TypeItems.scoreBooster);
         var popUp = Assert.Single(Modules.containEffectAddPoint.Children);
         Assert.Equal(added, popUp.Child("TextXPoint").Get<Label>().Text);
 
         game.Wait(0.35f);
         Assert.Equal((sum, sum), (Modules.textXPointPlay.Text, "x" + Modules.xPointPlayer.Text()));
+    }
+
+    /// <summary>A barrel takes 15 to 37 of the run's coins, and its message says how many it took.</summary>
+    [Fact]
+    public void A_barrel_says_how_many_coins_it_takes()
+    {
+        HeadlessGame.InRun();
+        var taken = new List<int>();
+        for (var barrel = 0; barrel < Openings; barrel++)
+        {
+            Modules.coinPlayer = 100;
+            var messages = Modules.containMesBoom.Children.ToHashSet();
+            Hero.RunFunctionItem(TypeItems.boomTNT, 0, useBuy: false);
+            var message = Assert.Single(Modules.containMesBoom.Children, child => !messages.Contains(child));
+            var loss = 100 - Modules.coinPlayer;
+            Assert.Equal(
+                ("-" + loss.Text(), Modules.coinPlayer.Text()),
+                (message.Get<SetValueDD>().textValue.Text, Modules.textCoinPlay.Text));
+            taken.Add(loss);
+        }
+        Assert.Equal(Enumerable.Range(15, 23), taken.Distinct().Order());
+    }
+
+    /// <summary>A coin is worth one, twice that with the double-coins offer bought, and twice again in a frenzy.</summary>
+    [Theory]
+    [InlineData(1, false, 1)]
+    [InlineData(2, false, 2)]
+    [InlineData(1, true, 2)]
+    [InlineData(2, true, 4)]
+    public void A_coin_is_worth_what_the_offer_and_the_frenzy_make_it(int bought, bool frenzy, int worth)
+    {
+        HeadlessGame.InRun();
+        (Modules.buyDoubleCoins, Modules.useDouble, Modules.coinPlayer) = (bought, frenzy, 10);
+        Hero.RunFunctionItem(TypeItems.coin, 0, useBuy: false);
+        Assert.Equal((10 + worth, (10 + worth).Text()), (Modules.coinPlayer, Modules.textCoinPlay.Text));
     }
 
     private static Mesh MeshOf(SceneObject model) => model.FindInTree<MeshView>()!.Mesh;
