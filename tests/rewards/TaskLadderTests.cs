@@ -135,6 +135,16 @@ public sealed class TaskLadderTests
     }
 
     [Fact]
+    public void A_finished_page_pays_one_scratch_card_under_its_title()
+    {
+        HeadlessGame.InRun(OnPage(5, "1;1;1;0;1;1;1;1;1;1"));
+        var prize = Wallet.PaidBy(() => TaskEvents.CoinsSpent(50_000));
+        Assert.Equal((RewardKind.ScratchCards, 1), prize);
+        Assert.Equal(("COMPLETE 10 TASKS", Wallet.PictureOf(RewardKind.ScratchCards), "x1"), Wallet.Panel);
+        Assert.Equal((6, true), (TaskData.pageTask, Modules.effectBonusCard));
+    }
+
+    [Fact]
     public void A_task_finished_in_a_run_is_toasted_and_the_next_is_named_five_seconds_later()
     {
         var game = HeadlessGame.InRun();
