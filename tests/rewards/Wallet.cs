@@ -58,9 +58,17 @@ internal static class Wallet
         }
     }
 
-    /// <summary>The picture that the reward panel shows for a kind.</summary>
-    public static Picture? PictureOf(RewardKind kind) =>
-        kind == RewardKind.Hoverboards ? Modules.ChangeIconHoverboard() : Modules.listIconBonus[(int)kind];
+    /// <summary>The picture that the reward panel shows for a kind: hoverboards show the board that the player rides.</summary>
+    public static Picture? PictureOf(RewardKind kind) => kind switch
+    {
+        RewardKind.Coins => ItemIcons.Diamond,
+        RewardKind.Keys => ItemIcons.Key,
+        RewardKind.Hoverboards => Modules.ChangeIconHoverboard(),
+        RewardKind.HeadStarts => ItemIcons.HeadStart,
+        RewardKind.ScoreBoosters => ItemIcons.ScoreBooster,
+        RewardKind.WheelSpins => ItemIcons.SpinWheel,
+        _ => ItemIcons.ScratchCard,
+    };
 
     /// <summary>How often each value came up, against how often it should have, within a quarter either way.</summary>
     public static void AssertEvenlyDrawn<T>(IEnumerable<T> draws, IReadOnlyCollection<T> values) where T : notnull
