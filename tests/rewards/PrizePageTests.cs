@@ -94,6 +94,27 @@ public sealed class PrizePageTests
         Assert.Equal(after, Wallet.StockOf(kind));
     }
 
+    /// <summary>Each fifth of a second of holding, to the nearest, adds a full turn of five seconds to the first.</summary>
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(12, 10)]
+    [InlineData(36, 20)]
+    [InlineData(45, 25)]
+    [InlineData(70, 30)]
+    public void The_longer_the_hold_the_more_turns_of_five_seconds_the_wheel_makes(int framesHeld, float seconds)
+    {
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveSpinWheel", 1)).Click("Spin");
+        var button = game.Widgets.Last(widget => widget.Name == "Spin").Rect!.Centre;
+        var turning = 0;
+        game.AfterFrame = () => turning += Wheel.AllowCollider() ? 1 : 0;
+        if (framesHeld == 0)
+            game.Click("Spin");
+        else
+            game.Drag(button, button, frames: framesHeld);
+        game.WaitUntil(() => turning > 0 && !Wheel.AllowCollider(), seconds: 40);
+        Assert.Equal(seconds, turning * Engine.FrameSeconds, 0.1f);
+    }
+
     [Fact]
     public void A_long_hold_turns_the_wheel_for_thirty_seconds_and_nothing_leaves_it_meanwhile()
     {
