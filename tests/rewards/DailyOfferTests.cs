@@ -108,11 +108,13 @@ public sealed class DailyOfferTests
             (box.numRequire.Text, box.numResult.Text, box.iconResult.Picture));
 
         game.StartRun();
-        var prize = Wallet.PaidBy(() =>
-        {
-            foreach (var _ in Enumerable.Range(0, 3))
-                Modules.CollectMissionItem();
-        });
+        Modules.CollectMissionItem();
+        Modules.CollectMissionItem();
+        Assert.Equal(
+            ("2/3", Modules.listMissions[2].icon),
+            (Modules.panelMissions.Child("TextMissions/TextMissions").Get<Label>().Text,
+                Modules.panelMissions.Child("IconMissions").Get<Image>().Picture));
+        var prize = Wallet.PaidBy(Modules.CollectMissionItem);
         Assert.Equal((kind, paid), prize);
         var shown = kind == RewardKind.Coins ? paid : amount;
         Assert.Equal((AllLanguages.playMissionComplete.Current(), Wallet.PictureOf(kind), "x" + shown.Text()), Wallet.Panel);

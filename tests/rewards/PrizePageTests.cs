@@ -355,7 +355,7 @@ public sealed class PrizePageTests
     private static Picture?[] PicturesOf(int stock) => (RewardKind)stock switch
     {
         RewardKind.Coins => [ItemIcons.Diamond, .. ItemIcons.DiamondHeaps],
-        RewardKind.Hoverboards => [Modules.ChangeIconHoverboard()],
-        _ => [Modules.listIconBonus.ElementAtOrDefault(stock) ?? ItemIcons.MysteryBox],
+        _ when !Enum.IsDefined((RewardKind)stock) => [ItemIcons.MysteryBox],
+        var kind => [Wallet.PictureOf(kind)],
     };
 }

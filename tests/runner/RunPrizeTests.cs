@@ -192,5 +192,16 @@ public sealed class RunPrizeTests
         Assert.Equal((10 + worth, (10 + worth).Text()), (Modules.coinPlayer, Modules.textCoinPlay.Text));
     }
 
+    [Theory]
+    [InlineData(1, false, 5)]
+    [InlineData(2, true, 20)]
+    public void Coins_pulled_in_by_the_magnet_are_worth_as_much_as_coins_picked_up(int bought, bool frenzy, int coins)
+    {
+        var game = HeadlessGame.AtMenu().OnCourse(Sketch.Coins(Sketch.Left, 70, 5)).Take(TypeItems.magnet);
+        (Modules.buyDoubleCoins, Modules.useDouble, Modules.coinPlayer) = (bought, frenzy, 0);
+        game.RunTo(110);
+        Assert.Equal((coins, coins.Text()), (Modules.coinPlayer, Modules.textCoinPlay.Text));
+    }
+
     private static Mesh MeshOf(SceneObject model) => model.FindInTree<MeshView>()!.Mesh;
 }
