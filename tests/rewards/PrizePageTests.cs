@@ -271,7 +271,8 @@ public sealed class PrizePageTests
             // The name gives what was drawn, also where the cap on head starts took some of it.
             var times = kind is RewardKind.Hoverboards or RewardKind.HeadStarts or RewardKind.ScoreBoosters ? "x" : "";
             Assert.Equal($"{drawn}{times} {AllLanguages.otherNameItemBonus[stock][0]}", page.textTitleItem.Text);
-            TypeItems[] models = [TypeItems.coin, TypeItems.key, TypeItems.hoverboard, TypeItems.headStart, TypeItems.scoreBooster];
+            TypeItems[] models =
+                [TypeItems.coin, TypeItems.key, TypeItems.hoverboard, TypeItems.headStart, TypeItems.scoreBooster];
             Assert.Equal(PickupModels.Of(models[stock]), page.containItemBonus.Children[^1].Get<MeshView>().Mesh);
             kinds.Add(kind);
             Modules.totalHeadStart = 0;
