@@ -1,9 +1,9 @@
 namespace Ravelline.Tests;
 
 /// <summary>
-/// What the prizes of a run pay, held to the rules' tables: the box at the end of the bonus road, the temple chest, a delivered
-/// bag, the secret box and the score multiplier. Each draws at random, so each is opened often enough to see every row of its
-/// table come up about as often as it should, and each time what the player is shown is held against what the player got.
+/// What the prizes and pickups of a run pay: the box at the end of the bonus road, the temple chest, a delivered bag, the secret
+/// box, the multiplier, barrels and coins. Those that draw at random are opened often enough to see every row of their table
+/// come up about as often as it should, and each time what the player is shown is held against what the player got.
 /// </summary>
 public sealed class RunPrizeTests
 {
