@@ -32,6 +32,26 @@ public sealed class ServerContentTests : IDisposable
     }
 
     [Fact]
+    public void The_mission_and_the_word_of_a_day_pay_in_different_kinds_and_every_kind_comes_round()
+    {
+        var (missionKinds, wordKinds) = (new HashSet<string>(), new HashSet<string>());
+        for (var day = 0; day < 14; day++)
+        {
+            var mission = BackendRig.Text(rig.Get("/Brackenfold/GetMissions.php")).Split(';');
+            var word = BackendRig.Text(rig.Get("/Brackenfold/GetChallenge.php")).Split(';');
+            Assert.NotEqual(mission[4], word[3]);
+            var range = word[4].Split(',').Select(int.Parse).ToArray();
+            Assert.True(range[0] < range[1]);
+            missionKinds.Add(mission[4]);
+            wordKinds.Add(word[3]);
+            rig.Now = rig.Now.AddDays(1);
+        }
+        string[] kinds = ["0", "1", "2", "3", "4", "5", "6"];
+        Assert.Equal(kinds, missionKinds.Order());
+        Assert.Equal(kinds, wordKinds.Order());
+    }
+
+    [Fact]
     public void The_terrain_version_changes_with_the_package_and_only_then()
     {
         rig.Terrain = [.. "first"u8];

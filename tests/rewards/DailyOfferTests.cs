@@ -112,6 +112,64 @@ public sealed class DailyOfferTests
         static bool BothDone() => Modules.dataMissionsUse == "" && Modules.dataChallengeUse == "";
     }
 
+    /// <summary>A mission pays the kind and amount of its line, as its box promised; coins come in hundreds.</summary>
+    [Theory]
+    [InlineData(RewardKind.Coins, 40, 100)]
+    [InlineData(RewardKind.Coins, 1250, 1200)]
+    [InlineData(RewardKind.Keys, 4, 4)]
+    [InlineData(RewardKind.Hoverboards, 6, 6)]
+    [InlineData(RewardKind.HeadStarts, 12, 10)]
+    [InlineData(RewardKind.ScoreBoosters, 3, 3)]
+    [InlineData(RewardKind.WheelSpins, 2, 2)]
+    [InlineData(RewardKind.ScratchCards, 1, 1)]
+    public void A_mission_pays_the_reward_of_its_line_under_its_title(RewardKind kind, int amount, int paid)
+    {
+        var line = $"1;today;2;3;{(int)kind};{amount}";
+        var game = HeadlessGame.AtMenu(Served(line, Challenge));
+        var box = Modules.MainPage.Object.Get<MissionsController>();
+        Assert.Equal(
+            ("x3", "x" + amount.Text(), Modules.listIconBonus[(int)kind]),
+            (box.numRequire.Text, box.numResult.Text, box.iconResult.Picture));
+
+        game.StartRun();
+        Modules.CollectMissionItem();
+        Modules.CollectMissionItem();
+        Assert.Equal(
+            ("2/3", Modules.listMissions[2].icon),
+            (Modules.panelMissions.Child("TextMissions/TextMissions").Get<Label>().Text,
+                Modules.panelMissions.Child("IconMissions").Get<Image>().Picture));
+        var prize = Wallet.PaidBy(Modules.CollectMissionItem);
+        Assert.Equal((kind, paid), prize);
+        var shown = kind == RewardKind.Coins ? paid : amount;
+        Assert.Equal((AllLanguages.playMissionComplete.Current(), Wallet.PictureOf(kind), "x" + shown.Text()), Wallet.Panel);
+    }
+
+    /// <summary>A word pays a number drawn anew before each run, from the first of its range up to but not the second.</summary>
+    [Theory]
+    [InlineData("5,5", new[] { 5 })]
+    [InlineData("5,10", new[] { 5, 6, 7, 8, 9 })]
+    public void A_word_pays_an_amount_of_its_range(string range, int[] amounts)
+    {
+        var game = HeadlessGame.AtMenu(Served(Mission, $"1;today;GO;{(int)RewardKind.Keys};{range}"));
+        var drawn = new HashSet<int>();
+        for (var run = 0; run < 100; run++)
+        {
+            Modules.ResetChallenge();
+            drawn.Add(Modules.totalBonusChallenge);
+        }
+        Assert.Equal(amounts, drawn.Order());
+
+        game.StartRun();
+        var prize = Wallet.PaidBy(() =>
+        {
+            Modules.CollectLetter("G", 0);
+            Modules.CollectLetter("O", 1);
+        });
+        Assert.Equal((RewardKind.Keys, Modules.totalBonusChallenge), prize);
+        Assert.Equal(
+            (AllLanguages.playChallengeComplete.Current(), "x" + prize.Gain.Text()), (Wallet.Panel.Title, Wallet.Panel.Amount));
+    }
+
     private static Machine Served(string mission, string challenge, int status = 200)
     {
         var machine = new Machine().OfRegular();

@@ -42,5 +42,37 @@ public sealed class GiftTests
         Assert.Equal(10, Modules.totalKey);
     }
 
+    [Theory]
+    [InlineData("Keys")]
+    [InlineData("Boards")]
+    public void A_gift_is_ready_fifteen_seconds_after_the_last(string gift)
+    {
+        var game = WithTenKeys();
+        Modules.SaveNewDateTime(gift == "Keys" ? "GetKey" : "GetSkis");
+        game.Click(gift).Wait(14);
+        Assert.Contains("Please wait!", game.Texts);
+        Assert.Contains("Click view", game.Wait(1.5f).Texts);
+    }
+
+    /// <summary>A video pays one key, or one or two hoverboards, each about half of the time.</summary>
+    [Theory]
+    [InlineData("Key", RewardKind.Keys, new[] { 1 })]
+    [InlineData("Skis", RewardKind.Hoverboards, new[] { 1, 2 })]
+    public void A_gift_video_pays_what_its_gift_promises(string item, RewardKind kind, int[] amounts)
+    {
+        var game = HeadlessGame.AtMenu();
+        var paid = new List<int>();
+        for (var video = 0; video < 200; video++)
+        {
+            Modules.itemBonusViewAds = item;
+            paid.Add(Wallet.PaidBy(Modules.RewardKeysSkis) is var (grown, gain) && grown == kind ? gain : -1);
+        }
+        Wallet.AssertEvenlyDrawn(paid, amounts);
+
+        var stock = Wallet.StockOf(kind);
+        game.Relaunch();
+        Assert.Equal(stock, Wallet.StockOf(kind));
+    }
+
     private static HeadlessGame WithTenKeys() => HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveKey", 10));
 }

@@ -76,6 +76,45 @@ public sealed class PrizePageTests
         Assert.Equal(WheelTable, paid);
     }
 
+    /// <summary>Boosters from the wheel stop at their cap; hoverboards from the wheel, and only there, go beyond it.</summary>
+    [Theory]
+    [InlineData(0, RewardKind.ScoreBoosters, 9998, 9999)]
+    [InlineData(3, RewardKind.ScoreBoosters, 9999, 9999)]
+    [InlineData(2, RewardKind.Hoverboards, 9990, 10_005)]
+    [InlineData(10, RewardKind.Hoverboards, 9999, 10_004)]
+    public void The_wheel_holds_boosters_at_their_cap_but_not_hoverboards(int code, RewardKind kind, int stock, int after)
+    {
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveSpinWheel", 1)).Click("Spin");
+        Wheel.prize = [.. Wheel.prize.Select(_ => code)];
+        Wallet.SetStock(kind, stock);
+        game.Click("Spin").WaitUntil(() => !Wheel.AllowCollider()).Wait(0.1f);
+        Assert.Equal(after, Wallet.StockOf(kind));
+
+        game.Relaunch();
+        Assert.Equal(after, Wallet.StockOf(kind));
+    }
+
+    /// <summary>Each fifth of a second of holding, to the nearest, adds a full turn of five seconds to the first.</summary>
+    [Theory]
+    [InlineData(0, 5)]
+    [InlineData(12, 10)]
+    [InlineData(36, 20)]
+    [InlineData(45, 25)]
+    [InlineData(70, 30)]
+    public void The_longer_the_hold_the_more_turns_of_five_seconds_the_wheel_makes(int framesHeld, float seconds)
+    {
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveSpinWheel", 1)).Click("Spin");
+        var button = game.Widgets.Last(widget => widget.Name == "Spin").Rect!.Centre;
+        var turning = 0;
+        game.AfterFrame = () => turning += Wheel.AllowCollider() ? 1 : 0;
+        if (framesHeld == 0)
+            game.Click("Spin");
+        else
+            game.Drag(button, button, frames: framesHeld);
+        game.WaitUntil(() => turning > 0 && !Wheel.AllowCollider(), seconds: 40);
+        Assert.Equal(seconds, turning * Engine.FrameSeconds, 0.1f);
+    }
+
     [Fact]
     public void A_long_hold_turns_the_wheel_for_thirty_seconds_and_nothing_leaves_it_meanwhile()
     {
@@ -103,6 +142,57 @@ public sealed class PrizePageTests
 
         game.Press(Key.Escape);
         Assert.Equal((0f, "0"), (page.meshSurfaceCard.Get<ScratchSurface>().ErasedShare, page.textBox.Text));
+    }
+
+    /// <summary>The card's prizes by index, each as likely as the next: what grows, and by how much it may.</summary>
+    private static readonly (RewardKind Kind, int[] Amounts)[] CardTable =
+    [
+        (RewardKind.Hoverboards, [15, 16, 17, 18]),
+        (RewardKind.Keys, [5, 6, 7, 8, 9, 10]),
+        (RewardKind.WheelSpins, [1, 2, 3]),
+        (RewardKind.ScoreBoosters, [3, 4, 5, 6, 7]),
+        (RewardKind.Coins, [5000]),
+        (RewardKind.Coins, [10_000]),
+        (RewardKind.Coins, [15_000]),
+    ];
+
+    [Fact]
+    public void A_card_pays_a_prize_of_its_table_each_as_often_as_the_next_and_shows_what_it_pays()
+    {
+        HeadlessGame.AtMenu().EndRun(cards: 1);
+        var page = Modules.containScratchCard.FindInTree<PageScratchCard>()!;
+        var rows = new List<int>();
+        var amounts = CardTable.Select(_ => new SortedSet<int>()).ToArray();
+        for (var card = 0; card < 100 * CardTable.Length; card++)
+        {
+            Modules.totalScratchCard = 2;
+            page.CallStart();
+            var (shown, picture) = (page.valueShow.Text, page.iconShow.Picture);
+            var before = Stocks;
+            page.HandleBonus();
+
+            var (stock, gain) = Assert.Single(Gains(before), change => change.Gain > 0);
+            Assert.Equal(("x" + gain.Text(), 1), (shown, Modules.totalScratchCard));
+            Assert.Contains(picture, PicturesOf(stock));
+            var row = Array.FindIndex(CardTable, row => (int)row.Kind == stock && row.Amounts.Contains(gain));
+            rows.Add(row);
+            if (row >= 0)
+                amounts[row].Add(gain);
+        }
+        Wallet.AssertEvenlyDrawn(rows, [.. Enumerable.Range(0, CardTable.Length)]);
+        Assert.Equal(CardTable.Select(row => row.Amounts), amounts.Select(seen => seen.ToArray()));
+    }
+
+    [Theory]
+    [InlineData(0.8f, false)]
+    [InlineData(0.8049f, false)]
+    [InlineData(0.8051f, true)]
+    public void A_card_is_done_once_more_than_eighty_per_cent_of_it_is_rubbed_off(float erased, bool done)
+    {
+        HeadlessGame.AtMenu().EndRun(cards: 1);
+        var page = Modules.containScratchCard.FindInTree<PageScratchCard>()!;
+        page.Object.Get<ScratchDemoUI>().OnEraseProgress(erased);
+        Assert.Equal(done ? 0 : 1, Modules.totalScratchCard);
     }
 
     [Fact]
@@ -150,6 +240,45 @@ public sealed class PrizePageTests
             game.Click("Tap");
         }
         Assert.Equal([Modules.containAchievement], game.ShownPages);
+    }
+
+    /// <summary>Coins from a box come in whole hundreds, at least one, a half going to the even hundred.</summary>
+    [Theory]
+    [InlineData(40, 100)]
+    [InlineData(150, 200)]
+    [InlineData(250, 200)]
+    [InlineData(251, 300)]
+    public void A_box_names_what_it_pays_with_coins_rounded_and_a_times_sign_for_boards_head_starts_and_boosters(
+        int amount, int coins)
+    {
+        var game = HeadlessGame.AtMenu();
+        var page = Modules.containOpenBox.FindInTree<PageOpenMysteryBox>()!;
+        foreach (var model in page.listItemBonus)
+            model.Get<ItemBonusInformation>().valueItem = new Vector2(amount, amount);
+        game.EndRun(boxes: 40);
+        Modules.allowHoverbike = true;
+
+        var kinds = new HashSet<RewardKind>();
+        while (Modules.containOpenBox.IsShown)
+        {
+            var before = Stocks;
+            game.Click("Tap").Wait(0.8f);
+            var (stock, gain) = Assert.Single(Gains(before), change => change.Gain > 0);
+            var kind = (RewardKind)stock;
+            var drawn = kind == RewardKind.Coins ? coins : amount;
+            Assert.Equal(kind == RewardKind.HeadStarts ? Math.Min(drawn, Modules.maxHeadstart) : drawn, gain);
+
+            // The name gives what was drawn, also where the cap on head starts took some of it.
+            var times = kind is RewardKind.Hoverboards or RewardKind.HeadStarts or RewardKind.ScoreBoosters ? "x" : "";
+            Assert.Equal($"{drawn}{times} {AllLanguages.otherNameItemBonus[stock][0]}", page.textTitleItem.Text);
+            TypeItems[] models =
+                [TypeItems.coin, TypeItems.key, TypeItems.hoverboard, TypeItems.headStart, TypeItems.scoreBooster];
+            Assert.Equal(PickupModels.Of(models[stock]), page.containItemBonus.Children[^1].Get<MeshView>().Mesh);
+            kinds.Add(kind);
+            Modules.totalHeadStart = 0;
+            game.Click("Tap");
+        }
+        Assert.Equal(5, kinds.Count);
     }
 
     [Theory]
@@ -229,7 +358,7 @@ public sealed class PrizePageTests
     private static Picture?[] PicturesOf(int stock) => (RewardKind)stock switch
     {
         RewardKind.Coins => [ItemIcons.Diamond, .. ItemIcons.DiamondHeaps],
-        RewardKind.Hoverboards => [Modules.ChangeIconHoverboard()],
-        _ => [Modules.listIconBonus.ElementAtOrDefault(stock) ?? ItemIcons.MysteryBox],
+        _ when !Enum.IsDefined((RewardKind)stock) => [ItemIcons.MysteryBox],
+        var kind => [Wallet.PictureOf(kind)],
     };
 }

@@ -72,6 +72,34 @@ public sealed class TaskLadderTests
         Assert.True(TaskData.CheckTaskDone(Task));
     }
 
+    /// <summary>By page, the tasks of one run, whose counters the reset before every run sets back to nothing.</summary>
+    [Theory]
+    [InlineData(0, "1 7 8")]
+    [InlineData(1, "12 16 18 19")]
+    [InlineData(2, "25 26 27")]
+    [InlineData(3, "")]
+    [InlineData(4, "42 43 44 45 49")]
+    [InlineData(5, "50 52 55")]
+    [InlineData(6, "65")]
+    [InlineData(7, "74 76 78")]
+    [InlineData(8, "85")]
+    [InlineData(9, "99")]
+    [InlineData(10, "107 109")]
+    [InlineData(11, "119")]
+    [InlineData(12, "120 122 123 125")]
+    [InlineData(13, "130 136")]
+    [InlineData(14, "140 148 149")]
+    [InlineData(15, "151 152 155 157")]
+    public void The_reset_before_a_run_clears_the_one_run_tasks_of_the_current_page_and_the_run_timer(int page, string cleared)
+    {
+        HeadlessGame.AtMenu(OnPage(page));
+        Array.Fill(TaskData.countVar, 3);
+        TaskData.countTimeRun = 7;
+        Modules.ResetGame();
+        var zeroed = Enumerable.Range(0, TaskTable.Targets.Length).Where(task => TaskData.countVar[task] == 0);
+        Assert.Equal((cleared, 0f), (string.Join(' ', zeroed), TaskData.countTimeRun));
+    }
+
     [Fact]
     public void A_relaunch_keeps_the_page_its_ticks_and_the_count_of_challenges()
     {
@@ -129,6 +157,16 @@ public sealed class TaskLadderTests
         game.Wait(1).Click("house");
         Assert.Equal((true, 1), (Modules.panelBonus.IsShown, Modules.totalScratchCard));
         game.WaitUntil(() => Modules.containScratchCard.IsShown, 10);
+    }
+
+    [Fact]
+    public void A_finished_page_pays_one_scratch_card_under_its_title()
+    {
+        HeadlessGame.InRun(OnPage(5, "1;1;1;0;1;1;1;1;1;1"));
+        var prize = Wallet.PaidBy(() => TaskEvents.CoinsSpent(50_000));
+        Assert.Equal((RewardKind.ScratchCards, 1), prize);
+        Assert.Equal(("COMPLETE 10 TASKS", Wallet.PictureOf(RewardKind.ScratchCards), "x1"), Wallet.Panel);
+        Assert.Equal((6, true), (TaskData.pageTask, Modules.effectBonusCard));
     }
 
     [Fact]

@@ -108,6 +108,7 @@ public sealed class MenuTests
 
     [Theory]
     [InlineData(1, 250000)]
+    [InlineData(2, 150000)]
     [InlineData(3, 50000)]
     [InlineData(4, 0)]
     public void A_weekly_prize_is_paid_once_and_announced_for_a_while(int place, int prize)

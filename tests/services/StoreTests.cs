@@ -23,6 +23,31 @@ public sealed class StoreTests
         Assert.Contains("003", Modules.listHeroUnlock);
     }
 
+    /// <summary>Each pack of the shop pays the number that its row promises, of the goods that its row names.</summary>
+    [Fact]
+    public void Every_pack_pays_what_its_row_says()
+    {
+        var game = HeadlessGame.AtMenu().OpenItemShop();
+        var packs = Modules.containShopItem.Tree().Select(part => part.Find<ProductButton>())
+            .OfType<ProductButton>()
+            .Where(button => button.Object.IsShown && button.description!.Text.Any(char.IsDigit))
+            .ToArray();
+        Assert.Equal(6, packs.Length);
+
+        var titles = new List<string>();
+        foreach (var pack in packs)
+        {
+            var (coins, keys) = (Modules.totalCoin, Modules.totalKey);
+            pack.OnClick();
+            game.Wait(0.4f).Click("Confirm").Wait(1);
+            var grown = Modules.totalCoin > coins ? $"{Modules.totalCoin - coins} diamonds" : $"{Modules.totalKey - keys} keys";
+            Assert.Equal($"You will have {grown} right after the purchase.", pack.description!.Text);
+            titles.Add(pack.title!.Text);
+        }
+        string[] sizes = ["SMALL PACKAGE", "BIG PACKAGE", "LAVISH PACKAGE"];
+        Assert.Equal([.. sizes, .. sizes], titles);
+    }
+
     [Fact]
     public void A_double_click_on_buy_grants_once()
     {
