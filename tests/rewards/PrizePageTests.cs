@@ -42,6 +42,16 @@ public sealed class PrizePageTests
         Assert.Contains(Sounds.WheelTick, game.Sound.Played);
     }
 
+    /// <summary>The count between the wallet's counters is of the spins left once this turn has spent its own.</summary>
+    [Theory]
+    [InlineData(1, "0")]
+    [InlineData(3, "2")]
+    public void The_wheel_counts_the_spins_that_are_left_after_this_turn(int held, string shown)
+    {
+        HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveSpinWheel", held)).Click("Spin");
+        Assert.Equal(shown, Wheel.textWheel.Text);
+    }
+
     /// <summary>What each prize code of the wheel pays, by the rules: the stock that grows, and by how much.</summary>
     private static readonly (string Stock, int Amount)[] WheelTable =
     [
