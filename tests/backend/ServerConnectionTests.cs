@@ -4,7 +4,6 @@ using System.Text;
 using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Connections;
-using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
 using Ravelline.Server;
 
@@ -77,30 +76,6 @@ public sealed class ServerConnectionTests : IAsyncDisposable
         while (DateTime.UtcNow < again);
         Assert.All(answers, status => Assert.Equal(200, status));
         Assert.True(await (await Open(Flood, 1))[0].IsClosedWithin(AtOnce));
-    }
-
-    [Fact]
-    public async Task A_post_broken_off_before_its_form_is_whole_is_let_go_without_a_fault_in_the_log()
-    {
-        await Start(perAddress: "3", connectionCap: null);
-        var faults = new Notes(LogLevel.Warning);
-        app!.Services.GetRequiredService<ILoggerFactory>().AddProvider(new Writer(faults));
-
-        // The client closes, or loses its network, with most of the form still to come.
-        foreach (var breakOff in new Action<Line>[] { line => line.Dispose(), line => line.Reset() })
-        {
-            for (var post = 0; post < 2; post++)
-            {
-                var line = (await Open(Flood, 1))[0];
-                await line.SendPartOfAPost();
-                await Task.Delay(100);
-                breakOff(line);
-            }
-        }
-
-        await Task.Delay(TimeSpan.FromSeconds(1));
-        Assert.Equal(200, await (await Open(Flood, 1))[0].Ask());
-        Assert.Empty(faults.Lines);
     }
 
     [Theory]
@@ -211,14 +186,6 @@ public sealed class ServerConnectionTests : IAsyncDisposable
             return int.Parse(answer.ToString().Split(' ')[1]);
         }
 
-        /// <summary>Sends the head of a score post and the first few bytes of its form, and no more.</summary>
-        public async Task SendPartOfAPost()
-        {
-            const string Post = "POST /Brackenfold/PostScoreQZ.php HTTP/1.1\r\nHost: ravelline\r\n"
-                + "Content-Type: application/x-www-form-urlencoded\r\nContent-Length: 500\r\n\r\ntable=Score";
-            await socket.SendAsync(Encoding.ASCII.GetBytes(Post));
-        }
-
         /// <summary>Whether the server closes it, without a word, within the time given.</summary>
         public async Task<bool> IsClosedWithin(TimeSpan time)
         {
@@ -260,8 +227,7 @@ public sealed class ServerConnectionTests : IAsyncDisposable
         }
     }
 
-    /// <param name="least">The least grave of the lines that are kept.</param>
-    private sealed class Notes(LogLevel least = LogLevel.Trace) : ILogger
+    private sealed class Notes : ILogger
     {
         public List<string> Lines { get; } = [];
 
@@ -271,23 +237,8 @@ public sealed class ServerConnectionTests : IAsyncDisposable
         public bool IsEnabled(LogLevel logLevel) => true;
 
         public void Log<TState>(
-            LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
-        {
-            if (logLevel < least)
-                return;
-            lock (Lines)
-                Lines.Add(formatter(state, exception));
-        }
-    }
-
-    /// <summary>Every logger of the server writing into the same notes.</summary>
-    private sealed class Writer(Notes notes) : ILoggerProvider
-    {
-        public ILogger CreateLogger(string categoryName) => notes;
-
-        public void Dispose()
-        {
-        }
+            LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+            Lines.Add(formatter(state, exception));
     }
 
     private sealed class Clock : TimeProvider

@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Data.Sqlite;
 using Ravelline.Backend;
 
@@ -69,6 +70,32 @@ public sealed class ServerFaultTests : IDisposable
         Assert.Equal(answer, await Served("", post));
         Assert.Equal(answer, await Served("?" + post, ""));
         Assert.Equal(shown, rig.Tier().Split(';')[0]);
+    }
+
+    /// <summary>
+    /// A form that breaks off because its client went gets no answer, and Kestrel is kept from reading on: it would log a
+    /// fault of its own for each one. A form that is only too large is still answered.
+    /// </summary>
+    [Theory]
+    [InlineData(400, "Unexpected end of request content.", true, "")]
+    [InlineData(413, "Request body too large.", false, "400 Bad form")]
+    public async Task A_form_whose_client_went_is_dropped_and_one_too_large_is_answered(
+        int status, string reason, bool dropped, string answer)
+    {
+        var context = new DefaultHttpContext();
+        var lifetime = new Lifetime();
+        context.Features.Set<IHttpRequestLifetimeFeature>(lifetime);
+        context.Request.Method = "POST";
+        context.Request.Path = "/Brackenfold/PostScoreQZ.php";
+        context.Request.ContentType = "application/x-www-form-urlencoded";
+        context.Request.Body = new BrokenOff(new BadHttpRequestException(reason, status));
+        using var written = new MemoryStream();
+        context.Response.Body = written;
+
+        await Server.Program.Serve(rig.Server, context.Request, context.Response);
+
+        var shown = written.Length == 0 ? "" : $"{context.Response.StatusCode} {Encoding.UTF8.GetString(written.ToArray())}";
+        Assert.Equal((dropped, answer), (lifetime.Aborted, shown));
     }
 
     [Fact]
@@ -199,5 +226,24 @@ public sealed class ServerFaultTests : IDisposable
 
         await Server.Program.Serve(rig.Server, context.Request, context.Response);
         return $"{context.Response.StatusCode} {Encoding.UTF8.GetString(answer.ToArray())}";
+    }
+
+    private sealed class Lifetime : IHttpRequestLifetimeFeature
+    {
+        public CancellationToken RequestAborted { get; set; }
+
+        public bool Aborted { get; private set; }
+
+        public void Abort() => Aborted = true;
+    }
+
+    /// <summary>A body that fails as Kestrel's does when its client goes, or when it grows past the limit.</summary>
+    private sealed class BrokenOff(Exception fault) : MemoryStream
+    {
+        public override Task<int> ReadAsync(byte[] buffer, int offset, int count, CancellationToken cancellationToken) =>
+            Task.FromException<int>(fault);
+
+        public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default) =>
+            ValueTask.FromException<int>(fault);
     }
 }
