@@ -1,0 +1,32 @@
+using static Ravelline.Content.Sketch;
+using static Ravelline.Tests.Runs;
+
+namespace Ravelline.Tests;
+
+/// <summary>What is heard at a take-off, and a second side hit while the first is still bouncing the runner back.</summary>
+public sealed class TakeOffAndBounceTests
+{
+    [Theory]
+    [InlineData(TypeItems.trampoline, false, "trampoline female_cheer")]
+    [InlineData(TypeItems.jetpack, false, "jetpack_start")]
+    [InlineData(TypeItems.jetpack, true, "wings_start")]
+    [InlineData(TypeItems.hoverbike, false, "hoverbike")]
+    [InlineData(TypeItems.jetball, false, "jet_ball")]
+    public void Each_flight_is_heard_taking_off(TypeItems kind, bool wings, string heard)
+    {
+        var game = On();
+        if (wings)
+            Hero.myJetpack = Modules.listJetpackUse.First(jetpack => jetpack.Get<JetpackController>().isWing);
+        game.Sound.Played.Clear();
+        game.Take(kind).Wait(0.3f);
+        Assert.Equal(heard, string.Join(' ', game.Sound.Played.Select(sound => sound.Name)));
+    }
+
+    [Fact]
+    public void A_side_hit_while_bouncing_back_from_another_crashes_into_the_camera()
+    {
+        // The first car ends just as the runner strikes its side; the next, a step behind, catches him on the way back.
+        On(Train(Left, 30, cars: 1), Train(Left, 30 + Gauge.CarLength + 0.5f, cars: 2)).RunTo(44).Press(Key.Left).Wait(1);
+        Assert.Equal((StatusGame.over, TypeAniRun.dieBackScene), (Modules.statusGame, Hero.mesAniRunNow));
+    }
+}
