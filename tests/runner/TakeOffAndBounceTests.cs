@@ -29,4 +29,21 @@ public sealed class TakeOffAndBounceTests
         On(Train(Left, 30, cars: 1), Train(Left, 30 + Gauge.CarLength + 0.5f, cars: 2)).RunTo(44).Press(Key.Left).Wait(1);
         Assert.Equal((StatusGame.over, TypeAniRun.dieBackScene), (Modules.statusGame, Hero.mesAniRunNow));
     }
+
+    [Theory]
+    [InlineData(TypeItems.jetpack)]
+    [InlineData(TypeItems.hoverbike)]
+    [InlineData(TypeItems.jetball)]
+    [InlineData(TypeItems.trampoline)]
+    public void A_flight_taken_on_the_trampoline_gives_back_the_speed_that_the_trampoline_fixed(TypeItems next)
+    {
+        var game = On().AtSpeed(0.9f).Take(TypeItems.trampoline).Wait(0.3f);
+        Assert.Equal(1.2f, Modules.speedGame);
+
+        game.Take(next).Wait(0.3f);
+        var fixedAgain = next == TypeItems.trampoline;
+        Assert.Equal(fixedAgain ? (1.2f, 1f) : (0.9f, Modules.speedAddUseRocket), (Modules.speedGame, Modules.speedAddMoreUse));
+        game.WaitUntil(() => !HeroController.HasFlightItem, 60).Wait(2);
+        Assert.Equal(0.9f, Modules.speedGame, 0.05f);
+    }
 }
