@@ -46,4 +46,13 @@ public sealed class TakeOffAndBounceTests
         game.WaitUntil(() => !HeroController.HasFlightItem, 60).Wait(2);
         Assert.Equal(0.9f, Modules.speedGame, 0.05f);
     }
+
+    [Fact]
+    public void The_balloon_rides_with_the_runner()
+    {
+        var game = On(Pickup(TypeItems.balloon, Middle, 50)).WaitUntil(() => Modules.statusGame == StatusGame.flyScene);
+        var carried = Hero.Object.Children.Single(child => child.Find<ItemInformation>() is { typeItem: TypeItems.balloon });
+        game.Wait(1);
+        Assert.Equal(Hero.Object.Position, carried.Position);
+    }
 }
