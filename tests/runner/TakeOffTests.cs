@@ -3,8 +3,8 @@ using static Ravelline.Tests.Runs;
 
 namespace Ravelline.Tests;
 
-/// <summary>What is heard at a take-off, and a second side hit while the first is still bouncing the runner back.</summary>
-public sealed class TakeOffAndBounceTests
+/// <summary>What a flight does as it begins: what is heard, what becomes of the speed, where the balloon goes.</summary>
+public sealed class TakeOffTests
 {
     [Theory]
     [InlineData(TypeItems.trampoline, false, "trampoline female_cheer")]
@@ -20,14 +20,6 @@ public sealed class TakeOffAndBounceTests
         game.Sound.Played.Clear();
         game.Take(kind).Wait(0.3f);
         Assert.Equal(heard, string.Join(' ', game.Sound.Played.Select(sound => sound.Name)));
-    }
-
-    [Fact]
-    public void A_side_hit_while_bouncing_back_from_another_crashes_into_the_camera()
-    {
-        // The first car ends just as the runner strikes its side; the next, a step behind, catches him on the way back.
-        On(Train(Left, 30, cars: 1), Train(Left, 30 + Gauge.CarLength + 0.5f, cars: 2)).RunTo(44).Press(Key.Left).Wait(1);
-        Assert.Equal((StatusGame.over, TypeAniRun.dieBackScene), (Modules.statusGame, Hero.mesAniRunNow));
     }
 
     [Theory]
