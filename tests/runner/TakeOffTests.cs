@@ -47,4 +47,17 @@ public sealed class TakeOffTests
         game.Wait(1);
         Assert.Equal(Hero.Object.Position, carried.Position);
     }
+
+    [Theory]
+    [InlineData(TypeItems.trampoline)]
+    [InlineData(TypeItems.jetpack)]
+    [InlineData(TypeItems.hoverbike)]
+    [InlineData(TypeItems.jetball)]
+    public void A_flier_is_twice_as_wide_as_a_runner_to_catch_more_coins(TypeItems kind)
+    {
+        var game = On().Take(kind).Wait(0.5f);
+        Assert.Equal(2 * Tuning.RunnerWidth, Hero.myCollider.WorldScale.X, 0.01f);
+        game.WaitUntil(() => !HeroController.HasFlightItem, 60);
+        Assert.Equal(Tuning.RunnerWidth, Hero.myCollider.WorldScale.X, 0.01f);
+    }
 }
