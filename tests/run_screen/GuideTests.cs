@@ -56,5 +56,15 @@ public sealed class GuideTests
         Assert.False(words.Overlaps(pointer), "The pointer lies on the words.");
     }
 
+    [Fact]
+    public void The_reset_puts_the_english_words_on_the_panel_and_play_gives_them_in_the_players_language()
+    {
+        var game = HeadlessGame.AtMenu(Unguided().Saved("SaveCheckLanguage", 0).Saved("SaveSetLanguage", "DE"));
+        Assert.Equal("Swipe left", GuidePanel.Text.Text);
+
+        game.StartRun().Frames(2);
+        Assert.Equal(AllLanguages.playSwipeLeft[AllLanguages.IndexOf("DE")], GuidePanel.Text.Text);
+    }
+
     private static Machine Unguided() => new Machine().OfRegular().Saved("SaveGameGuide", "YES");
 }

@@ -37,7 +37,8 @@ public static class GuidePanel
         Modules.stepGuide = 0;
         foreach (var part in Panel.Children)
             part.Show();
-        Say(AllLanguages.playSwipeLeft);
+        // In English whatever the language, until play begins and the row of the language takes its place.
+        (Text.Text, asked) = ("Swipe left", AllLanguages.playSwipeLeft);
         PointArrow(GuideStep.Left);
         Pointer.Enabled = false;
     }
