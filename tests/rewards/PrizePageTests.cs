@@ -5,6 +5,9 @@ public sealed class PrizePageTests
 {
     private static PageSpinWheel Wheel => Modules.containWheelSpin.FindInTree<PageSpinWheel>()!;
 
+    /// <summary>The place of the mystery boxes in <see cref="Stocks"/>.</summary>
+    private const int MysteryBoxes = 7;
+
     /// <summary>What a prize can add to, in the order of <see cref="RewardKind"/>, and then the mystery boxes.</summary>
     private static int[] Stocks =>
     [
@@ -76,7 +79,7 @@ public sealed class PrizePageTests
             var before = Stocks;
             game.Click("Spin").WaitUntil(() => !Wheel.AllowCollider());
             var (stock, gain) = Assert.Single(Gains(before), change => change.Stock != (int)RewardKind.WheelSpins);
-            paid.Add((Enum.IsDefined((RewardKind)stock) ? ((RewardKind)stock).ToString() : "MysteryBoxes", gain));
+            paid.Add((StockName(stock), gain));
 
             if (Modules.containWheelSpin.IsShown)
                 game.Click("Spin");
@@ -301,20 +304,39 @@ public sealed class PrizePageTests
         Assert.Equal(percentages, Enumerable.Range(0, 5).Select(kind => prizes.Count(prize => (int)prize == kind)));
     }
 
+    /// <summary>
+    /// The prize pages after a run, or the wheel opened from the menu, each taken in turn to the end: the pages passed, each go
+    /// paying once what its page shows, and nothing paid beside them but the run's coins. A prize that the wheel's last spin
+    /// sends the player to fetch leads on where the wheel itself would have gone.
+    /// </summary>
+    /// <param name="wheelPays">The prize code of every segment of the wheel.</param>
     [Theory]
-    [InlineData(1, 0, 0, 0, "ScratchCard Results")]
-    [InlineData(1, 0, 1, 0, "ScratchCard OpenBox Results")]
-    [InlineData(2, 1, 1, 4, "ScratchCard WheelSpin OpenBox Results")]
-    [InlineData(0, 1, 0, 4, "WheelSpin Results")]
-    [InlineData(0, 2, 0, 9, "WheelSpin OpenBox WheelSpin OpenBox MainGame")]
-    [InlineData(0, 2, 0, 7, "WheelSpin ScratchCard WheelSpin ScratchCard MainGame")]
-    [InlineData(0, 1, 2, 7, "WheelSpin ScratchCard OpenBox Results")]
-    public void After_a_run_the_prize_pages_follow_one_another_until_nothing_is_left(
-        int cards, int spins, int boxes, int wheelPays, string route)
+    [InlineData("run", 0, 1, 0, 9, "WheelSpin OpenBox Results")]
+    [InlineData("run", 0, 1, 0, 6, "WheelSpin OpenBox Results")]
+    [InlineData("run", 0, 1, 2, 6, "WheelSpin OpenBox Results")]
+    [InlineData("run", 0, 1, 0, 7, "WheelSpin ScratchCard Results")]
+    [InlineData("run", 0, 1, 0, 4, "WheelSpin Results")]
+    [InlineData("menu", 0, 1, 0, 6, "WheelSpin OpenBox MainGame")]
+    [InlineData("menu", 0, 1, 0, 7, "WheelSpin ScratchCard MainGame")]
+    [InlineData("menu", 0, 1, 0, 4, "WheelSpin MainGame")]
+    [InlineData("run", 0, 1, 2, 7, "WheelSpin ScratchCard OpenBox Results")]
+    [InlineData("run", 0, 2, 0, 9, "WheelSpin OpenBox WheelSpin OpenBox Results")]
+    [InlineData("run", 0, 2, 0, 7, "WheelSpin ScratchCard WheelSpin ScratchCard Results")]
+    [InlineData("run", 1, 1, 0, 9, "ScratchCard WheelSpin OpenBox Results")]
+    [InlineData("run", 2, 1, 1, 4, "ScratchCard WheelSpin OpenBox Results")]
+    [InlineData("run", 1, 0, 1, 0, "ScratchCard OpenBox Results")]
+    [InlineData("run", 1, 0, 0, 0, "ScratchCard Results")]
+    public void The_prize_pages_pay_each_prize_once_and_end_where_the_chain_leads(
+        string from, int cards, int spins, int boxes, int wheelPays, string route)
     {
-        var game = HeadlessGame.AtMenu().EndRun(cards, spins, boxes);
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveSpinWheel", from == "menu" ? spins : 0));
+        var card = Modules.containScratchCard.FindInTree<PageScratchCard>()!;
+        card.listIconBonus = [.. card.listIconBonus.Take(2)]; // hoverboards or keys: spins from a card would change the route
         Wheel.prize = [.. Wheel.prize.Select(_ => wheelPays)];
-        var pages = new List<string>();
+        var (first, runCoins) = (Stocks, from == "menu" ? 0 : 300);
+        _ = from == "menu" ? game.Click("Spin") : game.EndRun(cards, spins, boxes);
+
+        var (pages, paid) = (new List<string>(), new int[first.Length]);
         while (true)
         {
             var page = Assert.Single(game.ShownPages);
@@ -322,10 +344,33 @@ public sealed class PrizePageTests
                 pages.Add(page.Name);
             if (page == Modules.containAchievement || page == Modules.containMainGame)
                 break;
-            TakePrize(game, keepSpins: true);
+
+            // One of the page's own stock is used, and one prize is paid: the one that the page shows.
+            var before = Stocks;
+            var shown = TakePrize(game);
+            var used = page == Modules.containWheelSpin ? (int)RewardKind.WheelSpins
+                : page == Modules.containScratchCard ? (int)RewardKind.ScratchCards : MysteryBoxes;
+            var gains = Gains(before);
+            Assert.Contains((used, -1), gains);
+            var (stock, gain) = Assert.Single(gains, change => change.Stock != used);
+            if (page == Modules.containWheelSpin)
+                Assert.Equal(WheelTable[wheelPays], (StockName(stock), gain));
+            else if (page == Modules.containScratchCard)
+                Assert.Equal("x" + gain.Text(), shown);
+            else
+                Assert.Matches($"^{gain}x? {AllLanguages.otherNameItemBonus[stock][0]}$", shown);
+            paid[stock] += gain;
         }
         Assert.Equal(route, string.Join(' ', pages));
         Assert.Equal([0, 0, 0], Stocks[^3..]);
+        game.Wait(1);
+        Assert.Equal(first[..5].Select((stock, kind) => stock + paid[kind] + (kind == 0 ? runCoins : 0)), Stocks[..5]);
+        if (Modules.containAchievement.IsShown)
+        {
+            var results = Modules.containAchievement.FindInTree<PageAchievement>()!;
+            Assert.Equal(
+                ("4820", "300", true), (results.textHighScore.Text, results.textHighCoin.Text, results.doubleCoin.Interactable));
+        }
     }
 
     [Theory]
@@ -345,22 +390,31 @@ public sealed class PrizePageTests
         Assert.Equal([0, 0, 0], Stocks[^3..]);
     }
 
-    /// <summary>Has one go on the prize page that is shown, and taps to go on.</summary>
+    /// <summary>Has one go on the page that is shown, and taps to go on. Returns what a box or a card shows it pays.</summary>
     /// <param name="keepSpins">Takes back spins won on a card, which would change the route.</param>
-    private static void TakePrize(HeadlessGame game, bool keepSpins = false)
+    private static string? TakePrize(HeadlessGame game, bool keepSpins = false)
     {
-        var (page, spins) = (Assert.Single(game.ShownPages), Modules.totalWheelSpin);
+        var (page, spins, shown) = (Assert.Single(game.ShownPages), Modules.totalWheelSpin, (string?)null);
         if (page == Modules.containWheelSpin)
             game.Click("Spin").WaitUntil(() => !Wheel.AllowCollider());
         else if (page == Modules.containOpenBox)
+        {
             game.Click("Tap").Wait(0.8f);
+            shown = page.FindInTree<PageOpenMysteryBox>()!.textTitleItem.Text;
+        }
         else
+        {
             game.Wait(0.5f).Click("QUICK SCRATCH");
+            shown = page.FindInTree<PageScratchCard>()!.valueShow.Text;
+        }
         if (keepSpins)
             Modules.totalWheelSpin = Math.Min(spins, Modules.totalWheelSpin);
         if (page.IsShown)
             game.Click(new Vector2(240, 140));
+        return shown;
     }
+
+    private static string StockName(int stock) => stock == MysteryBoxes ? "MysteryBoxes" : ((RewardKind)stock).ToString();
 
     private static (int Stock, int Gain)[] Gains(int[] before) =>
         [.. Stocks.Select((now, stock) => (Stock: stock, Gain: now - before[stock])).Where(change => change.Gain != 0)];

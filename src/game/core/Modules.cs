@@ -25,10 +25,8 @@ public static partial class Modules
     public static bool startBonusRoad;
     public static bool allowUseHoverbike = true;
     public static string nextPageOpenBox = "ShowAchievement";
-    public static string nextPageOpenBoxOld = "ShowAchievement";
     public static string nextPageWheelSpin = "ShowAchievement";
     public static string nextPageScratchCard = "ShowAchievement";
-    public static string nextPageScratchCardOld = "ShowAchievement";
     public static bool effectBonusCard;
     public static bool useSkisAfterBuy;
     public static bool reloadItemBuy;

@@ -46,14 +46,13 @@ public static class Pages
     }
 
     /// <summary>Leaves the scratch-card page for where <see cref="Modules.nextPageScratchCard"/> leads. Makes no sound.</summary>
-    public static void LeaveScratchCard() =>
-        Follow(Modules.containScratchCard, Modules.nextPageScratchCard, Modules.nextPageScratchCardOld);
+    public static void LeaveScratchCard() => Follow(Modules.containScratchCard, Modules.nextPageScratchCard);
 
     /// <summary>Leaves the prize wheel for where <see cref="Modules.nextPageWheelSpin"/> leads. Makes no sound.</summary>
     public static void LeaveWheelSpin() => Follow(Modules.containWheelSpin, Modules.nextPageWheelSpin);
 
     /// <summary>Leaves the mystery-box page for where <see cref="Modules.nextPageOpenBox"/> leads. Makes no sound.</summary>
-    public static void LeaveOpenBox() => Follow(Modules.containOpenBox, Modules.nextPageOpenBox, Modules.nextPageOpenBoxOld);
+    public static void LeaveOpenBox() => Follow(Modules.containOpenBox, Modules.nextPageOpenBox);
 
     /// <summary>Opens the first of the prize wheel and the mystery box that has stock, or else the results page.</summary>
     internal static void ContinueAtWheel(SceneObject from)
@@ -80,8 +79,7 @@ public static class Pages
         Open(from, Modules.containOpenBox);
     }
 
-    /// <param name="afterWheel">Where to go instead of back to the wheel, when it has no spins left.</param>
-    private static void Follow(SceneObject from, string route, string afterWheel = Routes.MenuGame)
+    private static void Follow(SceneObject from, string route)
     {
         switch (route)
         {
@@ -100,8 +98,9 @@ public static class Pages
             case Routes.WheelSpin when Modules.totalWheelSpin > 0:
                 Open(from, Modules.containWheelSpin);
                 break;
-            case Routes.WheelSpin when afterWheel is Routes.ShowOpenBox or Routes.ShowAchievement:
-                Follow(from, afterWheel);
+            // The wheel's prize is collected and its spins are used up: on to where the wheel itself would have gone.
+            case Routes.WheelSpin when Modules.nextPageWheelSpin is Routes.ShowOpenBox or Routes.ShowAchievement:
+                Follow(from, Modules.nextPageWheelSpin);
                 break;
             default:
                 ReturnToMain(from);

@@ -9,6 +9,9 @@ public static class Routes
     public const string MenuGame = "MenuGame";
     public const string ShopItems = "ShopItems";
 
-    /// <summary>Back to the prize wheel, which sent the player on to collect what it had paid out.</summary>
+    /// <summary>
+    /// Back to the prize wheel, which sent the player on to collect what it had paid out; once its spins are used up, on to where
+    /// the wheel itself leads (<see cref="Modules.nextPageWheelSpin"/>).
+    /// </summary>
     public const string WheelSpin = "WheelSpin";
 }

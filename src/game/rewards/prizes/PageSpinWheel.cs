@@ -146,14 +146,11 @@ public sealed class PageSpinWheel : PrizePage
         {
             case (null, var boxes):
                 Modules.totalMysteryBox += boxes;
-                (Modules.nextPageOpenBoxOld, Modules.nextPageOpenBox) = (Modules.nextPageOpenBox, Routes.WheelSpin);
+                Modules.nextPageOpenBox = Routes.WheelSpin;
                 Pages.Open(Modules.containWheelSpin, Modules.containOpenBox);
                 break;
             case (RewardKind.ScratchCards, var cards):
                 Pay(RewardKind.ScratchCards, cards);
-
-                // The run's boxes would be lost if a card won with the last spin led past them to the menu.
-                Modules.nextPageScratchCardOld = Modules.totalMysteryBox > 0 ? Routes.ShowOpenBox : Modules.nextPageScratchCard;
                 Modules.nextPageScratchCard = Routes.WheelSpin;
                 Pages.Open(Modules.containWheelSpin, Modules.containScratchCard);
                 break;
