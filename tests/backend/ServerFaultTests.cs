@@ -67,9 +67,57 @@ public sealed class ServerFaultTests : IDisposable
     {
         var post = $"table=useGorseLane&avatar=Null&country=GB&score=900&scoreWeek=900&{fields}";
 
-        Assert.Equal(answer, await Served("", post));
-        Assert.Equal(answer, await Served("?" + post, ""));
+        Assert.Equal(answer, await Served("PostScoreQZ", "", post));
+        Assert.Equal(answer, await Served("PostScoreQZ", "?" + post, ""));
         Assert.Equal(shown, rig.Tier().Split(';')[0]);
+    }
+
+    public static TheoryData<string, string, string, string, string> NumberFields()
+    {
+        (string Script, string Others, string Field, string Good)[] fields =
+        [
+            ("PostScoreQZ", $"table=useGorseLane&{Ann}&scoreWeek=900", "score", "900"),
+            ("PostScoreQZ", $"table=useGorseLane&{Ann}&score=900", "scoreWeek", "900"),
+            ("PostDCScoreQZ", $"table=useGorseLane&{Ann}&score=900", "scoreDoge", "900"),
+            ("GetScoreQZ", "table=useGorseLane&order=ScoreWeek", "limit", "3"),
+            ("GetScoreCountryQZ", "table=useGorseLane&country=GB&order=ScoreWeek", "limit", "15"),
+            ("GetScoreRankQZ", "table=usegorselane&order=Score&minScore=0", "limit", "15"),
+            ("GetScoreRankQZ", "table=usegorselane&limit=15&order=Score&maxScore=1000", "minScore", "0"),
+            ("GetScoreRankQZ", "table=usegorselane&limit=15&order=Score&minScore=0", "maxScore", "1000"),
+            ("PostToperQZ", "table=WeeklyReward&myID=device-Ann&sttoper=1,0,0", "week", "LAST"),
+            ("PostLikeQZ", "table=useGorseLane&idUser=device-Bo&like=add", "id", "1"),
+        ];
+        var data = new TheoryData<string, string, string, string, string>();
+        foreach (var (script, others, field, good) in fields)
+        {
+            // Trailing NULs, which .NET's own parsing skips, and a sign, which no number of the game's carries.
+            foreach (var bad in new[] { $"{good}%00%00%00", $"-{good}" })
+                data.Add(script, others, field, good, bad);
+        }
+        return data;
+    }
+
+    /// <summary>
+    /// Every number field of every script takes ASCII digits alone, in a form and in a query alike, and the same request
+    /// with the digits alone is taken.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(NumberFields))]
+    public async Task A_number_field_with_more_than_digits_is_refused_by_name_in_a_form_and_a_query_and_changes_nothing(
+        string script, string others, string field, string good, string bad)
+    {
+        rig.Post("Ann", 200, 200);
+        rig.Post("Bo", 100, 100);
+        rig.NextWeek();
+        var rows = rig.Tier();
+        var toppers = rig.Toppers("Ann");
+        string Fields(string value) => $"{others}&{field}={value}".Replace("LAST", toppers[0]);
+
+        Assert.Equal($"400 Bad field: {field}", await Served(script, "", Fields(bad)));
+        Assert.Equal($"400 Bad field: {field}", await Served(script, "?" + Fields(bad), ""));
+        Assert.Equal(rows, rig.Tier());
+        Assert.Equal(toppers, rig.Toppers("Ann"));
+        Assert.StartsWith("200 ", await Served(script, "", Fields(good)));
     }
 
     /// <summary>
@@ -209,12 +257,12 @@ public sealed class ServerFaultTests : IDisposable
         Assert.False(plan.Read());
     }
 
-    /// <summary>The status and text with which the server on HTTP answers a score post.</summary>
-    private async Task<string> Served(string query, string form)
+    /// <summary>The status and text with which the server on HTTP answers a script.</summary>
+    private async Task<string> Served(string script, string query, string form)
     {
         var context = new DefaultHttpContext();
         context.Request.Method = form == "" ? "GET" : "POST";
-        context.Request.Path = "/Brackenfold/PostScoreQZ.php";
+        context.Request.Path = $"/Brackenfold/{script}.php";
         context.Request.QueryString = new QueryString(query);
         if (form != "")
         {
