@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.AspNetCore.Connections;
 using Ravelline.Backend;
 
@@ -76,6 +77,8 @@ internal static class Program
         builder.Logging.AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error);
 
         WebApplication app = builder.Build();
+        ILogger ranking = app.Services.GetRequiredService<ILogger<GameServer>>();
+        server.Log = fault => ranking.LogError("{Fault}", fault);
         app.Run(context => Serve(server, context.Request, context.Response));
         return app;
     }
@@ -112,6 +115,8 @@ internal static class Program
         Reply reply = await server.HandleAsync(
             new Request(request.Method, request.Path.Value ?? "", request.QueryString.Value ?? "", form, address));
         response.StatusCode = reply.Status;
+        if (reply.RetryAfter is { } seconds)
+            response.Headers.RetryAfter = seconds.ToString(CultureInfo.InvariantCulture);
         response.ContentType = reply.ContentType;
         response.ContentLength = reply.Bytes.Length;
         await response.Body.WriteAsync(reply.Bytes);

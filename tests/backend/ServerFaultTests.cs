@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Http;
@@ -159,16 +160,55 @@ public sealed class ServerFaultTests : IDisposable
     }
 
     [Fact]
-    public void An_unreadable_ranking_file_is_left_alone_and_costs_only_the_ranking()
+    public void An_unreadable_ranking_file_is_left_alone_costs_only_the_ranking_and_is_named_only_in_the_log()
     {
         const string rubbish = "This is no database, but it may matter to someone.";
         File.WriteAllText(RankingFile, rubbish);
         rig.Restart();
 
-        Assert.Equal(500, rig.Form("GetToperQZ", "table=WeeklyReward&myID=device-Ann").Status);
+        var answer = rig.Form("GetToperQZ", "table=WeeklyReward&myID=device-Ann");
+        Assert.Equal("500 The ranking could not be used", $"{answer.Status} {Encoding.UTF8.GetString(answer.Bytes)}");
+        Assert.Contains("SQLite Error 26: 'file is not a database'", Assert.Single(rig.Log));
         Assert.Equal(200, rig.Get("/Brackenfold/GetMissions.php").Status);
         Assert.Equal(rubbish, File.ReadAllText(RankingFile));
     }
+
+    /// <summary>
+    /// A disk without room, played by a device that is always full, as the system's own, in place of the log that takes
+    /// each commit. A post is refused with a time to ask again, the engine's words go to the server's log and not to the
+    /// player, and what was acknowledged before is all there once the disk has room again.
+    /// </summary>
+    [Fact]
+    public async Task A_full_disk_refuses_a_post_for_a_while_with_its_cause_in_the_log_and_keeps_what_it_took()
+    {
+        rig.Post("Ann", 200, 200);
+        rig.Server.Dispose();
+        if (!FullDevice(RankingFile + "-wal"))
+            return;
+        rig.Restart();
+
+        var post = "table=useGorseLane&idUser=device-Bo&name=Bo&avatar=Null&country=GB&score=900&scoreWeek=900";
+        Assert.Equal("503 The server's disk is full\nRetry-After: 300", await Served("PostScoreQZ", "", post));
+        Assert.Equal(["database or disk is full"], rig.Log.Select(line => Regex.Match(line, "'(.*)'").Groups[1].Value));
+
+        rig.Server.Dispose();
+        File.Delete(RankingFile + "-wal");
+        rig.Restart();
+        Assert.Equal("Ann;Null;200;200;0;0;1;0;GB", rig.Tier());
+    }
+
+    /// <summary>
+    /// SQLite says that the disk is full when a write finds no room; but the first read after a start must grow the memory
+    /// that the connections share, in a file of its own, and a full disk fails that as an error of the disk.
+    /// </summary>
+    [Theory]
+    [InlineData(13, 13, true)]
+    [InlineData(10, 4874, true)]
+    [InlineData(10, 778, false)]
+    [InlineData(11, 11, false)]
+    [InlineData(26, 26, false)]
+    public void Of_the_engines_faults_those_that_a_full_disk_brings_are_told_apart(int code, int extended, bool full) =>
+        Assert.Equal(full, GameServer.IsFullDisk(new SqliteException("", code, extended)));
 
     [Fact]
     public void A_ranking_file_from_before_likes_were_kept_by_device_opens_with_its_counts()
@@ -257,6 +297,20 @@ public sealed class ServerFaultTests : IDisposable
         Assert.False(plan.Read());
     }
 
+    /// <summary>
+    /// Puts a device like the system's full one in the place of a file, where the system lets this process make one (as
+    /// root on Linux), and says whether it did.
+    /// </summary>
+    private static bool FullDevice(string path)
+    {
+        const uint CharacterDevice = 0x2000;
+        const ulong Full = (1 << 8) | 7;
+        return OperatingSystem.IsLinux() && MakeNode(path, CharacterDevice | 0x1B6, Full) == 0;
+    }
+
+    [DllImport("libc", EntryPoint = "mknod", SetLastError = true)]
+    private static extern int MakeNode(string path, uint mode, ulong device);
+
     /// <summary>The status and text with which the server on HTTP answers a script.</summary>
     private async Task<string> Served(string script, string query, string form)
     {
@@ -273,7 +327,8 @@ public sealed class ServerFaultTests : IDisposable
         context.Response.Body = answer;
 
         await Server.Program.Serve(rig.Server, context.Request, context.Response);
-        return $"{context.Response.StatusCode} {Encoding.UTF8.GetString(answer.ToArray())}";
+        var retry = context.Response.Headers.RetryAfter is [{ } seconds] ? $"\nRetry-After: {seconds}" : "";
+        return $"{context.Response.StatusCode} {Encoding.UTF8.GetString(answer.ToArray())}{retry}";
     }
 
     private sealed class Lifetime : IHttpRequestLifetimeFeature
