@@ -25,12 +25,22 @@ internal static class Program
     // only after a second or more.
     private const int AcceptQueue = 4096;
 
-    private static void Main(string[] args)
+    private static int Main(string[] args)
     {
-        using GameServer server = GameServerFor(Setting);
-        int? connectionCap = ServerLimits.DescriptorLimit() is { } descriptors ? ServerLimits.ConnectionCap(descriptors) : null;
-        using WebApplication app = Build(args, server, Setting, connectionCap);
-        app.Run();
+        try
+        {
+            using GameServer server = GameServerFor(Setting);
+            int? connectionCap =
+                ServerLimits.DescriptorLimit() is { } descriptors ? ServerLimits.ConnectionCap(descriptors) : null;
+            using WebApplication app = Build(args, server, Setting, connectionCap);
+            app.Run();
+            return 0;
+        }
+        catch (BadSettingException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
     }
 
     /// <summary>The game server, with its ranking where the settings say.</summary>
