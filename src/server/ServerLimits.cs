@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Ravelline.Backend;
 
@@ -44,8 +45,8 @@ internal static partial class ServerLimits
         var whole = connectionCap ?? int.MaxValue;
         if (setting is null)
             return Math.Max(1, Math.Min(AddressShare, whole / 4));
-        if (long.TryParse(setting, NumberStyles.Integer, CultureInfo.InvariantCulture, out var chosen) && chosen > 0)
-            return (int)Math.Min(chosen, whole);
+        if (BigInteger.TryParse(setting, NumberStyles.Integer, CultureInfo.InvariantCulture, out var chosen) && chosen > 0)
+            return (int)BigInteger.Min(chosen, whole);
         throw new BadSettingException(
             $"RAVELLINE_CONNECTIONS_PER_ADDRESS is \"{setting}\", and must be a whole number of 1 or more: the connections "
             + "that one client address may hold at once.");
