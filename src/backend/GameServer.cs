@@ -12,10 +12,19 @@ public sealed class GameServer(
     string? dataFolder, TimeProvider clock, string? assetsFolder = null, string storeLink = "", Func<byte[]>? terrain = null)
     : IDisposable
 {
+    // Freeing room on a disk is a task for whoever runs the server, which takes minutes rather than seconds.
+    private const int FullDiskRetrySeconds = 300;
+
     private readonly Lock gate = new();
     private readonly ServedFiles files = new(assetsFolder, terrain);
     private RankingDatabase? database;
     private bool disposed;
+
+    /// <summary>
+    /// Told each fault of the disk or the database in the words of the system or the engine, which the players never see.
+    /// Set before the first request.
+    /// </summary>
+    public Action<string>? Log { get; set; }
 
     /// <summary>The most connections to the ranking's file that it holds open at once.</summary>
     public static int MostDatabaseConnections => RankingDatabase.MostReaders + 1;
@@ -25,7 +34,10 @@ public sealed class GameServer(
     // Day 0 was a Monday.
     private int Week => Today.DayNumber / 7;
 
-    /// <summary>Answers 400 to a bad request and 500 when the disk fails. It may block, so call it off the game thread.</summary>
+    /// <summary>
+    /// Answers 400 to a bad request, 503 when the disk is full and 500 when it fails otherwise. It may block, so call it off
+    /// the game thread.
+    /// </summary>
     public Reply Handle(Request request)
     {
         try
@@ -59,16 +71,35 @@ public sealed class GameServer(
         database?.Dispose();
     }
 
-    private static Reply? Refusal(Exception fault) => fault switch
+    private Reply? Refusal(Exception fault)
     {
-        BadFieldException => Reply.Text(fault.Message, 400),
-        SqliteException => Reply.Text(fault.Message, 500),
+        switch (fault)
+        {
+            case BadFieldException:
+                return Reply.Text(fault.Message, 400);
+            case ObjectDisposedException:
+                return Reply.Text("The server has stopped", 503);
 
-        // Their messages name folders of the server, which are none of a player's business.
-        IOException or UnauthorizedAccessException => Reply.Text("A file could not be used", 500),
-        ObjectDisposedException => Reply.Text("The server has stopped", 503),
-        _ => null,
-    };
+            // The engine's words, and the folders that they may name, are for whoever runs the server, not for the players.
+            case SqliteException database:
+                Log?.Invoke($"The ranking could not be used: {database.Message} (code {database.SqliteExtendedErrorCode})");
+                return IsFullDisk(database)
+                    ? Reply.Text("The server's disk is full", 503) with { RetryAfter = FullDiskRetrySeconds }
+                    : Reply.Text("The ranking could not be used", 500);
+            case IOException or UnauthorizedAccessException:
+                Log?.Invoke($"A file could not be used: {fault.Message}");
+                return Reply.Text("A file could not be used", 500);
+            default:
+                return null;
+        }
+    }
+
+    /// <summary>
+    /// SQLite says so, or it could not grow the memory that its connections share, which is kept in a file beside the
+    /// ranking's, as it must on the first read after a start.
+    /// </summary>
+    internal static bool IsFullDisk(SqliteException fault) =>
+        fault.SqliteErrorCode == SQLitePCL.raw.SQLITE_FULL || fault.SqliteExtendedErrorCode == SQLitePCL.raw.SQLITE_IOERR_SHMSIZE;
 
     private Task<Reply> Start(Request request) =>
         request.Method is "GET" or "POST" ? Route(request) : Task.FromResult(Reply.Text("Bad method", 400));

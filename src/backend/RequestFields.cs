@@ -18,9 +18,14 @@ internal sealed class RequestFields(Request request)
     public string OneOf(string name, params ReadOnlySpan<string> allowed) =>
         allowed.Contains(Raw(name)) ? Raw(name) : throw new BadFieldException(name);
 
-    /// <summary>Digits only, and no more than an int holds: the game reads scores back as ints.</summary>
+    /// <summary>
+    /// ASCII digits only, and no more than an int holds: the game reads scores back as ints. The digits are checked here,
+    /// since .NET's parsing takes trailing NULs even with no style allowed, and would store "12" and three NULs as 12.
+    /// </summary>
     public int Number(string name, int least = 0, int most = int.MaxValue) =>
-        int.TryParse(Raw(name), NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value >= least && value <= most
+        Raw(name) is var text && text.All(char.IsAsciiDigit)
+            && int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var value)
+            && value >= least && value <= most
             ? value
             : throw new BadFieldException(name);
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.AspNetCore.Connections;
 using Ravelline.Backend;
 
@@ -24,12 +25,22 @@ internal static class Program
     // only after a second or more.
     private const int AcceptQueue = 4096;
 
-    private static void Main(string[] args)
+    private static int Main(string[] args)
     {
-        using GameServer server = GameServerFor(Setting);
-        int? connectionCap = ServerLimits.DescriptorLimit() is { } descriptors ? ServerLimits.ConnectionCap(descriptors) : null;
-        using WebApplication app = Build(args, server, Setting, connectionCap);
-        app.Run();
+        try
+        {
+            using GameServer server = GameServerFor(Setting);
+            int? connectionCap =
+                ServerLimits.DescriptorLimit() is { } descriptors ? ServerLimits.ConnectionCap(descriptors) : null;
+            using WebApplication app = Build(args, server, Setting, connectionCap);
+            app.Run();
+            return 0;
+        }
+        catch (BadSettingException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
     }
 
     /// <summary>The game server, with its ranking where the settings say.</summary>
@@ -76,6 +87,8 @@ internal static class Program
         builder.Logging.AddFilter("Microsoft.AspNetCore.Server.Kestrel.Connections", LogLevel.Error);
 
         WebApplication app = builder.Build();
+        ILogger ranking = app.Services.GetRequiredService<ILogger<GameServer>>();
+        server.Log = fault => ranking.LogError("{Fault}", fault);
         app.Run(context => Serve(server, context.Request, context.Response));
         return app;
     }
@@ -112,6 +125,8 @@ internal static class Program
         Reply reply = await server.HandleAsync(
             new Request(request.Method, request.Path.Value ?? "", request.QueryString.Value ?? "", form, address));
         response.StatusCode = reply.Status;
+        if (reply.RetryAfter is { } seconds)
+            response.Headers.RetryAfter = seconds.ToString(CultureInfo.InvariantCulture);
         response.ContentType = reply.ContentType;
         response.ContentLength = reply.Bytes.Length;
         await response.Body.WriteAsync(reply.Bytes);

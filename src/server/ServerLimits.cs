@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Ravelline.Backend;
 
@@ -33,16 +34,22 @@ internal static partial class ServerLimits
     }
 
     /// <summary>
-    /// The connections that one client address may hold at once: the setting where it is a whole number above 0, else
-    /// 64, or a quarter of the whole cap where that is fewer; and never more than the whole cap.
+    /// The connections that one client address may hold at once: the setting where there is one, else 64, or a quarter of
+    /// the whole cap where that is fewer; and never more than the whole cap.
     /// </summary>
     /// <param name="connectionCap">The whole cap, or null where there is none.</param>
+    /// <exception cref="BadSettingException">The setting is not a whole number above 0: the operator would otherwise
+    /// believe that a limit was in force, or that none was.</exception>
     public static int AddressCap(string? setting, int? connectionCap)
     {
         var whole = connectionCap ?? int.MaxValue;
-        if (int.TryParse(setting, NumberStyles.Integer, CultureInfo.InvariantCulture, out var chosen) && chosen > 0)
-            return Math.Min(chosen, whole);
-        return Math.Max(1, Math.Min(AddressShare, whole / 4));
+        if (setting is null)
+            return Math.Max(1, Math.Min(AddressShare, whole / 4));
+        if (BigInteger.TryParse(setting, NumberStyles.Integer, CultureInfo.InvariantCulture, out var chosen) && chosen > 0)
+            return (int)BigInteger.Min(chosen, whole);
+        throw new BadSettingException(
+            $"RAVELLINE_CONNECTIONS_PER_ADDRESS is \"{setting}\", and must be a whole number of 1 or more: the connections "
+            + "that one client address may hold at once.");
     }
 
     /// <summary>The soft limit of open descriptors, or null where there is none to be found.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using Ravelline.Backend;
 using Reply = Ravelline.Backend.Reply;
@@ -25,6 +26,9 @@ internal sealed class BackendRig : TimeProvider, IDisposable
     public byte[] Terrain { get; set; } = [];
 
     public GameServer Server { get; private set; }
+
+    /// <summary>What the server has logged, over all its starts.</summary>
+    public ConcurrentQueue<string> Log { get; } = new();
 
     /// <summary>Starts at the first second of a Monday.</summary>
     public DateTimeOffset Now { get; set; } = new(2027, 1, 4, 0, 0, 0, TimeSpan.Zero);
@@ -89,5 +93,5 @@ internal sealed class BackendRig : TimeProvider, IDisposable
     /// <summary>The named player's device id: of letters and digits, as a game makes it, such as "device-Ann" for Ann.</summary>
     private static string Device(string name) => "device-" + string.Concat(name.Where(char.IsAsciiLetterOrDigit));
 
-    private GameServer Start() => new(onDisk ? Folder : null, this, Folder, storeLink, () => Terrain);
+    private GameServer Start() => new(onDisk ? Folder : null, this, Folder, storeLink, () => Terrain) { Log = Log.Enqueue };
 }

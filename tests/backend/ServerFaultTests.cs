@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Http;
@@ -67,9 +68,57 @@ public sealed class ServerFaultTests : IDisposable
     {
         var post = $"table=useGorseLane&avatar=Null&country=GB&score=900&scoreWeek=900&{fields}";
 
-        Assert.Equal(answer, await Served("", post));
-        Assert.Equal(answer, await Served("?" + post, ""));
+        Assert.Equal(answer, await Served("PostScoreQZ", "", post));
+        Assert.Equal(answer, await Served("PostScoreQZ", "?" + post, ""));
         Assert.Equal(shown, rig.Tier().Split(';')[0]);
+    }
+
+    public static TheoryData<string, string, string, string, string> NumberFields()
+    {
+        (string Script, string Others, string Field, string Good)[] fields =
+        [
+            ("PostScoreQZ", $"table=useGorseLane&{Ann}&scoreWeek=900", "score", "900"),
+            ("PostScoreQZ", $"table=useGorseLane&{Ann}&score=900", "scoreWeek", "900"),
+            ("PostDCScoreQZ", $"table=useGorseLane&{Ann}&score=900", "scoreDoge", "900"),
+            ("GetScoreQZ", "table=useGorseLane&order=ScoreWeek", "limit", "3"),
+            ("GetScoreCountryQZ", "table=useGorseLane&country=GB&order=ScoreWeek", "limit", "15"),
+            ("GetScoreRankQZ", "table=usegorselane&order=Score&minScore=0", "limit", "15"),
+            ("GetScoreRankQZ", "table=usegorselane&limit=15&order=Score&maxScore=1000", "minScore", "0"),
+            ("GetScoreRankQZ", "table=usegorselane&limit=15&order=Score&minScore=0", "maxScore", "1000"),
+            ("PostToperQZ", "table=WeeklyReward&myID=device-Ann&sttoper=1,0,0", "week", "LAST"),
+            ("PostLikeQZ", "table=useGorseLane&idUser=device-Bo&like=add", "id", "1"),
+        ];
+        var data = new TheoryData<string, string, string, string, string>();
+        foreach (var (script, others, field, good) in fields)
+        {
+            // Trailing NULs, which .NET's own parsing skips, and a sign, which no number of the game's carries.
+            foreach (var bad in new[] { $"{good}%00%00%00", $"-{good}" })
+                data.Add(script, others, field, good, bad);
+        }
+        return data;
+    }
+
+    /// <summary>
+    /// Every number field of every script takes ASCII digits alone, in a form and in a query alike, and the same request
+    /// with the digits alone is taken.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(NumberFields))]
+    public async Task A_number_field_with_more_than_digits_is_refused_by_name_in_a_form_and_a_query_and_changes_nothing(
+        string script, string others, string field, string good, string bad)
+    {
+        rig.Post("Ann", 200, 200);
+        rig.Post("Bo", 100, 100);
+        rig.NextWeek();
+        var rows = rig.Tier();
+        var toppers = rig.Toppers("Ann");
+        string Fields(string value) => $"{others}&{field}={value}".Replace("LAST", toppers[0]);
+
+        Assert.Equal($"400 Bad field: {field}", await Served(script, "", Fields(bad)));
+        Assert.Equal($"400 Bad field: {field}", await Served(script, "?" + Fields(bad), ""));
+        Assert.Equal(rows, rig.Tier());
+        Assert.Equal(toppers, rig.Toppers("Ann"));
+        Assert.StartsWith("200 ", await Served(script, "", Fields(good)));
     }
 
     /// <summary>
@@ -111,16 +160,55 @@ public sealed class ServerFaultTests : IDisposable
     }
 
     [Fact]
-    public void An_unreadable_ranking_file_is_left_alone_and_costs_only_the_ranking()
+    public void An_unreadable_ranking_file_is_left_alone_costs_only_the_ranking_and_is_named_only_in_the_log()
     {
         const string rubbish = "This is no database, but it may matter to someone.";
         File.WriteAllText(RankingFile, rubbish);
         rig.Restart();
 
-        Assert.Equal(500, rig.Form("GetToperQZ", "table=WeeklyReward&myID=device-Ann").Status);
+        var answer = rig.Form("GetToperQZ", "table=WeeklyReward&myID=device-Ann");
+        Assert.Equal("500 The ranking could not be used", $"{answer.Status} {Encoding.UTF8.GetString(answer.Bytes)}");
+        Assert.Contains("SQLite Error 26: 'file is not a database'", Assert.Single(rig.Log));
         Assert.Equal(200, rig.Get("/Brackenfold/GetMissions.php").Status);
         Assert.Equal(rubbish, File.ReadAllText(RankingFile));
     }
+
+    /// <summary>
+    /// A disk without room, played by a device that is always full, as the system's own, in place of the log that takes
+    /// each commit. A post is refused with a time to ask again, the engine's words go to the server's log and not to the
+    /// player, and what was acknowledged before is all there once the disk has room again.
+    /// </summary>
+    [Fact]
+    public async Task A_full_disk_refuses_a_post_for_a_while_with_its_cause_in_the_log_and_keeps_what_it_took()
+    {
+        rig.Post("Ann", 200, 200);
+        rig.Server.Dispose();
+        if (!FullDevice(RankingFile + "-wal"))
+            return;
+        rig.Restart();
+
+        var post = "table=useGorseLane&idUser=device-Bo&name=Bo&avatar=Null&country=GB&score=900&scoreWeek=900";
+        Assert.Equal("503 The server's disk is full\nRetry-After: 300", await Served("PostScoreQZ", "", post));
+        Assert.Equal(["database or disk is full"], rig.Log.Select(line => Regex.Match(line, "'(.*)'").Groups[1].Value));
+
+        rig.Server.Dispose();
+        File.Delete(RankingFile + "-wal");
+        rig.Restart();
+        Assert.Equal("Ann;Null;200;200;0;0;1;0;GB", rig.Tier());
+    }
+
+    /// <summary>
+    /// SQLite says that the disk is full when a write finds no room; but the first read after a start must grow the memory
+    /// that the connections share, in a file of its own, and a full disk fails that as an error of the disk.
+    /// </summary>
+    [Theory]
+    [InlineData(13, 13, true)]
+    [InlineData(10, 4874, true)]
+    [InlineData(10, 778, false)]
+    [InlineData(11, 11, false)]
+    [InlineData(26, 26, false)]
+    public void Of_the_engines_faults_those_that_a_full_disk_brings_are_told_apart(int code, int extended, bool full) =>
+        Assert.Equal(full, GameServer.IsFullDisk(new SqliteException("", code, extended)));
 
     [Fact]
     public void A_ranking_file_from_before_likes_were_kept_by_device_opens_with_its_counts()
@@ -209,12 +297,26 @@ public sealed class ServerFaultTests : IDisposable
         Assert.False(plan.Read());
     }
 
-    /// <summary>The status and text with which the server on HTTP answers a score post.</summary>
-    private async Task<string> Served(string query, string form)
+    /// <summary>
+    /// Puts a device like the system's full one in the place of a file, where the system lets this process make one (as
+    /// root on Linux), and says whether it did.
+    /// </summary>
+    private static bool FullDevice(string path)
+    {
+        const uint CharacterDevice = 0x2000;
+        const ulong Full = (1 << 8) | 7;
+        return OperatingSystem.IsLinux() && MakeNode(path, CharacterDevice | 0x1B6, Full) == 0;
+    }
+
+    [DllImport("libc", EntryPoint = "mknod", SetLastError = true)]
+    private static extern int MakeNode(string path, uint mode, ulong device);
+
+    /// <summary>The status and text with which the server on HTTP answers a script.</summary>
+    private async Task<string> Served(string script, string query, string form)
     {
         var context = new DefaultHttpContext();
         context.Request.Method = form == "" ? "GET" : "POST";
-        context.Request.Path = "/Brackenfold/PostScoreQZ.php";
+        context.Request.Path = $"/Brackenfold/{script}.php";
         context.Request.QueryString = new QueryString(query);
         if (form != "")
         {
@@ -225,7 +327,8 @@ public sealed class ServerFaultTests : IDisposable
         context.Response.Body = answer;
 
         await Server.Program.Serve(rig.Server, context.Request, context.Response);
-        return $"{context.Response.StatusCode} {Encoding.UTF8.GetString(answer.ToArray())}";
+        var retry = context.Response.Headers.RetryAfter is [{ } seconds] ? $"\nRetry-After: {seconds}" : "";
+        return $"{context.Response.StatusCode} {Encoding.UTF8.GetString(answer.ToArray())}{retry}";
     }
 
     private sealed class Lifetime : IHttpRequestLifetimeFeature

@@ -42,10 +42,25 @@ public sealed class ServerLimitsTests
     [InlineData("10", 573, 10)]
     [InlineData(" 10 ", 573, 10)]
     [InlineData("5000", 573, 573)]
-    [InlineData("ten", 573, 64)]
-    [InlineData("0", 573, 64)]
-    [InlineData("-3", 573, 64)]
+    [InlineData("99999999999999999999", null, int.MaxValue)]
     public void One_address_takes_a_small_share_of_the_connections_or_what_the_setting_says_within_them_all(
         string? setting, int? connectionCap, int addressCap) =>
         Assert.Equal(addressCap, ServerLimits.AddressCap(setting, connectionCap));
+
+    /// <summary>The server would otherwise run with a limit that its operator did not choose, and say nothing of it.</summary>
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-1")]
+    [InlineData("abc")]
+    [InlineData("10 per address")]
+    [InlineData("2.5")]
+    public void A_per_address_setting_that_is_no_count_of_connections_stops_the_server_with_a_line_that_names_it(string setting)
+    {
+        var fault = Assert.Throws<BadSettingException>(() => ServerLimits.AddressCap(setting, 573));
+
+        Assert.Equal(
+            $"RAVELLINE_CONNECTIONS_PER_ADDRESS is \"{setting}\", and must be a whole number of 1 or more: the connections that "
+            + "one client address may hold at once.",
+            fault.Message);
+    }
 }
