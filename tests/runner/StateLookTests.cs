@@ -30,7 +30,11 @@ public sealed class StateLookTests
         new("a jetpack flight", () => On(),
             game => game.Take(TypeItems.jetpack).Wait(5),
             game => RunOut(game, TypeItems.jetpack).WaitUntil(() => !Modules.useRocket && Hero.IsFinishJump()),
-            SpeedLines, "", "speed lines", ""),
+            () => $"{SpeedLines()} {AirCoins()}".Trim(), "", "speed lines coins aloft", ""),
+        new("a trampoline jump", () => On(),
+            game => game.Take(TypeItems.trampoline).Wait(1),
+            game => game.WaitUntil(() => !Modules.useJumper && Hero.IsFinishJump()).Wait(0.2f),
+            () => $"{SpeedLines()} {AirCoins()}".Trim(), "", "speed lines coins aloft", ""),
         new("a blue arrow", () => On(),
             game => game.Take(TypeItems.blueArrow).Wait(14.5f), game => game.Wait(1),
             SpeedLines, "", "speed lines", ""),
@@ -82,6 +86,10 @@ public sealed class StateLookTests
     }
 
     private static string SpeedLines() => Modules.parSpeedFly.Get<Particles>().IsPlaying ? "speed lines" : "";
+
+    /// <summary>Whether any of the coins that hang in the air for a flight has come into sight.</summary>
+    private static string AirCoins() => HighItemsController.Current.listCoins
+        .Any(coin => coin.IsShown && coin.Get<ItemInformation>().HasAppeared) ? "coins aloft" : "";
 
     private static string BoatSparks()
     {
