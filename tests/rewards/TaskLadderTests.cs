@@ -122,7 +122,7 @@ public sealed class TaskLadderTests
     [InlineData(3, 5, "EN")]
     [InlineData(5, 5, "RU")]
     [InlineData(15, 15, "FR")]
-    public void Each_row_of_the_list_shows_its_own_task(int page, int current, string language)
+    public void Each_row_of_the_list_shows_its_own_task_and_whether_it_is_done(int page, int current, string language)
     {
         var game = HeadlessGame.AtMenu(OnPage(current, "1;0;0;0;0;0;0;0;0;0").InLanguage(language))
             .Click("Tasks").Click($"Page{page + 1}");
@@ -133,8 +133,12 @@ public sealed class TaskLadderTests
         for (var slot = 0; slot < TaskTable.TasksPerPage; slot++)
         {
             var task = LanguageTask.taskContent[page * TaskTable.TasksPerPage + slot][index];
-            var shown = page == current && slot > 0 ? $"{task} ({skip})" : task;
-            Assert.Contains(shown, rows.Children[slot].Tree().Select(part => part.Find<Label>()?.Text));
+            var (row, open) = (rows.Children[slot], page == current && slot > 0);
+            Assert.Contains(open ? $"{task} ({skip})" : task, row.Tree().Select(part => part.Find<Label>()?.Text));
+
+            // A task that is done has its tick in place of its number.
+            var (number, tick) = (row.Children[0].Children[0], row.Children[0].Children[1]);
+            Assert.Equal((slot, open, !open), (slot, number.IsShown, tick.IsShown));
         }
     }
 
