@@ -74,5 +74,21 @@ public sealed class GiftTests
         Assert.Equal(stock, Wallet.StockOf(kind));
     }
 
+    [Theory]
+    [InlineData("Keys", "RU")]
+    [InlineData("Boards", "RU")]
+    [InlineData("Boards", "EN")]
+    public void Each_gift_s_box_names_its_own_gift(string gift, string language)
+    {
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().InLanguage(language)).Click(gift);
+
+        var (title, note) = gift == "Keys"
+            ? (AllLanguages.menuGetKeys, AllLanguages.menuNoteKeys)
+            : (AllLanguages.menuGetHoverboard, AllLanguages.menuNoteHoverboard);
+        var index = AllLanguages.IndexOf(language);
+        Assert.Contains(title[index], game.Texts);
+        Assert.Contains(note[index], game.Texts);
+    }
+
     private static HeadlessGame WithTenKeys() => HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveKey", 10));
 }

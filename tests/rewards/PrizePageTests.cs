@@ -261,7 +261,7 @@ public sealed class PrizePageTests
     [InlineData(150, 200)]
     [InlineData(250, 200)]
     [InlineData(251, 300)]
-    public void A_box_names_what_it_pays_with_coins_rounded_and_a_times_sign_for_boards_head_starts_and_boosters(
+    public void A_box_names_and_describes_what_it_pays_with_coins_rounded_and_a_times_sign_for_boards_head_starts_and_boosters(
         int amount, int coins)
     {
         var game = HeadlessGame.AtMenu();
@@ -284,6 +284,7 @@ public sealed class PrizePageTests
             // The name gives what was drawn, also where the cap on head starts took some of it.
             var times = kind is RewardKind.Hoverboards or RewardKind.HeadStarts or RewardKind.ScoreBoosters ? "x" : "";
             Assert.Equal($"{drawn}{times} {AllLanguages.otherNameItemBonus[stock][0]}", page.textTitleItem.Text);
+            Assert.Equal(AllLanguages.otherInfoItemBonus[stock][0], page.textNoteItem.Text);
             TypeItems[] models =
                 [TypeItems.coin, TypeItems.key, TypeItems.hoverboard, TypeItems.headStart, TypeItems.scoreBooster];
             Assert.Equal(PickupModels.Of(models[stock]), page.containItemBonus.Children[^1].Get<MeshView>().Mesh);

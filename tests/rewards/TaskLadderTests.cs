@@ -114,6 +114,34 @@ public sealed class TaskLadderTests
         Assert.Equal([2, 0], Counters(95, 91));
     }
 
+    /// <summary>
+    /// A page that is behind the player, the current page with its first task done, and the last page, whose open tasks
+    /// cannot be skipped.
+    /// </summary>
+    [Theory]
+    [InlineData(3, 5, "EN")]
+    [InlineData(5, 5, "RU")]
+    [InlineData(15, 15, "FR")]
+    public void Each_row_of_the_list_shows_its_own_task_and_whether_it_is_done(int page, int current, string language)
+    {
+        var game = HeadlessGame.AtMenu(OnPage(current, "1;0;0;0;0;0;0;0;0;0").InLanguage(language))
+            .Click("Tasks").Click($"Page{page + 1}");
+        var rows = game.Widgets.Select(widget => widget.Find<MessageListTask>()).OfType<MessageListTask>().Single().containTask;
+
+        var index = AllLanguages.IndexOf(language);
+        var skip = page == TaskData.maxPage ? LanguageTask.taskCantSkip[index] : $"5000 {LanguageTask.taskSkipNote[index]}";
+        for (var slot = 0; slot < TaskTable.TasksPerPage; slot++)
+        {
+            var task = LanguageTask.taskContent[page * TaskTable.TasksPerPage + slot][index];
+            var (row, open) = (rows.Children[slot], page == current && slot > 0);
+            Assert.Contains(open ? $"{task} ({skip})" : task, row.Tree().Select(part => part.Find<Label>()?.Text));
+
+            // A task that is done has its tick in place of its number.
+            var (number, tick) = (row.Children[0].Children[0], row.Children[0].Children[1]);
+            Assert.Equal((slot, open, !open), (slot, number.IsShown, tick.IsShown));
+        }
+    }
+
     [Fact]
     public void A_skip_costs_its_price_and_a_player_who_cannot_pay_is_told_so()
     {

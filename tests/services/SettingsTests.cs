@@ -143,5 +143,33 @@ public sealed class SettingsTests
     private static void ChooseLanguage(HeadlessGame game, string language) =>
         game.Click("pause").Click("Settings").Click("translate").Click(language).Press(Key.Escape).Wait(0.4f);
 
+    /// <summary>Each row of the list of languages: its name, the code of the language it chooses, and its flag.</summary>
+    [Theory]
+    [InlineData("English", "EN", "gb")]
+    [InlineData("Русский", "RU", "ru")]
+    [InlineData("Français", "FR", "fr")]
+    [InlineData("Deutsche", "DE", "de")]
+    [InlineData("Español", "ES", "es")]
+    [InlineData("Português", "PT", "pt")]
+    [InlineData("عربى", "SA", "sa")]
+    [InlineData("日本語", "JP", "jp")]
+    [InlineData("한국어", "KR", "kr")]
+    [InlineData("中文", "CN", "cn")]
+    [InlineData("Tiếng Việt", "VN", "vn")]
+    public void Each_row_of_the_languages_shows_its_flag_in_its_own_script_and_chooses_its_own_language(
+        string name, string code, string flag)
+    {
+        var game = HeadlessGame.AtMenu(new Machine().OfRegular().InLanguage(code == "RU" ? "EN" : "RU")).Click("gear");
+        var row = game.Click("translate").Widgets.Single(widget => widget.Find<ButtonLanguage>() is not null
+            && widget.Child("Name").Get<Label>().Text == name);
+        var language = AllLanguages.IndexOf(code);
+        Assert.Equal($"flags/{flag}.png", ((FilePicture)row.Child("Avatar").Get<Image>().Picture!).Path);
+        Assert.Same(AllLanguages.listFontLangA[language], row.Child("Name").Get<Label>().Font);
+
+        game.ScrollTo(row).Click(row);
+        Assert.Equal(code, AllLanguages.listLangShort[Modules.indexLanguage]);
+        Assert.Contains(AllLanguages.menuLevelEffect[language], game.Texts);
+    }
+
     private static MessageSetting Box => Modules.MainPage.mesSetting.Get<MessageSetting>();
 }

@@ -102,17 +102,35 @@ public sealed class EquipmentShopTests
         Assert.Equal([Music.Run], game.Sound.Looping);
     }
 
-    [Fact]
-    public void A_list_opens_on_the_chosen_entry_and_every_entry_can_be_looked_at()
+    /// <summary>
+    /// Every entry of every tab shows the note that stands at its place in the shop's list of notes, with its speed bonus
+    /// in whole per cent when it has one.
+    /// </summary>
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("DE")]
+    public void A_list_opens_on_the_chosen_entry_and_every_entry_shows_its_own_note(string language)
     {
-        var game = HeadlessGame.AtMenu(new Machine().OfRegular().Saved("SaveSkisHero", "018")).OpenEquipmentShop("Boards");
+        var machine = new Machine().OfRegular().InLanguage(language).Saved("SaveSkisHero", "018");
+        var game = HeadlessGame.AtMenu(machine).OpenEquipmentShop("Boards");
         Assert.True(game.CanClick(game.Row("018").Object));
 
-        foreach (var (tab, count) in new[] { ("Hero", 7), ("Boards", 20), ("Jetpacks", 8), ("Boats", 16) })
+        var index = AllLanguages.IndexOf(language);
+        foreach (var (tab, notes) in new[]
+        {
+            ("Hero", AllLanguages.heroInfoHero), ("Boards", AllLanguages.heroInfoHoverboard),
+            ("Jetpacks", AllLanguages.heroInfoJetpack), ("Boats", AllLanguages.heroInfoBoat),
+        })
         {
             game.Click(tab).Wait(0.3f);
-            foreach (var entry in Enumerable.Range(1, count).Select(number => KindOf(tab).Find(number.Text("D3"))!.Value))
-                Assert.Contains(game.PickRow(entry.Code).Texts, text => text.StartsWith(entry.Note[0], StringComparison.Ordinal));
+            Assert.Equal(notes.Count, KindOf(tab).Catalogue.Count);
+            for (var place = 0; place < notes.Count; place++)
+            {
+                var code = (place + 1).Text("D3");
+                var bonus = MathF.Round(KindOf(tab).Find(code)!.Value.SpeedShare * 100);
+                var speed = bonus > 0 ? $"\n{AllLanguages.heroSpeedSkis[index]} +{bonus}%" : "";
+                Assert.Contains(notes[place][index] + speed, game.PickRow(code).Texts);
+            }
         }
     }
 

@@ -161,6 +161,73 @@ public sealed class ItemShopTests
         Assert.Equal((anyLeft, anyLeft), (texts.Contains("STARTER PACK"), texts.Contains("SPECIAL OFFERS")));
     }
 
+    /// <summary>
+    /// Every row of the shop, by the name of its widget or of its store product, and the texts that it shows: its name,
+    /// its note and, for an item that stays in stock, its count, which the save below makes the same as its code.
+    /// </summary>
+    private static readonly (string Row, IReadOnlyList<string>[] Texts)[] RowTexts =
+    [
+        ("Item2", [AllLanguages.shopHoverboard, AllLanguages.shopDetailHoverboard, Joined(AllLanguages.shopTotal, "2")]),
+        ("Item3", [AllLanguages.shopChestBox, AllLanguages.shopDetailChestbox, AllLanguages.shopUseRight]),
+        ("Item4", [AllLanguages.shopHeadStart, AllLanguages.shopDetailHeadstart, Joined(AllLanguages.shopTotal, "4")]),
+        ("Item5", [AllLanguages.shopScoreBooster, AllLanguages.shopDetailScoreBooster, Joined(AllLanguages.shopTotal, "5")]),
+        ("Item6", [AllLanguages.shopWheelSpin, AllLanguages.shopDetailWheelSpin, Joined(AllLanguages.shopTotal, "6")]),
+        ("Upgrade0", [AllLanguages.shopJetpack, Joined(AllLanguages.shopDetailUpgrades, AllLanguages.shopJetpack)]),
+        ("Upgrade1", [AllLanguages.shopSneaker, Joined(AllLanguages.shopDetailUpgrades, AllLanguages.shopSneaker)]),
+        ("Upgrade2", [AllLanguages.shopCoinMagnet, Joined(AllLanguages.shopDetailUpgrades, AllLanguages.shopCoinMagnet)]),
+        ("Upgrade3", [AllLanguages.shop2xMultiplier, Joined(AllLanguages.shopDetailUpgrades, AllLanguages.shop2xMultiplier)]),
+        ("Upgrade4", [AllLanguages.shopHoverbike, Joined(AllLanguages.shopDetailUpgrades, AllLanguages.shopHoverbike)]),
+        ("Upgrade5", [AllLanguages.shopHoverboard, Joined(AllLanguages.shopDetailUpgrades, AllLanguages.shopHoverboard)]),
+        ("Upgrade6", [AllLanguages.shopJetBall, Joined(AllLanguages.shopDetailUpgrades, AllLanguages.shopJetBall)]),
+        ("Upgrade7", [AllLanguages.shopDouble, Joined(AllLanguages.shopDetailUpgrades, AllLanguages.shopDouble)]),
+        (Products.StarterPack, [AllLanguages.shopPackage[4], AllLanguages.shopStarterPack]),
+        (Products.DoubleCoins, [AllLanguages.shopPackage[3], AllLanguages.shopDoubleCoin]),
+        ("7500 diamonds", [AllLanguages.shopPackage[0], Pack("7500", AllLanguages.shopEndCoinPurchase)]),
+        ("45000 diamonds", [AllLanguages.shopPackage[1], Pack("45000", AllLanguages.shopEndCoinPurchase)]),
+        ("200000 diamonds", [AllLanguages.shopPackage[2], Pack("200000", AllLanguages.shopEndCoinPurchase)]),
+        ("10 keys", [AllLanguages.shopPackage[0], Pack("10", AllLanguages.shopEndKeysPurchase)]),
+        ("60 keys", [AllLanguages.shopPackage[1], Pack("60", AllLanguages.shopEndKeysPurchase)]),
+        ("250 keys", [AllLanguages.shopPackage[2], Pack("250", AllLanguages.shopEndKeysPurchase)]),
+    ];
+
+    [Theory]
+    [InlineData("EN")]
+    [InlineData("FR")]
+    public void Every_row_shows_its_own_name_and_note(string language)
+    {
+        var machine = new Machine().OfRegular().InLanguage(language)
+            .Saved("SaveSkis", 2).Saved("SaveHeadStart", 4).Saved("SaveScoreBooster", 5).Saved("SaveSpinWheel", 6);
+        var game = HeadlessGame.AtMenu(machine).OpenItemShop();
+        var shown = RowsOnShow(game).ToList();
+        shown.AddRange(RowsOnShow(game.Click("Upgrades")));
+
+        Assert.Equal(RowTexts.Select(row => row.Row).Order(), shown.Select(row => row.Row).Order());
+        var index = AllLanguages.IndexOf(language);
+        foreach (var (row, texts) in RowTexts)
+        {
+            var wanted = texts.Select(text => text[index]).ToList();
+            var found = wanted.Intersect(shown.Single(pair => pair.Row == row).Texts);
+            Assert.Equal($"{row}: {string.Join(" | ", wanted)}", $"{row}: {string.Join(" | ", found)}");
+        }
+    }
+
+    /// <summary>The rows on show, with the texts of each: a product's row by the product's name.</summary>
+    private static IEnumerable<(string Row, List<string> Texts)> RowsOnShow(HeadlessGame game) =>
+        from widget in game.Widgets
+        let product = widget.Find<ProductButton>()
+        where product is not null || widget.Find<BuyItemController>() is not null || widget.Find<UpgradesController>() is not null
+        select (product?.Name ?? widget.Name, TextsIn(widget).ToList());
+
+    /// <summary>Texts and rows of texts run together with blanks between, in every language.</summary>
+    private static IReadOnlyList<string> Joined(params object[] parts) =>
+    [
+        .. AllLanguages.listLangShort.Select((_, language) => string.Join(' ', parts.Select(part =>
+            part as string ?? ((IReadOnlyList<string>)part)[language]))),
+    ];
+
+    private static IReadOnlyList<string> Pack(string count, IReadOnlyList<string> ending) =>
+        Joined(AllLanguages.shopStartPurchase, count, ending);
+
     private static int StockOf(int code) => code switch
     {
         ShopItem.Hoverboard => Modules.totalSkis,

@@ -125,7 +125,9 @@ public static class Effects
         Shape = ParticleShape.Streak,
         Colours = [Colour.White.WithAlpha(0.7f)],
         Rate = 50,
-        Duration = 4,
+
+        // They stream until the flight or the speed-up that started them is over.
+        Loops = true,
         Life = 0.35f,
         StartSpeed = 90,
         Direction = -Vector3.UnitZ,
