@@ -81,8 +81,8 @@ internal static class DroneSetup
             speedSlow = 8,
             speedGoOut = 8,
             speedComeBack = 14,
-            timeStay = new(1.5f, 2.4f),
-            percentDropTrap = 65,
+            timeStay = Tuning.DroneHoverSeconds,
+            percentDropTrap = Tuning.DroneTrapPercent,
         };
         var reach = new BoxCollider { IsTrigger = true, Size = new(3, 2, 3) };
         return new SceneObject("FlyCam").Hidden().With(drone, animator, reach)
