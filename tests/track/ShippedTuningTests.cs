@@ -6,12 +6,19 @@ namespace Ravelline.Tests;
 /// </summary>
 public sealed class ShippedTuningTests
 {
+    private static CallFlyCam Launcher => Encounters.Drones;
+
     private static IEnumerable<FlyCamController> Drones => Modules.listFlyCam.Select(drone => drone.Get<FlyCamController>());
 
     private static readonly Dictionary<string, (Func<object> Shipped, object Meant)> Values = new()
     {
         // Nothing in the scene sets it: the launcher's own check, once in ten seconds of play.
-        ["seconds between the checks that call a drone"] = (() => Encounters.Drones.timeCall, 10f),
+        ["seconds between the checks that call a drone"] = (() => Launcher.timeCall, 10f),
+
+        // The launcher draws below the upper end of each range.
+        ["lane changes and low passes of a drone's visit"] = (
+            () => ((Launcher.minTrap, Launcher.maxTrap - 1), (Launcher.minSlow, Launcher.maxSlow - 1)),
+            (Tuning.DroneLaneChanges, Tuning.DroneLowPasses)),
         ["seconds of a drone's hover"] = (() => Drones.Select(drone => drone.timeStay).Distinct().Single(),
             Tuning.DroneHoverSeconds),
         ["chance that a hover opens with a trap"] = (() => Drones.Select(drone => drone.percentDropTrap).Distinct().Single(),

@@ -80,6 +80,9 @@ public static class Tuning
     /// </summary>
     public static readonly Vector2 DroneHoverSeconds = new(1.5f, 2.4f);
 
+    /// <summary>How many lane changes and low passes a drone's visit makes: a few tries at a catch, and then it goes.</summary>
+    public static readonly (int Least, int Most) DroneLaneChanges = (2, 3), DroneLowPasses = (2, 3);
+
     /// <summary>How often in a hundred a hover opens with a trap. Most do: a drone is a danger as well as a prize.</summary>
     public const int DroneTrapPercent = 65;
 
