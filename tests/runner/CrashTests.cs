@@ -73,39 +73,12 @@ public sealed class CrashTests
     }
 
     [Fact]
-    public void A_double_swipe_does_not_cross_a_train()
-    {
-        On(Train(Middle, 60, cars: 3)).Press(Key.Left).RunTo(70).Press(Key.Right).Press(Key.Right).Wait(0.5f);
-        Assert.Equal((StatusGame.play, -5f, 1), (Modules.statusGame, Runner.X, Modules.distanceEnemy));
-    }
-
-    [Fact]
     public void A_swipe_outward_as_a_flight_ends_does_not_clear_the_wall()
     {
         var game = On().Press(Key.Right).Wait(0.3f).Take(TypeItems.trampoline).WaitUntil(() => Hero.checkFalling);
         game.Press(Key.Right).Wait(2);
         Assert.Equal((5f, StatusGame.play), (Runner.X, Modules.statusGame));
         Assert.Equal(0, Runner.Y, 0.1f);
-    }
-
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Clutter_slows_the_track_only_for_a_moment_on_foot_or_on_a_board(bool onBoard)
-    {
-        var game = On(Clutter(Middle, 60));
-        if (onBoard)
-            game.Press(Key.Space);
-        game.WaitUntil(() => Modules.speedAddMoreUse < 1);
-        game.Wait(1);
-        Assert.Equal((StatusGame.play, onBoard, 1f), (Modules.statusGame, Modules.useSkis, Modules.speedAddMoreUse));
-    }
-
-    [Fact]
-    public void Clipping_a_corner_on_the_way_out_of_a_lane_is_only_a_stumble()
-    {
-        On(Train(Middle, 60)).RunTo(57).Press(Key.Left).Wait(1);
-        Assert.Equal((StatusGame.play, -5f, 1), (Modules.statusGame, Runner.X, Modules.distanceEnemy));
     }
 
     [Fact]

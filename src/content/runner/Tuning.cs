@@ -75,6 +75,22 @@ public static class Tuning
     public const float DroneCatchDepth = 4;
     public const float DroneMissDepth = 7;
 
+    /// <summary>
+    /// How long the drone hovers between its moves: briefly, so that its first low pass, the chance to catch it, comes soon.
+    /// </summary>
+    public static readonly Vector2 DroneHoverSeconds = new(1.5f, 2.4f);
+
+    /// <summary>How many lane changes and low passes a drone's visit makes: a few tries at a catch, and then it goes.</summary>
+    public static readonly (int Least, int Most) DroneLaneChanges = (2, 3), DroneLowPasses = (2, 3);
+
+    /// <summary>How often in a hundred a hover opens with a trap. Most do: a drone is a danger as well as a prize.</summary>
+    public const int DroneTrapPercent = 65;
+
+    // Deliveries, in seconds at a game speed of 1. The first bag comes a little over a minute into a run and is carried for under
+    // a minute, so that a run of a few minutes can see a delivery through.
+    public const float DeliveryCooldown = 45;
+    public static readonly Vector2 DeliveryStretch = new(25, 40);
+
     // Coins. Pulled ones outrun the track at any speed.
     public const float MagnetRadius = 17;
     public const float CoinLiftRadius = 11;

@@ -33,10 +33,12 @@ internal static class DroneSetup
             listTrap = [.. Enumerable.Range(0, TrapsOfAKind).Select(_ => LandTrap())],
             listSeaTrap = [.. Enumerable.Range(0, TrapsOfAKind).Select(_ => Mine())],
             percentCall = 14,
-            minTrap = 2,
-            maxTrap = 4,
-            minSlow = 2,
-            maxSlow = 4,
+
+            // The launcher draws below the upper end of each range.
+            minTrap = Tuning.DroneLaneChanges.Least,
+            maxTrap = Tuning.DroneLaneChanges.Most + 1,
+            minSlow = Tuning.DroneLowPasses.Least,
+            maxSlow = Tuning.DroneLowPasses.Most + 1,
         };
         var page = scene.Page;
         page.containFlyCam = new SceneObject("Drones").Holding(launcher.listFlyCam);
@@ -81,8 +83,8 @@ internal static class DroneSetup
             speedSlow = 8,
             speedGoOut = 8,
             speedComeBack = 14,
-            timeStay = new(1.5f, 2.4f),
-            percentDropTrap = 65,
+            timeStay = Tuning.DroneHoverSeconds,
+            percentDropTrap = Tuning.DroneTrapPercent,
         };
         var reach = new BoxCollider { IsTrigger = true, Size = new(3, 2, 3) };
         return new SceneObject("FlyCam").Hidden().With(drone, animator, reach)

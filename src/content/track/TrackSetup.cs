@@ -51,7 +51,7 @@ public static class TrackSetup
         track.containEffectAvatar = scene.Run.FindDescendant("AvatarPops")!;
 
         var delivery = scene.Page.bagController.Get<BagController>();
-        (delivery.timeCool, delivery.timeTake, delivery.timePlay) = (45, 8, new(25, 40));
+        (delivery.timeCool, delivery.timeTake, delivery.timePlay) = (Tuning.DeliveryCooldown, 8, Tuning.DeliveryStretch);
 
         // Long enough for every block up to the drop-off point to have been laid empty.
         delivery.timeEnd = 6;

@@ -116,7 +116,10 @@ public sealed partial class HeroController
             maxHeightJump = Height - 0.5f;
             return TypeCollider.bottom;
         }
-        return !IsWall(barrier) && CheckStumbleSide(contact.Point.X, other.Position.X) ? TypeCollider.bottom : TypeCollider.front;
+
+        // Whatever only slows the runner is one stumble however it is met: a glance off it too would make two of one graze.
+        return !IsWall(barrier) && barrier?.typeBarrier != TypeBarrier.slowSpeed
+            && CheckStumbleSide(contact.Point.X, other.Position.X) ? TypeCollider.bottom : TypeCollider.front;
     }
 
     /// <summary>
