@@ -22,6 +22,10 @@ internal sealed class RankingDatabase : IDisposable
     // How long to wait for another process that is writing to the same file.
     private const int BusySeconds = 5;
 
+    // The writer alone keeps its pages from one commit to the next, since no other connection changes them; so it keeps
+    // enough to hold a large ranking whole, in place of SQLite's 2 MB, which twenty thousand players outgrow.
+    private const int WriterCacheKib = 64 * 1024;
+
     // Writes that share a commit: enough to spread its cost, and few enough that none waits long for the others.
     private const int LargestBatch = 256;
 
@@ -74,7 +78,9 @@ internal sealed class RankingDatabase : IDisposable
 
         // The writer flushes the log to the disk itself, beside its work, before it answers; so an acknowledged post
         // outlives even a power cut. The checkpoints flush the log and the file again before they copy.
-        writerConnection = Open("PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0;" + RankingSql.Schema);
+        writerConnection = Open(
+            $"PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0; PRAGMA cache_size = {-WriterCacheKib};"
+            + RankingSql.Schema);
         writerStore = new RankingStore(writerConnection);
         if (folder is null)
             return;

@@ -88,18 +88,20 @@ internal sealed class RankingStore(SqliteConnection connection) : IDisposable
         return rows;
     }
 
-    private SqliteCommand Command(string sql, ReadOnlySpan<(string, object?)> parameters)
+    private SqliteCommand Command(string sql, ReadOnlySpan<(string Name, object? Value)> parameters)
     {
+        // Each statement is always given the same parameters, so they are made once and only their values change.
         if (!prepared.TryGetValue(sql, out var command))
         {
             command = connection.CreateCommand();
             command.CommandText = sql;
+            foreach (var (name, _) in parameters)
+                command.Parameters.Add(new SqliteParameter(name, null));
             prepared.Add(sql, command);
         }
 
-        command.Parameters.Clear();
-        foreach (var (name, value) in parameters)
-            command.Parameters.AddWithValue(name, value ?? DBNull.Value);
+        for (var index = 0; index < parameters.Length; index++)
+            command.Parameters[index].Value = parameters[index].Value ?? DBNull.Value;
 
         return command;
     }
