@@ -66,11 +66,11 @@ internal static class RankingSql
             dogecoin_score = max(dogecoin_score, $dogecoin)
         """;
 
-    public const string WeeklyTop = $"{Rows} WHERE {ScoredInWeek} ORDER BY week_score DESC, id LIMIT $limit";
+    public const string WeeklyTop = $"{Rows} WHERE {ScoredInWeek} ORDER BY week_score DESC, id {Limit}";
 
-    public const string Rivals = $"{Rows} WHERE country = $country AND {ScoredInWeek} ORDER BY week_score DESC, id LIMIT $limit";
+    public const string Rivals = $"{Rows} WHERE country = $country AND {ScoredInWeek} ORDER BY week_score DESC, id {Limit}";
 
-    public const string Tier = $"{Rows} WHERE score >= $least AND score < $below ORDER BY score DESC, id LIMIT $limit";
+    public const string Tier = $"{Rows} WHERE score >= $least AND score < $below ORDER BY score DESC, id {Limit}";
 
     public const string FindPlayer = "SELECT id FROM players WHERE device = $device";
 
@@ -84,7 +84,7 @@ internal static class RankingSql
 
     // A player alone in a week has beaten nobody, and wins nothing.
     public const string AwardPlaces = $"""
-        WITH best AS (SELECT id, week_score FROM players WHERE {ScoredInWeek} ORDER BY week_score DESC, id LIMIT $limit)
+        WITH best AS (SELECT id, week_score FROM players WHERE {ScoredInWeek} ORDER BY week_score DESC, id {Limit})
         INSERT INTO places (week, place, player)
         SELECT $week, row_number() OVER (ORDER BY week_score DESC, id), id FROM best
         WHERE (SELECT count(*) FROM best) > 1 AND NOT EXISTS (SELECT 1 FROM places WHERE week = $week)
@@ -101,4 +101,8 @@ internal static class RankingSql
     private const string Rows = "SELECT id, name, avatar, country, score, iif(week = $week, week_score, 0), likes FROM players";
 
     private const string ScoredInWeek = "week = $week AND week_score > 0";
+
+    // SQLite plans a statement around the number in its limit, and so prepares it again each time a parameter that
+    // stands alone there is bound, which costs more than the query itself. In a sum it is a value like any other.
+    private const string Limit = "LIMIT $limit + 0";
 }
