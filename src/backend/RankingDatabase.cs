@@ -54,6 +54,8 @@ internal sealed class RankingDatabase : IDisposable
     private bool writerDone;
     private RankingStore writerStore;
     private int settledWeek = int.MinValue;
+    private readonly AnswerCache answers = new();
+    private long commits;
     private volatile bool closed;
 
     static RankingDatabase()
@@ -108,7 +110,17 @@ internal sealed class RankingDatabase : IDisposable
     {
         var job = new Job(week, script);
         if (writer is null)
-            return RunAlone(job);
+        {
+            try
+            {
+                return RunAlone(job);
+            }
+            finally
+            {
+                // In memory each write is a commit of its own, made by the time that it is answered.
+                Interlocked.Increment(ref commits);
+            }
+        }
 
         lock (gate)
         {
@@ -120,17 +132,30 @@ internal sealed class RankingDatabase : IDisposable
         return job.Answer.Task;
     }
 
-    /// <summary>Runs a script that only reads, at once, beside any others.</summary>
+    /// <summary>
+    /// Runs a script that only reads, at once, beside any others. With a key, which must name all that the script reads
+    /// besides the ranking, its answer is kept until the next commit, and given again to the same request meanwhile.
+    /// </summary>
     /// <exception cref="ObjectDisposedException">The database has been closed.</exception>
-    public Task<Reply> Read(int week, Func<RankingStore, Reply> script)
+    public Task<Reply> Read(int week, Func<RankingStore, Reply> script, string? key = null)
     {
-        if (writer is null)
-            return RunAlone(new Job(week, script));
-
         // The week before must have its places settled before anyone reads them.
-        if (Volatile.Read(ref settledWeek) != week)
+        if (writer is not null && Volatile.Read(ref settledWeek) != week)
             Write(week, _ => Reply.Done).GetAwaiter().GetResult();
 
+        // Counted before the read begins, so that its answer holds at least the commits counted.
+        var seen = Volatile.Read(ref commits);
+        if (key is not null && answers.Find(seen, key) is { } kept)
+            return Task.FromResult(kept);
+
+        Task<Reply> answer = writer is null ? RunAlone(new Job(week, script)) : ReadNow(week, script);
+        if (key is not null && answer.IsCompletedSuccessfully)
+            answers.Keep(seen, key, answer.Result);
+        return answer;
+    }
+
+    private Task<Reply> ReadNow(int week, Func<RankingStore, Reply> script)
+    {
         RankingStore store = TakeReader();
         try
         {
@@ -453,6 +478,10 @@ internal sealed class RankingDatabase : IDisposable
         try
         {
             Execute("COMMIT");
+
+            // Before any of its posts is answered, so that no read that follows the answer is given a kept answer from
+            // before the commit.
+            Interlocked.Increment(ref commits);
             Volatile.Write(ref settledWeek, writerStore.LastWeek + 1);
             lock (checkpointGate)
             {
