@@ -41,7 +41,7 @@ internal sealed class RankingDatabase : IDisposable
     private readonly Lock shelf = new();
 
     // The writer's statements around each job, prepared once.
-    private readonly Dictionary<string, SqliteCommand> prepared = [];
+    private readonly Dictionary<string, RankingStatement> prepared = [];
     private readonly Thread? writer;
     private readonly Thread? checkpointer;
     private readonly object checkpointGate = new();
@@ -52,7 +52,7 @@ internal sealed class RankingDatabase : IDisposable
     private readonly object flushGate = new();
     private List<Job> toFlush = [];
     private bool writerDone;
-    private RankingStore writerStore;
+    private readonly RankingStore writerStore;
     private int settledWeek = int.MinValue;
     private readonly AnswerCache answers = new();
     private long commits;
@@ -188,8 +188,8 @@ internal sealed class RankingDatabase : IDisposable
         {
             lock (writerConnection)
             {
-                foreach (SqliteCommand command in prepared.Values)
-                    command.Dispose();
+                foreach (RankingStatement statement in prepared.Values)
+                    statement.Dispose();
                 writerStore.Dispose();
             }
             lock (shelf)
@@ -512,20 +512,19 @@ internal sealed class RankingDatabase : IDisposable
     {
         for (var index = from; index < to; index++)
             jobs[index].Fault ??= fault;
-        writerStore = new RankingStore(writerConnection);
+        writerStore.ForgetWeek();
     }
 
     private bool InTransaction => raw.sqlite3_get_autocommit(writerConnection.Handle) == 0;
 
     private void Execute(string sql)
     {
-        if (!prepared.TryGetValue(sql, out var command))
+        if (!prepared.TryGetValue(sql, out var statement))
         {
-            command = writerConnection.CreateCommand();
-            command.CommandText = sql;
-            prepared.Add(sql, command);
+            statement = new RankingStatement(writerConnection.Handle!, sql, []);
+            prepared.Add(sql, statement);
         }
-        command.ExecuteNonQuery();
+        statement.Run([]);
     }
 
     private sealed class Job(int week, Func<RankingStore, Reply> script)
