@@ -139,6 +139,8 @@ internal sealed class RankingDatabase : IDisposable
     /// <exception cref="ObjectDisposedException">The database has been closed.</exception>
     public Task<Reply> Read(int week, Func<RankingStore, Reply> script, string? key = null)
     {
+        ObjectDisposedException.ThrowIf(closed, this);
+
         // The week before must have its places settled before anyone reads them.
         if (writer is not null && Volatile.Read(ref settledWeek) != week)
             Write(week, _ => Reply.Done).GetAwaiter().GetResult();

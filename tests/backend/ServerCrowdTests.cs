@@ -71,6 +71,16 @@ public sealed class ServerCrowdTests : IDisposable
     }
 
     [Fact]
+    public void A_list_kept_for_those_who_ask_again_is_refused_like_any_request_once_the_server_has_stopped()
+    {
+        rig.Post("Ann", 200, 200);
+        rig.WeeklyTop();
+        rig.Server.Dispose();
+
+        Assert.Equal(503, rig.Form("GetScoreQZ", "table=useGorseLane&limit=3&order=ScoreWeek").Status);
+    }
+
+    [Fact]
     public void A_list_asked_for_after_a_post_is_answered_holds_that_post_while_others_ask_for_lists_meanwhile()
     {
         // Others ask for the same lists all the while, so that each list is answered again and again between commits.
