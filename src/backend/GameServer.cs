@@ -108,9 +108,9 @@ public sealed class GameServer(
     {
         "/Brackenfold/PostScoreQZ.php" => Write(request, scripts => scripts.PostScore()),
         "/Brackenfold/PostDCScoreQZ.php" => Write(request, scripts => scripts.PostDogecoinScore()),
-        "/Brackenfold/GetScoreQZ.php" => Read(request, scripts => scripts.GetWeeklyTop()),
-        "/Brackenfold/GetScoreCountryQZ.php" => Read(request, scripts => scripts.GetRivals()),
-        "/Brackenfold/GetScoreRankQZ.php" => Read(request, scripts => scripts.GetTier()),
+        "/Brackenfold/GetScoreQZ.php" => Read(request, scripts => scripts.GetWeeklyTop(), kept: true),
+        "/Brackenfold/GetScoreCountryQZ.php" => Read(request, scripts => scripts.GetRivals(), kept: true),
+        "/Brackenfold/GetScoreRankQZ.php" => Read(request, scripts => scripts.GetTier(), kept: true),
         "/Brackenfold/GetToperQZ.php" => Read(request, scripts => scripts.GetToppers()),
         "/Brackenfold/PostToperQZ.php" => Write(request, scripts => scripts.PostToppers()),
         "/Brackenfold/PostLikeQZ.php" => Write(request, scripts => scripts.PostLike()),
@@ -130,8 +130,13 @@ public sealed class GameServer(
     private Task<Reply> Write(Request request, Func<ScoreScripts, Reply> script) =>
         Database().Write(Week, store => script(new ScoreScripts(store, request)));
 
-    private Task<Reply> Read(Request request, Func<ScoreScripts, Reply> script) =>
-        Database().Read(Week, store => script(new ScoreScripts(store, request)));
+    /// <summary>A read whose answer is kept is one that many players ask alike: a list, but not a player's own prize.</summary>
+    private Task<Reply> Read(Request request, Func<ScoreScripts, Reply> script, bool kept = false)
+    {
+        var week = Week;
+        var key = kept ? AnswerCache.KeyOf(week, request) : null;
+        return Database().Read(week, store => script(new ScoreScripts(store, request)), key);
+    }
 
     private RankingDatabase Database()
     {

@@ -22,6 +22,10 @@ internal sealed class RankingDatabase : IDisposable
     // How long to wait for another process that is writing to the same file.
     private const int BusySeconds = 5;
 
+    // The writer alone keeps its pages from one commit to the next, since no other connection changes them; so it keeps
+    // enough to hold a large ranking whole, in place of SQLite's 2 MB, which twenty thousand players outgrow.
+    private const int WriterCacheKib = 64 * 1024;
+
     // Writes that share a commit: enough to spread its cost, and few enough that none waits long for the others.
     private const int LargestBatch = 256;
 
@@ -37,7 +41,7 @@ internal sealed class RankingDatabase : IDisposable
     private readonly Lock shelf = new();
 
     // The writer's statements around each job, prepared once.
-    private readonly Dictionary<string, SqliteCommand> prepared = [];
+    private readonly Dictionary<string, RankingStatement> prepared = [];
     private readonly Thread? writer;
     private readonly Thread? checkpointer;
     private readonly object checkpointGate = new();
@@ -48,8 +52,10 @@ internal sealed class RankingDatabase : IDisposable
     private readonly object flushGate = new();
     private List<Job> toFlush = [];
     private bool writerDone;
-    private RankingStore writerStore;
+    private readonly RankingStore writerStore;
     private int settledWeek = int.MinValue;
+    private readonly AnswerCache answers = new();
+    private long commits;
     private volatile bool closed;
 
     static RankingDatabase()
@@ -74,7 +80,9 @@ internal sealed class RankingDatabase : IDisposable
 
         // The writer flushes the log to the disk itself, beside its work, before it answers; so an acknowledged post
         // outlives even a power cut. The checkpoints flush the log and the file again before they copy.
-        writerConnection = Open("PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0;" + RankingSql.Schema);
+        writerConnection = Open(
+            $"PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0; PRAGMA cache_size = {-WriterCacheKib};"
+            + RankingSql.Schema);
         writerStore = new RankingStore(writerConnection);
         if (folder is null)
             return;
@@ -102,7 +110,17 @@ internal sealed class RankingDatabase : IDisposable
     {
         var job = new Job(week, script);
         if (writer is null)
-            return RunAlone(job);
+        {
+            try
+            {
+                return RunAlone(job);
+            }
+            finally
+            {
+                // In memory each write is a commit of its own, made by the time that it is answered.
+                Interlocked.Increment(ref commits);
+            }
+        }
 
         lock (gate)
         {
@@ -114,17 +132,32 @@ internal sealed class RankingDatabase : IDisposable
         return job.Answer.Task;
     }
 
-    /// <summary>Runs a script that only reads, at once, beside any others.</summary>
+    /// <summary>
+    /// Runs a script that only reads, at once, beside any others. With a key, which must name all that the script reads
+    /// besides the ranking, its answer is kept until the next commit, and given again to the same request meanwhile.
+    /// </summary>
     /// <exception cref="ObjectDisposedException">The database has been closed.</exception>
-    public Task<Reply> Read(int week, Func<RankingStore, Reply> script)
+    public Task<Reply> Read(int week, Func<RankingStore, Reply> script, string? key = null)
     {
-        if (writer is null)
-            return RunAlone(new Job(week, script));
+        ObjectDisposedException.ThrowIf(closed, this);
 
         // The week before must have its places settled before anyone reads them.
-        if (Volatile.Read(ref settledWeek) != week)
+        if (writer is not null && Volatile.Read(ref settledWeek) != week)
             Write(week, _ => Reply.Done).GetAwaiter().GetResult();
 
+        // Counted before the read begins, so that its answer holds at least the commits counted.
+        var seen = Volatile.Read(ref commits);
+        if (key is not null && answers.Find(seen, key) is { } kept)
+            return Task.FromResult(kept);
+
+        Task<Reply> answer = writer is null ? RunAlone(new Job(week, script)) : ReadNow(week, script);
+        if (key is not null && answer.IsCompletedSuccessfully)
+            answers.Keep(seen, key, answer.Result);
+        return answer;
+    }
+
+    private Task<Reply> ReadNow(int week, Func<RankingStore, Reply> script)
+    {
         RankingStore store = TakeReader();
         try
         {
@@ -157,8 +190,8 @@ internal sealed class RankingDatabase : IDisposable
         {
             lock (writerConnection)
             {
-                foreach (SqliteCommand command in prepared.Values)
-                    command.Dispose();
+                foreach (RankingStatement statement in prepared.Values)
+                    statement.Dispose();
                 writerStore.Dispose();
             }
             lock (shelf)
@@ -447,6 +480,10 @@ internal sealed class RankingDatabase : IDisposable
         try
         {
             Execute("COMMIT");
+
+            // Before any of its posts is answered, so that no read that follows the answer is given a kept answer from
+            // before the commit.
+            Interlocked.Increment(ref commits);
             Volatile.Write(ref settledWeek, writerStore.LastWeek + 1);
             lock (checkpointGate)
             {
@@ -477,20 +514,19 @@ internal sealed class RankingDatabase : IDisposable
     {
         for (var index = from; index < to; index++)
             jobs[index].Fault ??= fault;
-        writerStore = new RankingStore(writerConnection);
+        writerStore.ForgetWeek();
     }
 
     private bool InTransaction => raw.sqlite3_get_autocommit(writerConnection.Handle) == 0;
 
     private void Execute(string sql)
     {
-        if (!prepared.TryGetValue(sql, out var command))
+        if (!prepared.TryGetValue(sql, out var statement))
         {
-            command = writerConnection.CreateCommand();
-            command.CommandText = sql;
-            prepared.Add(sql, command);
+            statement = new RankingStatement(writerConnection.Handle!, sql, []);
+            prepared.Add(sql, statement);
         }
-        command.ExecuteNonQuery();
+        statement.Run([]);
     }
 
     private sealed class Job(int week, Func<RankingStore, Reply> script)

@@ -45,25 +45,32 @@ internal static class RankingSql
     // What the game posts as its weekly score is its best since launch. One left open over Sunday night goes on
     // repeating last week's best, so a weekly score counts only when it differs from the one posted before it.
     // The game also forgets its avatar at each launch, so "Null" leaves the stored one alone.
+    //
+    // SQLite rewrites a row's entry in each index over a column that an update sets, even when its value stays, and most
+    // posts better neither score. So the indexed columns are set by updates of their own, only when they change, and
+    // ahead of the last one, which records the weekly score posted: a post that betters nothing changes one page alone.
     public const string Post = """
+        UPDATE players SET
+            country = $country,
+            week = max(week, $week),
+            week_score = max(iif(week < $week, 0, week_score), iif($weekScore <> last_posted, $weekScore, 0))
+        WHERE device = $device
+            AND (country <> $country OR week < $week OR ($weekScore > week_score AND $weekScore <> last_posted));
+        UPDATE players SET score = $score WHERE device = $device AND score < $score;
         INSERT INTO players (device, name, avatar, country, score, week, week_score, last_posted, dogecoin_score)
         VALUES ($device, $name, $avatar, $country, $score, $week, ifnull($weekScore, 0), ifnull($weekScore, 0), $dogecoin)
         ON CONFLICT (device) DO UPDATE SET
             name = $name,
             avatar = iif($avatar = 'Null', avatar, $avatar),
-            country = $country,
-            score = max(score, $score),
-            week = max(week, $week),
-            week_score = max(iif(week < $week, 0, week_score), iif($weekScore <> last_posted, $weekScore, 0)),
             last_posted = ifnull($weekScore, last_posted),
             dogecoin_score = max(dogecoin_score, $dogecoin)
         """;
 
-    public const string WeeklyTop = $"{Rows} WHERE {ScoredInWeek} ORDER BY week_score DESC, id LIMIT $limit";
+    public const string WeeklyTop = $"{Rows} WHERE {ScoredInWeek} ORDER BY week_score DESC, id {Limit}";
 
-    public const string Rivals = $"{Rows} WHERE country = $country AND {ScoredInWeek} ORDER BY week_score DESC, id LIMIT $limit";
+    public const string Rivals = $"{Rows} WHERE country = $country AND {ScoredInWeek} ORDER BY week_score DESC, id {Limit}";
 
-    public const string Tier = $"{Rows} WHERE score >= $least AND score < $below ORDER BY score DESC, id LIMIT $limit";
+    public const string Tier = $"{Rows} WHERE score >= $least AND score < $below ORDER BY score DESC, id {Limit}";
 
     public const string FindPlayer = "SELECT id FROM players WHERE device = $device";
 
@@ -77,7 +84,7 @@ internal static class RankingSql
 
     // A player alone in a week has beaten nobody, and wins nothing.
     public const string AwardPlaces = $"""
-        WITH best AS (SELECT id, week_score FROM players WHERE {ScoredInWeek} ORDER BY week_score DESC, id LIMIT $limit)
+        WITH best AS (SELECT id, week_score FROM players WHERE {ScoredInWeek} ORDER BY week_score DESC, id {Limit})
         INSERT INTO places (week, place, player)
         SELECT $week, row_number() OVER (ORDER BY week_score DESC, id), id FROM best
         WHERE (SELECT count(*) FROM best) > 1 AND NOT EXISTS (SELECT 1 FROM places WHERE week = $week)
@@ -94,4 +101,8 @@ internal static class RankingSql
     private const string Rows = "SELECT id, name, avatar, country, score, iif(week = $week, week_score, 0), likes FROM players";
 
     private const string ScoredInWeek = "week = $week AND week_score > 0";
+
+    // SQLite plans a statement around the number in its limit, and so prepares it again each time a parameter that
+    // stands alone there is bound, which costs more than the query itself. In a sum it is a value like any other.
+    private const string Limit = "LIMIT $limit + 0";
 }

@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Ravelline.Backend;
 
@@ -9,7 +10,7 @@ internal sealed class RankingStore(SqliteConnection connection) : IDisposable
     public const int PrizePlaces = 3;
 
     // Each statement is prepared once for its connection: preparing one costs more than running most of them.
-    private readonly Dictionary<string, SqliteCommand> prepared = [];
+    private readonly Dictionary<string, RankingStatement> prepared = [];
     private int week;
 
     public int LastWeek => week - 1;
@@ -23,6 +24,9 @@ internal sealed class RankingStore(SqliteConnection connection) : IDisposable
             week = current;
         }
     }
+
+    /// <summary>For the writer, once a transaction has been taken back: the next job settles the week before anew.</summary>
+    public void ForgetWeek() => week = 0;
 
     /// <summary>For a connection that only reads: the writer has settled the week already.</summary>
     public void SeeWeek(int current) => week = current;
@@ -42,7 +46,7 @@ internal sealed class RankingStore(SqliteConnection connection) : IDisposable
         Query(RankingSql.Tier, ReadRow, ("$week", week), ("$least", least), ("$below", below), ("$limit", limit));
 
     public long? FindPlayer(string device) =>
-        Query<long?>(RankingSql.FindPlayer, row => row.GetInt64(0), ("$device", device)).SingleOrDefault();
+        Query<long?>(RankingSql.FindPlayer, row => raw.sqlite3_column_int64(row, 0), ("$device", device)).SingleOrDefault();
 
     /// <summary>
     /// False when there is no such player. A device likes a row once however often it asks, and takes back only its own like.
@@ -57,7 +61,7 @@ internal sealed class RankingStore(SqliteConnection connection) : IDisposable
     }
 
     public List<(long Player, bool Collected)> LastWeeksPlaces() =>
-        Query(RankingSql.Places, row => (row.GetInt64(0), row.GetBoolean(1)), ("$week", LastWeek));
+        Query(RankingSql.Places, ReadPlace, ("$week", LastWeek));
 
     /// <summary>Marks the place collected only when the device's own row holds it.</summary>
     public void CollectPrize(int wonInWeek, int place, string? device) =>
@@ -65,42 +69,35 @@ internal sealed class RankingStore(SqliteConnection connection) : IDisposable
 
     public void Dispose()
     {
-        foreach (SqliteCommand command in prepared.Values)
-            command.Dispose();
+        foreach (RankingStatement statement in prepared.Values)
+            statement.Dispose();
         connection.Dispose();
     }
 
-    private static ScoreRow ReadRow(SqliteDataReader row) => new(
-        row.GetInt64(0), row.GetString(1), row.GetString(2), row.GetString(3), row.GetInt32(4), row.GetInt32(5), row.GetInt64(6));
+    private static ScoreRow ReadRow(sqlite3_stmt row) => new(
+        raw.sqlite3_column_int64(row, 0), Text(row, 1), Text(row, 2), Text(row, 3), raw.sqlite3_column_int(row, 4),
+        raw.sqlite3_column_int(row, 5), raw.sqlite3_column_int64(row, 6));
 
-    private int Execute(string sql, params ReadOnlySpan<(string, object?)> parameters)
+    private static (long Player, bool Collected) ReadPlace(sqlite3_stmt row) =>
+        (raw.sqlite3_column_int64(row, 0), raw.sqlite3_column_int(row, 1) != 0);
+
+    private static string Text(sqlite3_stmt row, int column) => raw.sqlite3_column_text(row, column).utf8_to_string();
+
+    private void Execute(string sql, params ReadOnlySpan<(string Name, object? Value)> parameters) =>
+        Statement(sql, parameters).Run(parameters);
+
+    private List<T> Query<T>(
+        string sql, Func<sqlite3_stmt, T> read, params ReadOnlySpan<(string Name, object? Value)> parameters) =>
+        Statement(sql, parameters).Rows(read, parameters);
+
+    // Each statement is always given the same parameters, in the same order, by the one method that runs it.
+    private RankingStatement Statement(string sql, ReadOnlySpan<(string Name, object? Value)> parameters)
     {
-        return Command(sql, parameters).ExecuteNonQuery();
-    }
-
-    private List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<(string, object?)> parameters)
-    {
-        using SqliteDataReader reader = Command(sql, parameters).ExecuteReader();
-        List<T> rows = [];
-        while (reader.Read())
-            rows.Add(read(reader));
-
-        return rows;
-    }
-
-    private SqliteCommand Command(string sql, ReadOnlySpan<(string, object?)> parameters)
-    {
-        if (!prepared.TryGetValue(sql, out var command))
+        if (!prepared.TryGetValue(sql, out var statement))
         {
-            command = connection.CreateCommand();
-            command.CommandText = sql;
-            prepared.Add(sql, command);
+            statement = new RankingStatement(connection.Handle!, sql, parameters);
+            prepared.Add(sql, statement);
         }
-
-        command.Parameters.Clear();
-        foreach (var (name, value) in parameters)
-            command.Parameters.AddWithValue(name, value ?? DBNull.Value);
-
-        return command;
+        return statement;
     }
 }

@@ -70,6 +70,76 @@ public sealed class ServerCrowdTests : IDisposable
         Assert.Equal(answered, Count("SELECT count(*) FROM players"));
     }
 
+    [Fact]
+    public void A_list_kept_for_those_who_ask_again_is_refused_like_any_request_once_the_server_has_stopped()
+    {
+        rig.Post("Ann", 200, 200);
+        rig.WeeklyTop();
+        rig.Server.Dispose();
+
+        Assert.Equal(503, rig.Form("GetScoreQZ", "table=useGorseLane&limit=3&order=ScoreWeek").Status);
+    }
+
+    [Fact]
+    public void A_list_asked_for_after_a_post_is_answered_holds_that_post_while_others_ask_for_lists_meanwhile()
+    {
+        // Others ask for the same lists all the while, so that each list is answered again and again between commits.
+        var stop = false;
+        var others = Enumerable.Range(0, 4).Select(other => new Thread(() =>
+        {
+            while (!Volatile.Read(ref stop))
+                _ = other % 2 == 0 ? rig.Rivals("GB") : rig.Rivals("FR") + rig.Tier();
+        })).ToList();
+        rig.Post("Bo", 1, 1, "FR");
+        others.ForEach(other => other.Start());
+
+        for (var score = 2; score <= 300; score++)
+        {
+            rig.Post("Ann", score, score);
+            Assert.Equal([$"Ann;Null;{score};{score}", "Bo;Null;1;1"], rig.Tier().Split('\n').Select(Scores));
+            Assert.Equal($"Ann;Null;{score};{score}", Scores(rig.Rivals("GB")));
+            Assert.Equal("Bo;Null;1;1", Scores(rig.Rivals("FR")));
+        }
+
+        Volatile.Write(ref stop, true);
+        others.ForEach(other => other.Join());
+    }
+
+    [Fact]
+    public async Task A_list_read_before_a_post_is_not_given_again_to_a_player_who_asks_after_the_post_is_answered()
+    {
+        rig.Server.Dispose();
+        var week = DateOnly.FromDateTime(rig.Now.Date).DayNumber / 7;
+        using var database = new RankingDatabase(rig.Folder);
+        await database.Write(week, Posting(100));
+        static Reply Tier(RankingStore store) => Reply.Text($"{store.Tier(0, int.MaxValue, 15).Single().Score}");
+
+        // This read has its rows before the post, and answers only after the post has been answered.
+        using var read = new ManualResetEventSlim();
+        using var answered = new ManualResetEventSlim();
+        var slow = Task.Run(() => database.Read(week, store =>
+        {
+            var reply = Tier(store);
+            read.Set();
+            answered.Wait();
+            return reply;
+        }, "tier"));
+        read.Wait();
+        await database.Write(week, Posting(900));
+        answered.Set();
+
+        Assert.Equal("100", BackendRig.Text(await slow));
+        Assert.Equal("900", BackendRig.Text(await database.Read(week, Tier, "tier")));
+    }
+
+    private static Func<RankingStore, Reply> Posting(int score) => store =>
+    {
+        store.Post(new ScorePost("device-Ann", "Ann", "Null", "GB", score, score));
+        return Reply.Done;
+    };
+
+    private static string Scores(string row) => string.Join(';', row.Split(';').Take(4));
+
     private long Count(string sql)
     {
         using var database = new SqliteConnection($"Data Source={RankingFile};Pooling=False");

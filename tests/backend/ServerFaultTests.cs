@@ -5,6 +5,7 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Data.Sqlite;
 using Ravelline.Backend;
+using SQLitePCL;
 
 namespace Ravelline.Tests;
 
@@ -12,6 +13,9 @@ namespace Ravelline.Tests;
 public sealed class ServerFaultTests : IDisposable
 {
     private const string Ann = "idUser=device-Ann&name=Changed&avatar=Null&country=GB";
+
+    // SQLite's count of the times that a statement was prepared again before it ran.
+    private const int Reprepared = 5;
 
     private readonly BackendRig rig = new(onDisk: true);
 
@@ -277,24 +281,39 @@ public sealed class ServerFaultTests : IDisposable
         Assert.Equal(["Cy 300", "Ann 200", "Bo 100", "Ed 50"], rows);
     }
 
+    /// <summary>A statement that SQLite would plan anew whenever it is bound would cost more than its search.</summary>
     [Theory]
     [InlineData(RankingSql.WeeklyTop, "by_week")]
     [InlineData(RankingSql.Rivals, "by_country")]
     [InlineData(RankingSql.Tier, "by_score")]
     [InlineData(RankingSql.FindPlayer, "sqlite_autoindex_players_1")]
-    public void Each_score_query_is_one_search_of_an_index_with_no_sorting(string sql, string index)
+    public void Each_score_query_is_one_search_of_an_index_with_no_sorting_planned_once(string sql, string index)
     {
         using var database = new SqliteConnection("Data Source=:memory:");
         database.Open();
         using var schema = new SqliteCommand(RankingSql.Schema, database);
         schema.ExecuteNonQuery();
 
-        using var explain = new SqliteCommand("EXPLAIN QUERY PLAN " + Regex.Replace(sql, @"\$\w+", "'1'"), database);
-        using var plan = explain.ExecuteReader();
+        using (var explain = new SqliteCommand("EXPLAIN QUERY PLAN " + Regex.Replace(sql, @"\$\w+", "'1'"), database))
+        using (var plan = explain.ExecuteReader())
+        {
+            Assert.True(plan.Read());
+            Assert.Matches($"^SEARCH players USING (COVERING )?INDEX {index} ", (string)plan["detail"]);
+            Assert.False(plan.Read());
+        }
 
-        Assert.True(plan.Read());
-        Assert.Matches($"^SEARCH players USING (COVERING )?INDEX {index} ", (string)plan["detail"]);
-        Assert.False(plan.Read());
+        Assert.Equal(raw.SQLITE_OK, raw.sqlite3_prepare_v2(database.Handle, sql, out sqlite3_stmt statement));
+        using (statement)
+        {
+            foreach (var value in new[] { 1, 2 })
+            {
+                for (var parameter = 1; parameter <= raw.sqlite3_bind_parameter_count(statement); parameter++)
+                    raw.sqlite3_bind_int(statement, parameter, value);
+                Assert.Equal(raw.SQLITE_DONE, raw.sqlite3_step(statement));
+                raw.sqlite3_reset(statement);
+            }
+            Assert.Equal(0, raw.sqlite3_stmt_status(statement, Reprepared, 0));
+        }
     }
 
     /// <summary>
