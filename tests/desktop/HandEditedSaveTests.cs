@@ -64,6 +64,30 @@ public sealed class HandEditedSaveTests : IDisposable
         Assert.Equal(stored.Trim('"') != read.Text(), log.Lines.Concat(game.Machine.Log.Lines).Any(line => line.Contains(key)));
     }
 
+    [Fact]
+    public void A_wallet_edited_past_its_ends_is_shown_in_range_and_a_purchase_is_written_back_from_there()
+    {
+        var game = Launch(("SaveCoin", "\"99999999999\""), ("SaveSkis", "\"-3\""), ("SaveHeadStart", "\"-3\""));
+        Assert.Equal(("0", "0"), (Modules.MainPage.textTotalSkis.Text, Modules.MainPage.textTotalKeys.Text));
+        Assert.Equal(("2147483647", "Total: 0", "Total: 0"), Shop(game.OpenItemShop()));
+
+        game.ClickInRow("Item2", "Buy").ClickInRow("Item4", "Buy");
+        Assert.Equal(("2147482147", "Total: 1", "Total: 1"), Shop(game));
+        save!.Dispose();
+        var written = JsonNode.Parse(File.ReadAllText(home.PathOf(FilePreferences.FileName)))!.AsObject();
+        string[] keys = ["SaveCoin", "SaveSkis", "SaveHeadStart"];
+        Assert.Equal(["2147482147", "1", "1"], keys.Select(key => (string?)written[key]));
+        Assert.All(keys, key => Assert.Equal((string?)written[key],
+            SaveLoadData.GiaiMaVigenere((string)written[key + "mh"]!, game.Machine.Device.Identifier[..5])));
+
+        // The shop's coin counter, and the stock of hoverboards and of head starts in their rows
+        static (string, string, string) Shop(HeadlessGame game) =>
+            (Modules.containShopItem.FindInTree<PageShopItems>()!.textCoin.Text, Count(game, "Item2"), Count(game, "Item4"));
+
+        static string Count(HeadlessGame game, string row) => game.Widget(row).Tree().Select(part => part.Find<Label>()?.Text)
+            .OfType<string>().Single(text => text.StartsWith("Total"));
+    }
+
     /// <summary>Edits the file as a player would, with the check copy that the device's identifier makes, and launches.</summary>
     private HeadlessGame Launch(params (string Key, string Json)[] edits)
     {
