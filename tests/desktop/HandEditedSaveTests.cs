@@ -88,6 +88,20 @@ public sealed class HandEditedSaveTests : IDisposable
             .OfType<string>().Single(text => text.StartsWith("Total"));
     }
 
+    [Fact]
+    public void A_wallet_at_its_most_stays_there_when_a_pack_a_pickup_or_a_run_adds_to_it()
+    {
+        var game = Launch(("SaveCoin", "\"99999999999\""), ("SaveKey", "\"99999999999\""));
+
+        game.AskStoreFor("7500 diamonds").Click("Confirm").Wait(1).AskStoreFor("10 keys").Click("Confirm").Wait(1);
+        Assert.Equal((int.MaxValue, int.MaxValue), (Modules.totalCoin, Modules.totalKey));
+
+        game.StartRun();
+        Modules.coinPlayer = 100;
+        game.GoHome().Wait(1.2f);
+        Assert.Equal((int.MaxValue, int.MaxValue), (Modules.totalCoin, Modules.totalKey));
+    }
+
     /// <summary>Edits the file as a player would, with the check copy that the device's identifier makes, and launches.</summary>
     private HeadlessGame Launch(params (string Key, string Json)[] edits)
     {
