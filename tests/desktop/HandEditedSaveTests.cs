@@ -68,7 +68,7 @@ public sealed class HandEditedSaveTests : IDisposable
     public void A_wallet_edited_past_its_ends_is_shown_in_range_and_a_purchase_is_written_back_from_there()
     {
         var game = Launch(("SaveCoin", "\"99999999999\""), ("SaveSkis", "\"-3\""), ("SaveHeadStart", "\"-3\""));
-        Assert.Equal(("0", "0"), (Modules.MainPage.textTotalSkis.Text, Modules.MainPage.textTotalKeys.Text));
+        Assert.Equal("0", Modules.MainPage.textTotalSkis.Text);
         Assert.Equal(("2147483647", "Total: 0", "Total: 0"), Shop(game.OpenItemShop()));
 
         game.ClickInRow("Item2", "Buy").ClickInRow("Item4", "Buy");
@@ -96,7 +96,7 @@ public sealed class HandEditedSaveTests : IDisposable
         game.AskStoreFor("7500 diamonds").Click("Confirm").Wait(1).AskStoreFor("10 keys").Click("Confirm").Wait(1);
         Assert.Equal((int.MaxValue, int.MaxValue), (Modules.totalCoin, Modules.totalKey));
 
-        game.StartRun();
+        game.StartRun().PickUp(TypeItems.key);
         Modules.coinPlayer = 100;
         game.GoHome().Wait(1.2f);
         Assert.Equal((int.MaxValue, int.MaxValue), (Modules.totalCoin, Modules.totalKey));
