@@ -28,8 +28,9 @@ public sealed class SavedValueTests
             .ToList();
         var machine = new Machine();
         Load(machine);
+        // Each number within what its key may hold: an offer is bought or not, and head starts and upgrade levels stop at 10.
         var values = fields.Select((field, i) =>
-            field.FieldType == typeof(int) ? 11 + i : field.FieldType == typeof(string) ? $"v{i}"
+            field.FieldType == typeof(int) ? Number(field.Name, i) : field.FieldType == typeof(string) ? $"v{i}"
                 : (object)new List<string> { "xxx", $"v{i}" }).ToList();
         fields.Zip(values).ToList().ForEach(pair => pair.First.SetValue(null, pair.Second));
 
@@ -39,6 +40,9 @@ public sealed class SavedValueTests
         Load(machine);
 
         Assert.Equal(values, fields.Select(field => field.GetValue(null)));
+
+        static int Number(string name, int i) =>
+            name.StartsWith("buy") ? 2 : name.StartsWith("levelUpgrade") || name == "totalHeadStart" ? 1 + i % 10 : 11 + i;
     }
 
     [Fact]

@@ -28,8 +28,6 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("{\"coins\": 3, \"na")]
     [InlineData("\0\0\0\0")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"stray\": 1, \"coins\": 2.5}")]
-    [InlineData("{\"coins\": null}")]
     [InlineData("{\"coins\": 2, \"name\": \"Ro\u00FF\u00FEn\"}")]
     public void An_unreadable_save_is_set_aside_and_the_last_good_copy_is_loaded(string damage)
     {

@@ -67,8 +67,12 @@ public sealed class FilePreferences : MemoryPreferences, IDisposable
             using var file = File.OpenRead(path);
             using var document = JsonDocument.Parse(file);
             foreach (var entry in document.RootElement.EnumerateObject())
-                Values[entry.Name] =
-                    entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+            {
+                if (Accepted(entry.Value) is { } value)
+                    Values[entry.Name] = value;
+                else
+                    log.Write($"{name}: {entry.Name} holds {entry.Value.GetRawText()}, and is read as if it were not there.");
+            }
             return true;
         }
         catch (Exception fault)
@@ -80,6 +84,17 @@ public sealed class FilePreferences : MemoryPreferences, IDisposable
             return false;
         }
     }
+
+    /// <summary>
+    /// A text, or a whole number that an int holds. Anything else was written by hand, and costs only its own entry: the game
+    /// reads it as missing, which is a fresh save's value, and the rest of the save stands.
+    /// </summary>
+    private static object? Accepted(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.String => value.GetString()!,
+        JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+        _ => null,
+    };
 
     private bool SetAside(string path)
     {

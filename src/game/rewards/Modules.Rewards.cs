@@ -59,11 +59,17 @@ public static partial class Modules
                 break;
         }
 
-        // A stock that the wheel has taken past its cap is not cut down by a later reward.
         void Raise(ref int stock, int cap, Action? save)
         {
-            stock = Math.Max(stock, (int)Math.Min((long)stock + amount, cap));
+            stock = Raised(stock, amount, cap);
             save?.Invoke();
         }
     }
+
+    /// <summary>
+    /// A stock with more added, held at its cap, or at the most that an int counts. A stock that the wheel has taken past its
+    /// cap is not cut down by a later reward.
+    /// </summary>
+    public static int Raised(int stock, int amount, int cap = int.MaxValue) =>
+        Math.Max(stock, (int)Math.Min((long)stock + amount, cap));
 }

@@ -152,8 +152,10 @@ public static partial class Modules
         dataMissionsOld = StoredText("SaveDataMissionsOld");
         dataChallengeOld = StoredText("SaveDataChallengeOld");
         if (StoredList("SaveBonusWinFirst", "0;0;0") is [var first, var win, var total, ..])
-            (bonusFirst, bonusWin, totalWin) = (IntParseFast(first), IntParseFast(win), IntParseFast(total));
+            (bonusFirst, bonusWin, totalWin) = (Part(first), Part(win), Part(total));
         showDownBoat = Host.Current.Preferences.GetInteger("ShowDownBoat");
+
+        static int Part(string text) => SavedNumbers.Read("SaveBonusWinFirst", text, 0);
     }
 
     private static void NoteChangeOfDay()
@@ -171,12 +173,7 @@ public static partial class Modules
     private static string StoredText(string key, string fallback = "") =>
         SaveLoadData.LoadData(key, true) is { Length: > 0 } text ? text : fallback;
 
-    private static int StoredNumber(string key, int fallback = 0) => StoredText(key) switch
-    {
-        "" => fallback,
-        ['-', .. var digits] => -IntParseFast(digits),
-        var digits => IntParseFast(digits),
-    };
+    private static int StoredNumber(string key, int fallback = 0) => SavedNumbers.Read(key, StoredText(key), fallback);
 
     private static List<string> StoredList(string key, string fallback = "") =>
         StoredText(key, fallback) is { Length: > 0 } text ? [.. text.Split(';')] : [];

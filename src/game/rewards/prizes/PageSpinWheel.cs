@@ -156,7 +156,7 @@ public sealed class PageSpinWheel : PrizePage
                 break;
             case (RewardKind.Hoverboards, var boards):
                 // The wheel alone may take the stock above its cap.
-                Modules.totalSkis += boards;
+                Modules.totalSkis = Modules.Raised(Modules.totalSkis, boards);
                 Modules.SaveSkis();
                 break;
             case ({ } kind, var amount):

@@ -104,12 +104,14 @@ public static class TaskData
 
     public static void LoadDataTask()
     {
-        pageTask = Modules.IntParseFast(SaveLoadData.LoadData("SaveTaskPage", true));
+        pageTask = Stored("SaveTaskPage");
         var flags = SaveLoadData.LoadData("SaveTaskList", true).Split(';');
         for (var slot = 0; slot < TasksPerPage; slot++)
-            listTask[slot] = slot < flags.Length ? Modules.IntParseFast(flags[slot]) : 0;
+            listTask[slot] = slot < flags.Length ? SavedNumbers.Read("SaveTaskList", flags[slot], 0) : 0;
         foreach (var task in Saved)
-            countVar[task] = Modules.IntParseFast(SaveLoadData.LoadData(CounterKey(task), true));
+            countVar[task] = Stored(CounterKey(task));
+
+        static int Stored(string key) => SavedNumbers.Read(key, SaveLoadData.LoadData(key, true), 0);
     }
 
     public static void SaveTaskData()

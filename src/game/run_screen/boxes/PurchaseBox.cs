@@ -22,7 +22,7 @@ public abstract class PurchaseBox : PausingBox
 
     protected abstract Label StockLabel { get; }
 
-    private static int AllCoins => Modules.totalCoin + Modules.coinPlayer;
+    private static int AllCoins => Modules.Raised(Modules.totalCoin, Modules.coinPlayer);
 
     public virtual void StartShowMessage()
     {

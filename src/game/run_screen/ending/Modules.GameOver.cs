@@ -122,7 +122,7 @@ public static partial class Modules
 
     private static void Bank(int coins)
     {
-        totalCoin += coins;
+        totalCoin = Raised(totalCoin, coins);
         SaveCoin();
     }
 }

@@ -52,7 +52,7 @@ public sealed partial class PageMainGame
 
         // Marked paid before the coins come: a kill in between then loses the prize instead of paying it twice.
         Modules.MarkWeekPaid(Modules.weekOfReward);
-        Modules.totalCoin += prize;
+        Modules.totalCoin = Modules.Raised(Modules.totalCoin, prize);
         Modules.SaveCoin();
 
         mesWeekReward.Show();

@@ -50,32 +50,29 @@ public sealed partial class HeroController
         switch (kind)
         {
             case TypeItems.key:
-                Modules.totalKey++;
+                Modules.totalKey = Modules.Raised(Modules.totalKey, 1);
                 Modules.SaveKey();
                 break;
             case TypeItems.hoverboard:
-                Modules.totalSkis = OneMore(Modules.totalSkis, Modules.maxHoverboard);
+                Modules.totalSkis = Modules.Raised(Modules.totalSkis, 1, Modules.maxHoverboard);
                 Modules.SaveSkis();
                 break;
             case TypeItems.scoreBooster:
-                Modules.totalScoreBooster = OneMore(Modules.totalScoreBooster, Modules.maxScorebooster);
+                Modules.totalScoreBooster = Modules.Raised(Modules.totalScoreBooster, 1, Modules.maxScorebooster);
                 Modules.SaveScoreBooster();
                 break;
             case TypeItems.headStart:
-                Modules.totalHeadStart = OneMore(Modules.totalHeadStart, Modules.maxHeadstart);
+                Modules.totalHeadStart = Modules.Raised(Modules.totalHeadStart, 1, Modules.maxHeadstart);
                 Modules.SaveHeadStart();
                 break;
             case TypeItems.spinWheel:
-                Modules.totalWheelSpin++;
+                Modules.totalWheelSpin = Modules.Raised(Modules.totalWheelSpin, 1);
                 Modules.SaveSpinWheel();
                 break;
             case TypeItems.mysteryBox:
                 Modules.totalMysteryBox++;
                 break;
         }
-
-        // A stock that prizes have taken past its cap is not cut down by a pickup.
-        static int OneMore(int stock, int cap) => stock < cap ? stock + 1 : stock;
     }
 
     private static void AddCoins(int coins)

@@ -12,7 +12,7 @@ public static partial class Modules
         }
         else if (itemBonusViewAds == "Key")
         {
-            totalKey += DrawVideoGrant(numberKeyBonus);
+            totalKey = Raised(totalKey, DrawVideoGrant(numberKeyBonus));
             SaveKey();
         }
         PreloadVideo();

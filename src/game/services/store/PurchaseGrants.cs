@@ -36,7 +36,7 @@ public static class PurchaseGrants
     private static void GrantCoins(int count)
     {
         Host.Current.Log.Write($"Xử lý cộng {count.Text()} Coins");
-        Modules.totalCoin += count;
+        Modules.totalCoin = Modules.Raised(Modules.totalCoin, count);
         Modules.SaveCoin();
         ShownShop?.UpdateCoins();
     }
@@ -44,7 +44,7 @@ public static class PurchaseGrants
     private static void GrantKeys(int count)
     {
         Host.Current.Log.Write($"Xử lý cộng {count.Text()} Keys");
-        Modules.totalKey += count;
+        Modules.totalKey = Modules.Raised(Modules.totalKey, count);
         Modules.SaveKey();
         ShownShop?.UpdateKeys();
         if (Modules.containMainGame.IsShown)
@@ -63,8 +63,8 @@ public static class PurchaseGrants
     {
         Host.Current.Log.Write("Xử lý thêm Starter Pack");
         Modules.buyStarterPack = Bought;
-        Modules.totalCoin += StarterCoins;
-        Modules.totalKey += StarterKeys;
+        Modules.totalCoin = Modules.Raised(Modules.totalCoin, StarterCoins);
+        Modules.totalKey = Modules.Raised(Modules.totalKey, StarterKeys);
         Modules.Grant(RewardKind.Hoverboards, StarterHoverboards);
         Modules.Grant(RewardKind.ScoreBoosters, StarterScoreBoosters);
         Modules.SaveBuyStarterPack();
