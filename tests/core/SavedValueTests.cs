@@ -114,6 +114,26 @@ public sealed class SavedValueTests
         Assert.Equal(Clock.LocalNow, Modules.LoadOldDateTime("GetKey"));
     }
 
+    [Fact]
+    public void A_save_that_cannot_be_kept_is_told_once_on_the_menu_and_one_that_fails_in_a_run_waits_for_the_menu()
+    {
+        const string Folder = "/home/robin/.local/share/Ravelline";
+        var game = HeadlessGame.InRun();
+
+        game.Machine.Preferences.Unsaved = Folder;
+        game.Wait(3 * Modules.UnsavedCheckSeconds);
+        Assert.DoesNotContain(Folder, game.Texts);
+
+        game.GoHome().Wait(Modules.UnsavedCheckSeconds + 0.5f);
+        Assert.Contains(AllLanguages.unsavedNote.Current(), game.Texts);
+        Assert.Contains(Folder, game.Texts);
+        Assert.False(Modules.MainPage.CheckNoMessageShow());
+
+        game.Press(Key.Escape).Wait(3 * Modules.UnsavedCheckSeconds);
+        Assert.DoesNotContain(Folder, game.Texts);
+        Assert.Equal(StatusGame.menu, Modules.statusGame);
+    }
+
     private static void Load(Machine machine)
     {
         _ = new HeadlessGame(machine);
