@@ -110,6 +110,26 @@ public sealed class HostileHomeTests : IDisposable
             File.SetLastWriteTimeUtc(draft, File.GetLastWriteTimeUtc(home.PathOf(FilePreferences.FileName)).AddDays(age));
             Assert.Equal(2, home.WithSave(save => save.GetInteger("coins")));
         }
+        Assert.Empty(Directory.GetFiles(home.Path, "prefs.unreadable-*"));
+    }
+
+    [Fact]
+    public void A_link_put_in_the_place_of_the_save_while_it_plays_is_replaced_and_not_kept_as_the_last_good_copy()
+    {
+        var target = outside.PathOf("elsewhere");
+        File.WriteAllText(target, Elsewhere);
+        Save(1);
+        home.WithSave(save =>
+        {
+            File.Delete(home.PathOf(FilePreferences.FileName));
+            File.CreateSymbolicLink(home.PathOf(FilePreferences.FileName), target);
+            return save.Values["coins"] = 2;
+        });
+
+        Assert.Equal(Elsewhere, File.ReadAllText(target));
+        Assert.All([FilePreferences.FileName, FilePreferences.LastGoodName],
+            name => Assert.Null(new FileInfo(home.PathOf(name)).LinkTarget));
+        Assert.Equal(2, home.WithSave(save => save.GetInteger("coins")));
     }
 
     private void Save(int coins) => home.WithSave(save => save.Values["coins"] = coins);
