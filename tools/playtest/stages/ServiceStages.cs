@@ -21,7 +21,7 @@ public static class ServiceStages
         new("languages", game => game.Click("gear").Click("translate")),
         new("rate", game => game.Click("star")),
         new("no-browser", RateWithoutBrowser) { Save = machine => machine.Device.HasNoBrowser = true },
-        new("unsaved", game => game.Wait(Modules.UnsavedCheckSeconds + 0.5f))
+        new("unsaved", game => game.Wait(MessageUnsaved.CheckSeconds + 0.5f))
         {
             Save = machine => machine.Preferences.Unsaved = "/home/robin-delacroix/.local/share/Ravelline",
         },

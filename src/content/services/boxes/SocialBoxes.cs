@@ -30,7 +30,7 @@ internal static class SocialBoxes
         // Over the ads too, whose cards lead to the store page.
         scene.Overlay.Holding(
             AddressBox("NoBrowser", new MessageNoBrowser()).Keep(out Modules.noBrowserBox),
-            AddressBox("Unsaved", new MessageUnsaved()).Keep(out Modules.unsavedBox));
+            AddressBox("Unsaved", new MessageUnsaved { boxes = scene.Boxes }).Keep(out Modules.unsavedBox));
     }
 
     private static SceneObject Box(string name, SocialBox box, Action act, string icon, float noteHeight, SceneObject art)

@@ -95,7 +95,7 @@ public sealed partial class PageMainGame : Behaviour
     protected override void OnStart()
     {
         CallEvery(CounterSeconds, CounterSeconds, EffectAddSkisKeys);
-        CallEvery(Modules.UnsavedCheckSeconds, Modules.UnsavedCheckSeconds, Modules.TellIfUnsaved);
+        CallEvery(MessageUnsaved.CheckSeconds, MessageUnsaved.CheckSeconds, Modules.TellIfUnsaved);
         ResetGame();
     }
 
