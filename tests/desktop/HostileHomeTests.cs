@@ -99,6 +99,25 @@ public sealed class HostileHomeTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_fails_while_the_game_plays_is_told_on_screen_once()
+    {
+        using var folder = new HomeFolder(home.Path);
+        using var save = new FilePreferences(folder, new RecordingLog());
+        var game = HeadlessGame.AtMenu(new Machine { Preferences = save }.OfRegular());
+
+        File.Delete(home.PathOf(FilePreferences.FileName));
+        Directory.CreateDirectory(home.PathOf(FilePreferences.FileName));
+        save.Set("coins", 1);
+        save.Flush();
+        game.WaitUntil(() => Modules.unsavedBox!.IsShown);
+        Assert.Contains(home.Path, game.Texts);
+
+        game.Press(Key.Escape).Wait(0.4f).Click("gear").Click("music-notes").Press(Key.Escape)
+            .Wait(3 * MessageUnsaved.CheckSeconds);
+        Assert.DoesNotContain(home.Path, game.Texts);
+    }
+
+    [Fact]
     public void A_draft_that_is_cut_short_or_older_than_the_save_is_not_loaded()
     {
         Save(1);
