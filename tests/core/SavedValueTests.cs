@@ -118,6 +118,31 @@ public sealed class SavedValueTests
         Assert.Equal(Clock.LocalNow, Modules.LoadOldDateTime("GetKey"));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_save_that_cannot_be_kept_is_told_once_on_the_menu_when_the_name_form_or_the_run_is_over(bool isInRun)
+    {
+        const string Folder = "/home/robin/.local/share/Ravelline";
+        var machine = new Machine().OfRegular();
+        if (!isInRun)
+            machine.Preferences.Delete("name");
+        var game = isInRun ? HeadlessGame.InRun(machine) : HeadlessGame.AtMenu(machine);
+
+        machine.Preferences.Unsaved = Folder;
+        game.Wait(3 * MessageUnsaved.CheckSeconds);
+        Assert.DoesNotContain(Folder, game.Texts);
+
+        (isInRun ? game.GoHome() : game.Press(Key.Escape)).Wait(MessageUnsaved.CheckSeconds + 0.5f);
+        Assert.Contains(AllLanguages.unsavedNote.Current(), game.Texts);
+        Assert.Contains(Folder, game.Texts);
+        Assert.False(Modules.MainPage.CheckNoMessageShow());
+
+        game.Press(Key.Escape).Wait(3 * MessageUnsaved.CheckSeconds);
+        Assert.DoesNotContain(Folder, game.Texts);
+        Assert.Equal(StatusGame.menu, Modules.statusGame);
+    }
+
     private static void Load(Machine machine)
     {
         _ = new HeadlessGame(machine);

@@ -64,7 +64,7 @@ public sealed class SaveFileTests : IDisposable
                 using var second = new HomeFolder(path);
                 using var save = new FilePreferences(second, new RecordingLog());
                 save.Set("coins", 2);
-                Assert.Equal((access, false), (second.Access, save.IsSaving));
+                Assert.Equal((access, false, path), (second.Access, save.IsSaving, save.TakeUnsavedNotice()));
                 Assert.NotEmpty(second.Identifier(save));
             }
         }

@@ -27,6 +27,7 @@ internal sealed class FileDownloads(HomeFolder home) : IDownloadCache
         }
     }
 
-    private static string NameOf(string address) =>
+    /// <summary>The name of an address's file in the home folder.</summary>
+    public static string NameOf(string address) =>
         Prefix + Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(address)))[..24];
 }

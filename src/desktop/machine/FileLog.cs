@@ -4,9 +4,11 @@ using System.Text;
 namespace Ravelline.Desktop;
 
 /// <summary>
-/// The log in the home folder. When it is full it becomes the old log, so that the two never outgrow a megabyte.
+/// The log in the home folder. When it is full it becomes the old log, so that the two never outgrow a megabyte; when it cannot
+/// be written, its entries go to the standard error.
 /// </summary>
-internal sealed class FileLog(HomeFolder home) : ILog
+/// <param name="elsewhere">Where entries go that the file cannot take; the standard error, unless a test listens.</param>
+internal sealed class FileLog(HomeFolder home, TextWriter? elsewhere = null) : ILog
 {
     private const int MostBytes = 500_000;
 
@@ -21,21 +23,29 @@ internal sealed class FileLog(HomeFolder home) : ILog
         lock (gate)
         {
             // A fault that comes back in every frame is written once.
-            if (!home.IsWritable || message == last)
+            if (message == last)
                 return;
             last = message;
             var line = Line(message);
-            try
-            {
-                var file = new FileInfo(home.PathOf("log.txt"));
-                if (file is { Exists: true, Length: > MostBytes })
-                    File.Move(file.FullName, home.PathOf("log.old.txt"), overwrite: true);
-                File.AppendAllText(file.FullName, $"{DateTime.Now:s} {line}{Environment.NewLine}");
-            }
-            catch (Exception fault) when (Disk.Refused(fault))
-            {
-                Console.Error.WriteLine(line);
-            }
+            if (!home.IsWritable || !TryAppend(line))
+                (elsewhere ?? Console.Error).WriteLine(line);
+        }
+    }
+
+    private bool TryAppend(string line)
+    {
+        try
+        {
+            var path = home.PathOf("log.txt");
+            if (new FileInfo(path) is { Exists: true, Length: > MostBytes })
+                File.Move(path, home.PathOf("log.old.txt"), overwrite: true);
+            using var file = Disk.OpenToAppend(path);
+            file.Write(Encoding.UTF8.GetBytes($"{DateTime.Now:s} {line}{Environment.NewLine}"));
+            return true;
+        }
+        catch (Exception fault) when (Disk.Refused(fault))
+        {
+            return false;
         }
     }
 

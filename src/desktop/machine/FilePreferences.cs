@@ -5,7 +5,8 @@ namespace Ravelline.Desktop;
 
 /// <summary>
 /// The save, as one flat JSON object. A flush takes a snapshot and a thread of its own writes it whole, keeping the file before
-/// as the last good copy. Disposing it writes what is left and waits for that.
+/// as the last good copy. Disposing it writes what is left and waits for that. When the save cannot be kept, the game is told
+/// once, with the folder's name.
 /// </summary>
 public sealed class FilePreferences : MemoryPreferences, IDisposable
 {
@@ -19,6 +20,7 @@ public sealed class FilePreferences : MemoryPreferences, IDisposable
     private List<KeyValuePair<string, object>> waiting = [];
     private bool isDue;
     private bool isClosing;
+    private bool hasFailed;
 
     public FilePreferences(HomeFolder home, ILog log)
     {
@@ -26,8 +28,12 @@ public sealed class FilePreferences : MemoryPreferences, IDisposable
         IsSaving = home.IsWritable;
         if (!Load(FileName) && Load(LastGoodName))
             log.Write("The last good copy of the save was loaded.");
+        LoadDraft();
         if (!IsSaving)
+        {
+            NoteUnsaved();
             return;
+        }
         writer = new Thread(WriteWhenDue) { IsBackground = true, Name = "Save" };
         writer.Start();
     }
@@ -56,15 +62,39 @@ public sealed class FilePreferences : MemoryPreferences, IDisposable
         writer?.Join();
     }
 
-    private bool Load(string name)
+    /// <summary>
+    /// The draft of a save is left behind when it could not take the save's name, say because a folder had that name, or when
+    /// the game was killed just before. It is the last word when it is whole and newer than both copies.
+    /// </summary>
+    private void LoadDraft()
+    {
+        var draft = new FileInfo(Disk.DraftOf(home.PathOf(FileName)));
+        if (!draft.Exists || new[] { FileName, LastGoodName }.Any(name =>
+            new FileInfo(home.PathOf(name)) is { Exists: true } copy && copy.LastWriteTimeUtc >= draft.LastWriteTimeUtc))
+        {
+            return;
+        }
+        var loaded = Values.ToList();
+        Values.Clear();
+        if (Load(draft.Name, isSetAside: false))
+        {
+            log.Write($"{draft.Name}, the save that was not put in place last time, was loaded.");
+            return;
+        }
+        foreach (var (key, value) in loaded)
+            Values[key] = value;
+    }
+
+    /// <param name="isSetAside">Whether a file that cannot be read is moved out of the way, and kept.</param>
+    private bool Load(string name, bool isSetAside = true)
     {
         var path = home.PathOf(name);
         if (!File.Exists(path))
             return false;
         try
         {
-            // Read as bytes: reading it as text would paper over garbled ones.
-            using var file = File.OpenRead(path);
+            // Read as bytes: reading it as text would paper over garbled ones. A link is not read.
+            using var file = Disk.OpenToRead(path) ?? throw new FileNotFoundException(null, path);
             using var document = JsonDocument.Parse(file);
             foreach (var entry in document.RootElement.EnumerateObject())
             {
@@ -80,7 +110,7 @@ public sealed class FilePreferences : MemoryPreferences, IDisposable
         {
             Values.Clear();
             log.Write($"{name} cannot be read: {fault.Message}");
-            IsSaving = IsSaving && SetAside(path);
+            IsSaving = IsSaving && (!isSetAside || SetAside(path));
             return false;
         }
     }
@@ -157,7 +187,17 @@ public sealed class FilePreferences : MemoryPreferences, IDisposable
         catch (Exception fault) when (Disk.Refused(fault))
         {
             log.Write($"The game could not be saved, and will try again: {fault.Message}");
+            NoteUnsaved();
             return false;
         }
+    }
+
+    /// <summary>Once in a launch: a save that fails again and again is still one thing to tell the player.</summary>
+    private void NoteUnsaved()
+    {
+        if (hasFailed)
+            return;
+        hasFailed = true;
+        Unsaved = home.Path;
     }
 }

@@ -25,8 +25,8 @@ public sealed class HomeFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            held = new FileStream(PathOf("lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
-            File.Create(PathOf("probe"), 1, FileOptions.DeleteOnClose).Dispose();
+            held = Disk.Hold(PathOf("lock"));
+            Disk.CreateNew(PathOf("probe"), FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception fault) when (Disk.Refused(fault))
         {
@@ -57,12 +57,17 @@ public sealed class HomeFolder : IDisposable
         }
     }
 
-    /// <summary>A file's content, or none when it is missing or cannot be read.</summary>
+    /// <summary>A file's content, or none when it is missing, cannot be read or is a link to somewhere else.</summary>
     public byte[]? TryRead(string name)
     {
         try
         {
-            return File.Exists(PathOf(name)) ? File.ReadAllBytes(PathOf(name)) : null;
+            using var file = Disk.OpenToRead(PathOf(name));
+            if (file is null)
+                return null;
+            var content = new MemoryStream();
+            file.CopyTo(content);
+            return content.ToArray();
         }
         catch (Exception fault) when (Disk.Refused(fault))
         {

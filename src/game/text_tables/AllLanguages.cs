@@ -180,7 +180,7 @@ public static class AllLanguages
     public static readonly IReadOnlyList<string> rankGold = Texts.Row(nameof(rankGold));
     public static readonly IReadOnlyList<string> rankSilver = Texts.Row(nameof(rankSilver));
 
-    // Name form, empty tiers, the notes after a share and after a page that no browser showed, house ads and the store
+    // Name form, empty tiers, the notes after a share, of an unshown page and of an unkept save, house ads and the store
     public static readonly IReadOnlyList<string> nameTitle = Texts.Row(nameof(nameTitle));
     public static readonly IReadOnlyList<string> nameNote = Texts.Row(nameof(nameNote));
     public static readonly IReadOnlyList<string> namePrompt = Texts.Row(nameof(namePrompt));
@@ -188,6 +188,8 @@ public static class AllLanguages
     public static readonly IReadOnlyList<string> shareCopied = Texts.Row(nameof(shareCopied));
     public static readonly IReadOnlyList<string> noBrowserTitle = Texts.Row(nameof(noBrowserTitle));
     public static readonly IReadOnlyList<string> noBrowserNote = Texts.Row(nameof(noBrowserNote));
+    public static readonly IReadOnlyList<string> unsavedTitle = Texts.Row(nameof(unsavedTitle));
+    public static readonly IReadOnlyList<string> unsavedNote = Texts.Row(nameof(unsavedNote));
     public static readonly IReadOnlyList<string> adMark = Texts.Row(nameof(adMark));
     public static readonly IReadOnlyList<string> adMore = Texts.Row(nameof(adMore));
     public static readonly IReadOnlyList<string> adContinue = Texts.Row(nameof(adContinue));

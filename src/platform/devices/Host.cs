@@ -32,6 +32,12 @@ public interface IPreferences
 
     /// <summary>Makes everything set so far durable, all of it or none, without holding up the frame.</summary>
     void Flush();
+
+    /// <summary>
+    /// The folder in which what is set cannot be kept, the first time this is asked once the store has found that out, so
+    /// that the player is told once; otherwise none.
+    /// </summary>
+    string? TakeUnsavedNotice();
 }
 
 /// <summary>Downloaded files, kept by their address from one launch to the next.</summary>

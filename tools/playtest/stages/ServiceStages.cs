@@ -21,6 +21,10 @@ public static class ServiceStages
         new("languages", game => game.Click("gear").Click("translate")),
         new("rate", game => game.Click("star")),
         new("no-browser", RateWithoutBrowser) { Save = machine => machine.Device.HasNoBrowser = true },
+        new("unsaved", game => game.Wait(MessageUnsaved.CheckSeconds + 0.5f))
+        {
+            Save = machine => machine.Preferences.Unsaved = "/home/robin-delacroix/.local/share/Ravelline",
+        },
         new("share", game => game.Click("share-network")),
         new("shared", game => game.Click("share-network").Click("Accept")),
         new("invite", OpenInviteBox),

@@ -1,8 +1,8 @@
 namespace Ravelline.Content;
 
 /// <summary>
-/// The rate, share and invite boxes, the notice that follows a share, and the box that gives the address of a page that no
-/// browser could show.
+/// The rate, share and invite boxes, the notice that follows a share, and the boxes that give an address: of a page that no
+/// browser could show, and of the folder that the save cannot be kept in.
 /// </summary>
 internal static class SocialBoxes
 {
@@ -28,7 +28,9 @@ internal static class SocialBoxes
             CopiedNotice().Keep(out Modules.sharedNotice));
 
         // Over the ads too, whose cards lead to the store page.
-        scene.Overlay.Holding(NoBrowserBox().Keep(out Modules.noBrowserBox));
+        scene.Overlay.Holding(
+            AddressBox("NoBrowser", new MessageNoBrowser()).Keep(out Modules.noBrowserBox),
+            AddressBox("Unsaved", new MessageUnsaved { boxes = scene.Boxes }).Keep(out Modules.unsavedBox));
     }
 
     private static SceneObject Box(string name, SocialBox box, Action act, string icon, float noteHeight, SceneObject art)
@@ -42,16 +44,13 @@ internal static class SocialBoxes
             .With(box);
     }
 
-    private static SceneObject NoBrowserBox()
-    {
-        var box = new MessageNoBrowser();
-        return Ui.Popup("NoBrowser", box.ButtonCloseClick, Ui.Framed(
+    private static SceneObject AddressBox(string name, AddressBox box) =>
+        Ui.Popup(name, box.ButtonCloseClick, Ui.Framed(
             416, 292, out box.textTitle, box.ButtonCloseClick,
             Ui.Note(size: 20).BandFromTop(0, 84, sides: 0).Keep(out box.textNote),
             Ui.Panel(Panels.Well, Ui.Note(size: 17).Fill(12, 8, 12, 8).Keep(out box.textAddress))
                 .BandFromTop(96, 120, sides: 0).Named("Address")))
             .With(box);
-    }
 
     private static SceneObject PromisedHero() => Ui.Group(
         PlayerArt.Portrait(136, new FilePicture($"avatars/{Modules.codeHeroReward}.jpg")).Turned(0, 0, 5),

@@ -50,7 +50,8 @@ public sealed partial class PageMainGame : Behaviour
 
     /// <summary>Whether every dialog box is closed.</summary>
     public bool CheckNoMessageShow() =>
-        !MenuBoxes.Concat(RunBoxes).Any(box => box.IsShown) && Modules.noBrowserBox is not { IsShown: true };
+        !MenuBoxes.Concat(RunBoxes).Any(box => box.IsShown) && Modules.noBrowserBox is not { IsShown: true }
+        && Modules.unsavedBox is not { IsShown: true };
 
     /// <summary>Hides the menu's boxes; those of a run stay as they are.</summary>
     public void DisableMessageBox()
@@ -94,6 +95,7 @@ public sealed partial class PageMainGame : Behaviour
     protected override void OnStart()
     {
         CallEvery(CounterSeconds, CounterSeconds, EffectAddSkisKeys);
+        CallEvery(MessageUnsaved.CheckSeconds, MessageUnsaved.CheckSeconds, Modules.TellIfUnsaved);
         ResetGame();
     }
 
