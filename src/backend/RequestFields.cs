@@ -1,6 +1,6 @@
 using System.Collections.Specialized;
 using System.Globalization;
-using System.Web;
+using System.Text;
 
 namespace Ravelline.Backend;
 
@@ -9,11 +9,17 @@ internal sealed class RequestFields(Request request)
 {
     private const int LongestDeviceId = 128;
 
-    private readonly NameValueCollection query = HttpUtility.ParseQueryString(request.Query);
+    private readonly NameValueCollection query = EncodedFields.Parse(request.Query, Encoding.UTF8);
 
     public bool Has(string name) => Find(name) is not null;
 
-    public string Raw(string name) => Find(name) ?? throw new BadFieldException(name);
+    /// <summary>
+    /// A field as it was sent, provided that it is text. The game inside the same process hands its forms over undecoded
+    /// by <see cref="EncodedFields"/>, and half of a UTF-16 pair would reach the ranking's file as the replacement
+    /// character, so that two ids that differ would be kept as one.
+    /// </summary>
+    public string Raw(string name) =>
+        Find(name) is { } text && !EncodedFields.HasHalfPair(text) ? text : throw new BadFieldException(name);
 
     public string OneOf(string name, params ReadOnlySpan<string> allowed) =>
         allowed.Contains(Raw(name)) ? Raw(name) : throw new BadFieldException(name);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Microsoft.AspNetCore.Connections;
 using Ravelline.Backend;
 
@@ -103,7 +104,8 @@ internal static class Program
         {
             form = await FormFields.Read(request);
         }
-        catch (Exception fault) when (fault is IOException or InvalidDataException or NotSupportedException)
+        catch (Exception fault)
+            when (fault is IOException or InvalidDataException or NotSupportedException or DecoderFallbackException)
         {
             if (request.HttpContext.RequestAborted.IsCancellationRequested
                 || fault is BadHttpRequestException { StatusCode: StatusCodes.Status400BadRequest })

@@ -51,6 +51,10 @@ public sealed class ServerFaultTests : IDisposable
     [InlineData("PostLikeQZ", "table=useGorseLane&idUser=device-\u2028Bo&id=1&like=add")]
     [InlineData("GetToperQZ", "table=WeeklyReward&myID=\u202edevice-Ann")]
     [InlineData("PostToperQZ", "table=WeeklyReward&myID=device-Ann\u0001&week=LAST&sttoper=1,1,1")]
+    [InlineData("PostScoreQZ", "table=useGorseLane&idUser=device-AnnHIGH&name=X&avatar=Null&country=GB&score=9&scoreWeek=9")]
+    [InlineData("PostScoreQZ", "table=useGorseLane&idUser=device-Ann&name=ALOW&avatar=Null&country=GB&score=9&scoreWeek=9")]
+    [InlineData("PostDCScoreQZ", "table=useGorseLane&idUser=device-Ann&name=A&avatar=LOWHIGH&country=GB&score=9&scoreDoge=9")]
+    [InlineData("GetScoreCountryQZ", "table=useGorseLane&limit=15&country=GHIGH&order=ScoreWeek")]
     public void A_bad_request_gets_400_and_changes_nothing(string script, string form)
     {
         rig.Post("Ann", 200, 200);
@@ -59,14 +63,25 @@ public sealed class ServerFaultTests : IDisposable
         var rows = rig.Tier();
         var toppers = rig.Toppers("Ann");
 
-        Assert.Equal(400, rig.Form(script, form.Replace("LAST", toppers[0])).Status);
+        // Half of a UTF-16 pair alone, which an attribute cannot hold, as it keeps its text in UTF-8.
+        var sent = form.Replace("LAST", toppers[0]).Replace("HIGH", "\uD800").Replace("LOW", "\uDC00");
+        Assert.Equal(400, rig.Form(script, sent).Status);
         Assert.Equal(rows, rig.Tier());
         Assert.Equal(toppers, rig.Toppers("Ann"));
     }
 
-    /// <summary>A score post with a NUL in the device id, and one with a NUL and a filler in the name, sent over HTTP.</summary>
+    /// <summary>
+    /// Score posts sent over HTTP: with a NUL in the device id; with half of a UTF-16 pair, or a byte that is no UTF-8, in
+    /// the id or the name, which would be kept as a replacement character, so that two ids that differ would share a row;
+    /// with a replacement character sent as one; and with a NUL and a filler in the name.
+    /// </summary>
     [Theory]
     [InlineData("idUser=%00&name=Ann", "400 Bad field: idUser", "null")]
+    [InlineData("idUser=device-%uD800&name=Ann", "400 Bad field: idUser", "null")]
+    [InlineData("idUser=device-%FF&name=Ann", "400 Bad field: idUser", "null")]
+    [InlineData("idUser=device-Ann&name=Ann%uDC00", "400 Bad field: name", "null")]
+    [InlineData("idUser=device-Ann&name=Ann%ED%A0%80", "400 Bad field: name", "null")]
+    [InlineData("idUser=device-Ann&name=A%EF%BF%BD%uD83D%uDE00", "200 Done", "A\uFFFD😀")]
     [InlineData("idUser=device-Ann&name=A%00B%E3%85%A4", "200 Done", "A B\u3164")]
     public async Task A_field_gets_the_same_answer_in_a_form_as_in_a_query(string fields, string answer, string shown)
     {

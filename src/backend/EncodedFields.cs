@@ -1,0 +1,93 @@
+using System.Collections.Specialized;
+using System.Globalization;
+using System.Text;
+
+namespace Ravelline.Backend;
+
+/// <summary>
+/// The fields of a query or of a form post, decoded alike: "+" is a space, "%" and two hexadecimal digits a byte of the
+/// text's encoding, and "%u" and four a UTF-16 unit; a field named twice holds its values joined by commas. A field whose
+/// bytes are no text in that encoding, or that holds half of a UTF-16 pair alone, is left out, and so refused as missing:
+/// decoded with replacement characters, two ids that differ would read as one and share a row of the ranking.
+/// </summary>
+public static class EncodedFields
+{
+    public static NameValueCollection Parse(string text, Encoding encoding)
+    {
+        var strict = Encoding.GetEncoding(encoding.CodePage, EncoderFallback.ExceptionFallback, DecoderFallback.ExceptionFallback);
+        var fields = new NameValueCollection();
+        foreach (var pair in text.TrimStart('?').Split('&'))
+        {
+            var equals = pair.IndexOf('=', StringComparison.Ordinal);
+            if (equals >= 0 && Decoded(pair[..equals], strict) is { } name && Decoded(pair[(equals + 1)..], strict) is { } value)
+                fields.Add(name, value);
+        }
+        return fields;
+    }
+
+    private static string? Decoded(string encoded, Encoding encoding)
+    {
+        var text = new StringBuilder(encoded.Length);
+        var bytes = new List<byte>();
+        for (var index = 0; index < encoded.Length; index++)
+        {
+            var character = encoded[index];
+            if (character == '%' && Hex(encoded, index + 1, 2) is { } oneByte)
+            {
+                bytes.Add((byte)oneByte);
+                index += 2;
+                continue;
+            }
+            if (!Flush(bytes, text, encoding))
+                return null;
+            if (character == '%' && index + 1 < encoded.Length && encoded[index + 1] == 'u' && Hex(encoded, index + 2, 4) is { } unit)
+            {
+                text.Append((char)unit);
+                index += 5;
+            }
+            else
+            {
+                text.Append(character == '+' ? ' ' : character);
+            }
+        }
+        return Flush(bytes, text, encoding) && !HasHalfPair(text.ToString()) ? text.ToString() : null;
+    }
+
+    private static bool Flush(List<byte> bytes, StringBuilder text, Encoding encoding)
+    {
+        if (bytes.Count == 0)
+            return true;
+        try
+        {
+            text.Append(encoding.GetString(bytes.ToArray()));
+            return true;
+        }
+        catch (DecoderFallbackException)
+        {
+            return false;
+        }
+        finally
+        {
+            bytes.Clear();
+        }
+    }
+
+    private static int? Hex(string text, int start, int digits) =>
+        start + digits <= text.Length
+            && int.TryParse(text.AsSpan(start, digits), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : null;
+
+    /// <summary>Whether a text holds half of a UTF-16 pair alone, which is no character at all.</summary>
+    public static bool HasHalfPair(string text)
+    {
+        for (var index = 0; index < text.Length; index++)
+        {
+            if (char.IsSurrogatePair(text, index))
+                index++;
+            else if (char.IsSurrogate(text[index]))
+                return true;
+        }
+        return false;
+    }
+}
