@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.Extensions.Logging.Console;
 using Ravelline.Backend;
 
 namespace Ravelline.Server;
@@ -80,6 +81,10 @@ internal static class Program
             var perAddress = kestrel.ApplicationServices.GetRequiredService<ConnectionsPerAddress>();
             kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(perAddress.Before));
         });
+
+        // ASP.NET's own format writes an entry over two lines and its message as it came.
+        builder.Logging.AddConsole(console => console.FormatterName = OneLineFormatter.Name);
+        builder.Logging.AddConsoleFormatter<OneLineFormatter, ConsoleFormatterOptions>();
 
         // The request log would print each query, and with it the players' device ids.
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);

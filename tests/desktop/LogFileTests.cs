@@ -1,9 +1,12 @@
 using System.Text;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
 using Ravelline.Desktop;
+using Ravelline.Server;
 
 namespace Ravelline.Tests;
 
-/// <summary>The game's log file, which takes in texts from outside, such as the server's replies.</summary>
+/// <summary>The game's log file and the server's log, which take in texts from outside, such as replies and fields.</summary>
 public sealed class LogFileTests : IDisposable
 {
     private readonly ScratchHome home = new();
@@ -22,6 +25,11 @@ public sealed class LogFileTests : IDisposable
             @"\0\u001B[2J" + "\uFFFD" + @"\u0007\u007F\u0085"
         },
         { "a\tb\u2028c\u2029d\uD800e", @"a\tb\u2028c\u2029d\uD800e" },
+        { @"forged\n2027-01-04T00:00:00 line \u202E C:\saves", @"forged\\n2027-01-04T00:00:00 line \\u202E C:\\saves" },
+        {
+            "\u202Ecod.exe\u202C \u202A\u202B\u202D \u2066\u2067\u2068\u2069 \u200E\u200F\u061C",
+            @"\u202Ecod.exe\u202C \u202A\u202B\u202D \u2066\u2067\u2068\u2069 \u200E\u200F\u061C"
+        },
         { "Xử lý cộng 500 Coins 走れ 😀 مرحبا", "Xử lý cộng 500 Coins 走れ 😀 مرحبا" },
         { new string('x', 2000), new string('x', 2000) },
         {
@@ -31,12 +39,14 @@ public sealed class LogFileTests : IDisposable
     };
 
     /// <summary>
-    /// Each entry is one line of text, with what is not text written out, so that no reply can forge a line, make the file
-    /// binary or fill it; and the ordinary text of the game's own entries stays as it was.
+    /// Each entry is one line of text, in the game's log and in the server's alike, with what is not plain text written
+    /// out, so that no reply or field can forge a line or an escape, turn a line round, make the file binary or fill it;
+    /// and the ordinary text of the game's own entries stays as it was.
     /// </summary>
     [Theory]
     [MemberData(nameof(Entries), DisableDiscoveryEnumeration = true)]
-    public void Each_entry_is_one_line_of_text_cut_to_a_readable_length(string message, string line)
+    public void Each_entry_is_one_line_of_text_cut_to_a_readable_length_in_the_game_and_the_server_alike(
+        string message, string line)
     {
         using (var folder = new HomeFolder(home.Path))
         {
@@ -44,8 +54,12 @@ public sealed class LogFileTests : IDisposable
             log.Write(message);
             log.Write("next");
         }
-
         var written = File.ReadAllText(home.PathOf("log.txt"), new UTF8Encoding(false, throwOnInvalidBytes: true));
         Assert.Equal([line, "next", ""], written.Split(Environment.NewLine).Select(entry => entry.Split(' ', 2)[^1]));
+
+        using var server = new StringWriter();
+        var entry = new LogEntry<string>(LogLevel.Error, "Ravelline.Backend.GameServer", 0, message, null, (text, _) => text);
+        new OneLineFormatter().Write(entry, null, server);
+        Assert.Equal($"fail: Ravelline.Backend.GameServer[0] {line}{Environment.NewLine}", server.ToString());
     }
 }

@@ -1,5 +1,4 @@
-using System.Globalization;
-using System.Text;
+using Ravelline.Backend;
 
 namespace Ravelline.Desktop;
 
@@ -9,9 +8,6 @@ namespace Ravelline.Desktop;
 internal sealed class FileLog(HomeFolder home) : ILog
 {
     private const int MostBytes = 500_000;
-
-    // Room for a fault's trace; a reply of a quarter of a megabyte would push the faults before it out of the log.
-    private const int LongestEntry = 2000;
 
     private readonly Lock gate = new();
     private string? last;
@@ -24,7 +20,7 @@ internal sealed class FileLog(HomeFolder home) : ILog
             if (!home.IsWritable || message == last)
                 return;
             last = message;
-            var line = Line(message);
+            var line = LogText.Line(message);
             try
             {
                 var file = new FileInfo(home.PathOf("log.txt"));
@@ -38,35 +34,4 @@ internal sealed class FileLog(HomeFolder home) : ILog
             }
         }
     }
-
-    /// <summary>
-    /// An entry as one line of text, however long it was and whatever it holds: the log takes in texts from outside, such
-    /// as a server's replies, whose line breaks could pass for entries of their own, and whose control characters would
-    /// make the file unreadable as text or work on the terminal that shows it.
-    /// </summary>
-    public static string Line(string message)
-    {
-        var line = new StringBuilder();
-        var index = 0;
-        for (; index < message.Length && line.Length < LongestEntry; index++)
-        {
-            var character = message[index];
-            if (char.IsSurrogatePair(message, index))
-                line.Append(character).Append(message[++index]);
-            else if (char.IsControl(character) || char.IsSurrogate(character) || character is '\u2028' or '\u2029')
-                line.Append(Escaped(character));
-            else
-                line.Append(character);
-        }
-        return index == message.Length ? line.ToString() : $"{line} … ({message.Length} characters in all)";
-    }
-
-    private static string Escaped(char character) => character switch
-    {
-        '\n' => @"\n",
-        '\r' => @"\r",
-        '\t' => @"\t",
-        '\0' => @"\0",
-        _ => @"\u" + ((int)character).ToString("X4", CultureInfo.InvariantCulture),
-    };
 }
