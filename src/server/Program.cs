@@ -36,6 +36,9 @@ internal static class Program
                 ServerLimits.DescriptorLimit() is { } descriptors ? ServerLimits.ConnectionCap(descriptors) : null;
             using WebApplication app = Build(args, server, Setting, connectionCap);
             app.Run();
+
+            // Closed while the log is still there to take its last words.
+            server.Dispose();
             return 0;
         }
         catch (BadSettingException fault)

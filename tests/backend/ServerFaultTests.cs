@@ -193,6 +193,32 @@ public sealed class ServerFaultTests : IDisposable
     }
 
     /// <summary>
+    /// A fault that comes with every request of a crowd, as a ranking file that cannot be read brings, is written in full
+    /// once, then counted at most once a minute while it lasts, and once more when a minute has gone by without it.
+    /// </summary>
+    [Fact]
+    public void A_fault_of_every_request_is_written_once_then_counted_once_a_minute_and_once_at_its_end()
+    {
+        File.WriteAllText(RankingFile, "This is no database.");
+        rig.Restart();
+        void Burst(int requests) => Parallel.For(0, requests, _ =>
+            Assert.Equal(500, rig.Form("GetToperQZ", "table=WeeklyReward&myID=device-Ann").Status));
+
+        Burst(3000);
+        rig.Now += TimeSpan.FromSeconds(59);
+        Burst(2000);
+        Assert.Single(rig.Log);
+        rig.Now += TimeSpan.FromSeconds(1);
+        Burst(1000);
+        rig.Now += TimeSpan.FromMinutes(5);
+
+        Assert.Equal(
+            ["SQLite Error 26", "again 4999 times", "again 1000 times", "after 6000 times"],
+            rig.Log.Select(line => Regex.Match(line, "SQLite Error 26|again [0-9]+ times|after [0-9]+ times").Value));
+        Assert.All(rig.Log, line => Assert.EndsWith("'file is not a database'. (code 26)", line));
+    }
+
+    /// <summary>
     /// A disk without room, played by a device that is always full, as the system's own, in place of the log that takes
     /// each commit. A post is refused with a time to ask again, the engine's words go to the server's log and not to the
     /// player, and what was acknowledged before is all there once the disk has room again.

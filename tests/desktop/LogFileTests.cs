@@ -62,4 +62,37 @@ public sealed class LogFileTests : IDisposable
         new OneLineFormatter().Write(entry, null, server);
         Assert.Equal($"fail: Ravelline.Backend.GameServer[0] {line}{Environment.NewLine}", server.ToString());
     }
+
+    /// <summary>
+    /// Two faults that come back in turn in every frame for a minute, as a behaviour's that fails and a sound's, are each
+    /// written once, then counted, and once more when they have stopped.
+    /// </summary>
+    [Fact]
+    public void Faults_that_come_back_in_turns_are_each_written_once_then_counted_once_a_minute_and_at_their_end()
+    {
+        var clock = new HandClock();
+        using (var folder = new HomeFolder(home.Path))
+        {
+            var log = new FileLog(folder, clock);
+            for (var frame = 0; frame < 3600; frame++)
+            {
+                log.Write("The chaser failed");
+                log.Write("A sound could not be played");
+                clock.Now += TimeSpan.FromSeconds(1 / 60.0);
+            }
+            clock.Now += TimeSpan.FromMinutes(2);
+        }
+
+        var written = File.ReadAllLines(home.PathOf("log.txt")).Select(entry => entry.Split(' ', 2)[^1]);
+        Assert.Equal(
+            [
+                "The chaser failed",
+                "A sound could not be played",
+                "The same again 3599 times since it was last written: The chaser failed",
+                "The same again 3599 times since it was last written: A sound could not be played",
+                "Not seen for a minute, after 3600 times in all: The chaser failed",
+                "Not seen for a minute, after 3600 times in all: A sound could not be played",
+            ],
+            written);
+    }
 }

@@ -5,21 +5,31 @@ namespace Ravelline.Desktop;
 /// <summary>
 /// The log in the home folder. When it is full it becomes the old log, so that the two never outgrow a megabyte.
 /// </summary>
-internal sealed class FileLog(HomeFolder home) : ILog
+internal sealed class FileLog : ILog
 {
     private const int MostBytes = 500_000;
 
     private readonly Lock gate = new();
-    private string? last;
+    private readonly HomeFolder home;
 
-    public void Write(string message)
+    // A fault that comes back in every frame, or with every request to the server inside the game, is written once and
+    // then counted once a minute.
+    private readonly ThrottledLog repeats;
+
+    public FileLog(HomeFolder home, TimeProvider? time = null)
+    {
+        this.home = home;
+        repeats = new ThrottledLog(Append, time ?? TimeProvider.System);
+    }
+
+    public void Write(string message) => repeats.Write(message);
+
+    private void Append(string message)
     {
         lock (gate)
         {
-            // A fault that comes back in every frame is written once.
-            if (!home.IsWritable || message == last)
+            if (!home.IsWritable)
                 return;
-            last = message;
             var line = LogText.Line(message);
             try
             {
