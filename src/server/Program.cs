@@ -27,6 +27,12 @@ internal static class Program
     // only after a second or more.
     private const int AcceptQueue = 4096;
 
+    // How long a stop waits for the requests under way before it breaks their connections off. A player's request is
+    // answered in well under a second; one whose body comes at Kestrel's least rate could hold the stop for a minute,
+    // and nobody is answered while the server stops. A post is acknowledged only once it is committed, so those broken
+    // off were never acknowledged, and the game posts again.
+    private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(3);
+
     private static int Main(string[] args)
     {
         try
@@ -73,6 +79,7 @@ internal static class Program
         var addressCap = ServerLimits.AddressCap(setting("RAVELLINE_CONNECTIONS_PER_ADDRESS"), connectionCap);
         builder.Services.AddSingleton(services => new ConnectionsPerAddress(
             addressCap, services.GetRequiredService<ILogger<ConnectionsPerAddress>>(), TimeProvider.System));
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = StopLimit);
         builder.WebHost.UseSockets(sockets => sockets.Backlog = AcceptQueue);
         builder.Services.AddSingleton<IConnectionListenerFactory, AddressCappedSockets>();
         builder.WebHost.ConfigureKestrel(kestrel =>
