@@ -12,9 +12,16 @@ namespace Ravelline.Backend;
 /// </summary>
 public static class EncodedFields
 {
+    private static readonly Encoding StrictUtf8 = new UTF8Encoding(false, throwOnInvalidBytes: true);
+
+    /// <summary>The same encoding, but one that throws where bytes are no text in it.</summary>
+    public static Encoding Strict(Encoding encoding) => encoding.CodePage == StrictUtf8.CodePage
+        ? StrictUtf8
+        : Encoding.GetEncoding(encoding.CodePage, EncoderFallback.ExceptionFallback, DecoderFallback.ExceptionFallback);
+
     public static NameValueCollection Parse(string text, Encoding encoding)
     {
-        var strict = Encoding.GetEncoding(encoding.CodePage, EncoderFallback.ExceptionFallback, DecoderFallback.ExceptionFallback);
+        var strict = Strict(encoding);
         var fields = new NameValueCollection();
         foreach (var pair in text.TrimStart('?').Split('&'))
         {
@@ -27,6 +34,10 @@ public static class EncodedFields
 
     private static string? Decoded(string encoded, Encoding encoding)
     {
+        // Most fields of the game are letters and digits.
+        if (encoded.AsSpan().IndexOfAny('%', '+') < 0)
+            return HasHalfPair(encoded) ? null : encoded;
+
         var text = new StringBuilder(encoded.Length);
         var bytes = new List<byte>();
         for (var index = 0; index < encoded.Length; index++)

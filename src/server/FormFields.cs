@@ -21,7 +21,7 @@ internal static class FormFields
 
         // Bytes that are no text in the form's encoding make it a bad form, as the server cannot tell what they were.
         var encoding = type.Encoding ?? Encoding.UTF8;
-        var strict = Encoding.GetEncoding(encoding.CodePage, EncoderFallback.ExceptionFallback, DecoderFallback.ExceptionFallback);
+        var strict = EncodedFields.Strict(encoding);
         using var body = new StreamReader(request.Body, strict);
         var fields = EncodedFields.Parse(await body.ReadToEndAsync(), strict);
         return fields.AllKeys.OfType<string>().ToDictionary(name => name, name => fields[name] ?? "");
