@@ -50,7 +50,7 @@ public sealed class LogFileTests : IDisposable
     {
         using (var folder = new HomeFolder(home.Path))
         {
-            var log = new FileLog(folder);
+            using var log = new FileLog(folder);
             log.Write(message);
             log.Write("next");
         }
@@ -65,15 +65,16 @@ public sealed class LogFileTests : IDisposable
 
     /// <summary>
     /// Two faults that come back in turn in every frame for a minute, as a behaviour's that fails and a sound's, are each
-    /// written once, then counted, and once more when they have stopped.
+    /// written once, then counted, and once more when they have stopped; one that the game closes on is counted as it
+    /// closes.
     /// </summary>
     [Fact]
-    public void Faults_that_come_back_in_turns_are_each_written_once_then_counted_once_a_minute_and_at_their_end()
+    public void Faults_that_come_back_in_turns_are_each_written_once_then_counted_once_a_minute_and_at_their_end_or_the_close()
     {
         var clock = new HandClock();
         using (var folder = new HomeFolder(home.Path))
         {
-            var log = new FileLog(folder, clock);
+            using var log = new FileLog(folder, clock);
             for (var frame = 0; frame < 3600; frame++)
             {
                 log.Write("The chaser failed");
@@ -81,6 +82,8 @@ public sealed class LogFileTests : IDisposable
                 clock.Now += TimeSpan.FromSeconds(1 / 60.0);
             }
             clock.Now += TimeSpan.FromMinutes(2);
+            for (var frame = 0; frame < 5; frame++)
+                log.Write("The window lost its picture");
         }
 
         var written = File.ReadAllLines(home.PathOf("log.txt")).Select(entry => entry.Split(' ', 2)[^1]);
@@ -92,6 +95,8 @@ public sealed class LogFileTests : IDisposable
                 "The same again 3599 times since it was last written: A sound could not be played",
                 "Not seen for a minute, after 3600 times in all: The chaser failed",
                 "Not seen for a minute, after 3600 times in all: A sound could not be played",
+                "The window lost its picture",
+                "The same again 4 times since it was last written: The window lost its picture",
             ],
             written);
     }

@@ -5,7 +5,7 @@ namespace Ravelline.Desktop;
 /// <summary>
 /// The log in the home folder. When it is full it becomes the old log, so that the two never outgrow a megabyte.
 /// </summary>
-internal sealed class FileLog : ILog
+internal sealed class FileLog : ILog, IDisposable
 {
     private const int MostBytes = 500_000;
 
@@ -23,6 +23,9 @@ internal sealed class FileLog : ILog
     }
 
     public void Write(string message) => repeats.Write(message);
+
+    /// <summary>Writes the count of each entry left out since it was last written.</summary>
+    public void Dispose() => repeats.Dispose();
 
     private void Append(string message)
     {
