@@ -7,8 +7,9 @@ namespace Ravelline.Backend;
 /// <summary>
 /// The fields of a query or of a form post, decoded alike: "+" is a space, "%" and two hexadecimal digits a byte of the
 /// text's encoding, and "%u" and four a UTF-16 unit; a field named twice holds its values joined by commas. A field whose
-/// bytes are no text in that encoding, or that holds half of a UTF-16 pair alone, is left out, and so refused as missing:
-/// decoded with replacement characters, two ids that differ would read as one and share a row of the ranking.
+/// bytes are no text in that encoding is left out, and so refused as missing: decoded with replacement characters, two
+/// ids that differ would read as one and share a row of the ranking. Half of a UTF-16 pair is kept as it came, for the
+/// checks of each field to refuse.
 /// </summary>
 public static class EncodedFields
 {
@@ -36,7 +37,7 @@ public static class EncodedFields
     {
         // Most fields of the game are letters and digits.
         if (encoded.AsSpan().IndexOfAny('%', '+') < 0)
-            return HasHalfPair(encoded) ? null : encoded;
+            return encoded;
 
         var text = new StringBuilder(encoded.Length);
         var bytes = new List<byte>();
@@ -61,7 +62,7 @@ public static class EncodedFields
                 text.Append(character == '+' ? ' ' : character);
             }
         }
-        return Flush(bytes, text, encoding) && !HasHalfPair(text.ToString()) ? text.ToString() : null;
+        return Flush(bytes, text, encoding) ? text.ToString() : null;
     }
 
     private static bool Flush(List<byte> bytes, StringBuilder text, Encoding encoding)
@@ -88,17 +89,4 @@ public static class EncodedFields
             && int.TryParse(text.AsSpan(start, digits), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out var value)
             ? value
             : null;
-
-    /// <summary>Whether a text holds half of a UTF-16 pair alone, which is no character at all.</summary>
-    public static bool HasHalfPair(string text)
-    {
-        for (var index = 0; index < text.Length; index++)
-        {
-            if (char.IsSurrogatePair(text, index))
-                index++;
-            else if (char.IsSurrogate(text[index]))
-                return true;
-        }
-        return false;
-    }
 }
