@@ -187,6 +187,7 @@ public sealed class ServerFaultTests : IDisposable
 
         var answer = rig.Form("GetToperQZ", "table=WeeklyReward&myID=device-Ann");
         Assert.Equal("500 The ranking could not be used", $"{answer.Status} {Encoding.UTF8.GetString(answer.Bytes)}");
+        rig.Now += TimeSpan.FromMinutes(5);
         Assert.Contains("SQLite Error 26: 'file is not a database'", Assert.Single(rig.Log));
         Assert.Equal(200, rig.Get("/Brackenfold/GetMissions.php").Status);
         Assert.Equal(rubbish, File.ReadAllText(RankingFile));
