@@ -23,7 +23,8 @@ public sealed class ServerStopTests : IDisposable
 
     /// <summary>
     /// A client that sends a post's body a few bytes at a time holds the stop for no more than a few seconds, where it
-    /// held it for thirty, and every post that was answered while players posted up to the stop is in the ranking after it.
+    /// held it for thirty, every post that was answered while players posted up to the stop is in the ranking after it,
+    /// and the log says so one line to an entry.
     /// </summary>
     [Fact]
     public async Task A_stop_ends_within_seconds_whatever_a_slow_client_sends_and_keeps_every_post_that_it_answered()
@@ -38,7 +39,7 @@ public sealed class ServerStopTests : IDisposable
         using var server = Process.Start(launch)!;
         try
         {
-            var address = await Address(server);
+            var (address, output) = await Address(server);
             using var client = new HttpClient { BaseAddress = new Uri(address) };
             using var slow = await Trickle(address);
             using var stop = new CancellationTokenSource();
@@ -56,6 +57,11 @@ public sealed class ServerStopTests : IDisposable
             Assert.InRange(stopping.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(10));
             Assert.NotEmpty(answered);
             Assert.Empty(answered.Except(Devices()));
+
+            // Each entry of its log is one line, down to the last, that it is shutting down.
+            var lines = (await output).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            Assert.All(lines, line => Assert.Matches("^(info|warn|fail|crit): ", line));
+            Assert.Contains("Application is shutting down...", lines[^1]);
         }
         finally
         {
@@ -64,16 +70,20 @@ public sealed class ServerStopTests : IDisposable
         }
     }
 
-    /// <summary>The address that the server says that it listens on, once it says so.</summary>
-    private static async Task<string> Address(Process server)
+    /// <summary>
+    /// The address that the server says that it listens on, once it says so, and the rest of what it writes, read as it
+    /// comes so that the server never waits for room to write.
+    /// </summary>
+    private static async Task<(string Address, Task<string> Output)> Address(Process server)
     {
+        var output = new StringBuilder();
         while (await server.StandardOutput.ReadLineAsync() is { } line)
         {
+            output.Append(line).Append('\n');
             if (Regex.Match(line, @"Now listening on: (\S+)") is { Success: true } listening)
             {
-                // The rest is read and let go, so that the server never waits for room to write.
-                _ = server.StandardOutput.ReadToEndAsync();
-                return listening.Groups[1].Value;
+                var rest = server.StandardOutput.ReadToEndAsync();
+                return (listening.Groups[1].Value, rest.ContinueWith(read => output + read.Result, TaskScheduler.Default));
             }
         }
         throw new InvalidOperationException("The server ended before it listened.");
