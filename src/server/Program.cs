@@ -119,14 +119,16 @@ internal static class Program
         {
             form = await FormFields.Read(request);
         }
-        catch (Exception fault)
-            when (fault is IOException or InvalidDataException or NotSupportedException or DecoderFallbackException)
+        catch (Exception fault) when (fault is IOException or InvalidDataException or NotSupportedException
+            or DecoderFallbackException or OperationCanceledException)
         {
             if (request.HttpContext.RequestAborted.IsCancellationRequested
-                || fault is BadHttpRequestException { StatusCode: StatusCodes.Status400BadRequest })
+                || fault is BadHttpRequestException { StatusCode: StatusCodes.Status400BadRequest }
+                || fault is OperationCanceledException)
             {
-                // The client went before its form was whole: nobody waits for an answer, and the rest of a body that
-                // never comes is not to be read, which Kestrel would try and then log as a fault of its own.
+                // The client went before its form was whole, or the server broke the connection off as it stopped:
+                // nobody waits for an answer, and the rest of a body that never comes is not to be read, which Kestrel
+                // would try and then log as a fault of its own.
                 request.HttpContext.Abort();
                 return;
             }

@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.RegularExpressions;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Data.Sqlite;
@@ -141,11 +142,13 @@ public sealed class ServerFaultTests : IDisposable
     }
 
     /// <summary>
-    /// A form that breaks off because its client went gets no answer, and Kestrel is kept from reading on: it would log a
-    /// fault of its own for each one. A form that is only too large is still answered.
+    /// A form that breaks off because its client went, or because the server broke it off as it stopped, gets no answer,
+    /// and Kestrel is kept from reading on: it would log a fault of its own for each one. A form that is only too large is
+    /// still answered.
     /// </summary>
     [Theory]
     [InlineData(400, "Unexpected end of request content.", true, "")]
+    [InlineData(0, "The connection was aborted because the server is shutting down.", true, "")]
     [InlineData(413, "Request body too large.", false, "400 Bad form")]
     public async Task A_form_whose_client_went_is_dropped_and_one_too_large_is_answered(
         int status, string reason, bool dropped, string answer)
@@ -156,7 +159,9 @@ public sealed class ServerFaultTests : IDisposable
         context.Request.Method = "POST";
         context.Request.Path = "/Brackenfold/PostScoreQZ.php";
         context.Request.ContentType = "application/x-www-form-urlencoded";
-        context.Request.Body = new BrokenOff(new BadHttpRequestException(reason, status));
+        context.Request.Body = new BrokenOff(status == 0
+            ? new TaskCanceledException("The request was aborted", new ConnectionAbortedException(reason))
+            : new BadHttpRequestException(reason, status));
         using var written = new MemoryStream();
         context.Response.Body = written;
 
