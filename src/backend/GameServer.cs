@@ -17,14 +17,23 @@ public sealed class GameServer(
 
     private readonly Lock gate = new();
     private readonly ServedFiles files = new(assetsFolder, terrain);
+    private ThrottledLog? faults;
     private RankingDatabase? database;
     private bool disposed;
 
     /// <summary>
-    /// Told each fault of the disk or the database in the words of the system or the engine, which the players never see.
-    /// Set before the first request.
+    /// Told each fault of the disk or the database in the words of the system or the engine, which the players never see;
+    /// one that comes again is counted once a minute. Set before the first request.
     /// </summary>
-    public Action<string>? Log { get; set; }
+    public Action<string>? Log
+    {
+        get;
+        set
+        {
+            field = value;
+            faults = value is null ? null : new ThrottledLog(value, clock);
+        }
+    }
 
     /// <summary>The most connections to the ranking's file that it holds open at once.</summary>
     public static int MostDatabaseConnections => RankingDatabase.MostReaders + 1;
@@ -69,6 +78,7 @@ public sealed class GameServer(
         lock (gate)
             disposed = true;
         database?.Dispose();
+        faults?.Dispose();
     }
 
     private Reply? Refusal(Exception fault)
@@ -82,12 +92,12 @@ public sealed class GameServer(
 
             // The engine's words, and the folders that they may name, are for whoever runs the server, not for the players.
             case SqliteException database:
-                Log?.Invoke($"The ranking could not be used: {database.Message} (code {database.SqliteExtendedErrorCode})");
+                faults?.Write($"The ranking could not be used: {database.Message} (code {database.SqliteExtendedErrorCode})");
                 return IsFullDisk(database)
                     ? Reply.Text("The server's disk is full", 503) with { RetryAfter = FullDiskRetrySeconds }
                     : Reply.Text("The ranking could not be used", 500);
             case IOException or UnauthorizedAccessException:
-                Log?.Invoke($"A file could not be used: {fault.Message}");
+                faults?.Write($"A file could not be used: {fault.Message}");
                 return Reply.Text("A file could not be used", 500);
             default:
                 return null;

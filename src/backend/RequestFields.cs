@@ -1,6 +1,6 @@
 using System.Collections.Specialized;
 using System.Globalization;
-using System.Web;
+using System.Text;
 
 namespace Ravelline.Backend;
 
@@ -9,11 +9,17 @@ internal sealed class RequestFields(Request request)
 {
     private const int LongestDeviceId = 128;
 
-    private readonly NameValueCollection query = HttpUtility.ParseQueryString(request.Query);
+    private readonly NameValueCollection query = EncodedFields.Parse(request.Query, Encoding.UTF8);
 
     public bool Has(string name) => Find(name) is not null;
 
-    public string Raw(string name) => Find(name) ?? throw new BadFieldException(name);
+    /// <summary>
+    /// A field as it was sent, provided that it is text: half of a UTF-16 pair, which a "%u" escape can give and the game
+    /// inside the same process could hand over, would reach the ranking's file as the replacement character, so that two
+    /// ids that differ would be kept as one.
+    /// </summary>
+    public string Raw(string name) =>
+        Find(name) is { } text && !HasHalfPair(text) ? text : throw new BadFieldException(name);
 
     public string OneOf(string name, params ReadOnlySpan<string> allowed) =>
         allowed.Contains(Raw(name)) ? Raw(name) : throw new BadFieldException(name);
@@ -48,6 +54,19 @@ internal sealed class RequestFields(Request request)
     /// <summary>As <see cref="RowText"/>, but empty, as no name, when nothing of it would show.</summary>
     public string Name(string name, int longest) =>
         RowText(name, longest) is var text && ShownText.ReadsAsBlank(text) ? "" : text;
+
+    /// <summary>Whether a text holds half of a UTF-16 pair alone, which is no character at all.</summary>
+    private static bool HasHalfPair(string text)
+    {
+        for (var index = 0; index < text.Length; index++)
+        {
+            if (char.IsSurrogatePair(text, index))
+                index++;
+            else if (char.IsSurrogate(text[index]))
+                return true;
+        }
+        return false;
+    }
 
     private string? Find(string name) => request.Form?.GetValueOrDefault(name) ?? query[name];
 }

@@ -105,6 +105,9 @@ public sealed class DesktopGame : IDisposable
         loudspeaker.Dispose();
         Window.Dispose();
         web.Dispose();
+
+        // Last, so that it counts what it left out of the others' last words too.
+        log.Dispose();
         home.Dispose();
     }
 

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.AspNetCore.Connections;
+using Ravelline.Backend;
 
 namespace Ravelline.Server;
 
@@ -9,14 +10,13 @@ namespace Ravelline.Server;
 /// one client cannot take the places of all the others. A connection gives its place back when it ends, however it ends.
 /// </summary>
 /// <param name="most">The connections that one address may hold at once.</param>
-internal sealed class ConnectionsPerAddress(int most, ILogger log, TimeProvider time)
+internal sealed class ConnectionsPerAddress(int most, ILogger log, TimeProvider time) : IDisposable
 {
-    // The connections turned away are noted at most this often, so that a flood of them cannot fill the log.
-    private static readonly TimeSpan NoteEvery = TimeSpan.FromMinutes(1);
-
     private readonly Dictionary<IPAddress, int> held = [];
-    private int turnedAway;
-    private DateTimeOffset noted = DateTimeOffset.MinValue;
+
+    // Written once, and then counted once a minute, so that a flood of connections cannot fill the log.
+    private readonly ThrottledLog turnedAway = new(note => log.LogWarning("{Note}", note), time);
+    private readonly string turnedAwayNote = $"Turned away a connection of a client address that held {most} already.";
 
     /// <summary>Kestrel's handling of a connection, with this in front of it.</summary>
     public ConnectionDelegate Before(ConnectionDelegate next) => async connection =>
@@ -69,23 +69,10 @@ internal sealed class ConnectionsPerAddress(int most, ILogger log, TimeProvider 
             return held.GetValueOrDefault(client) >= most;
     }
 
-    /// <summary>Counts a connection turned away, and notes those counted, at most once in a while.</summary>
-    public void TurnedAway()
-    {
-        DateTimeOffset now = time.GetUtcNow();
-        int count;
-        lock (held)
-        {
-            turnedAway++;
-            if (now - noted < NoteEvery)
-                return;
-            (count, turnedAway, noted) = (turnedAway, 0, now);
-        }
-        log.LogWarning(
-            "Turned away connections of client addresses that held {Most} already: {Count} since the last such note.",
-            most,
-            count);
-    }
+    /// <summary>Notes a connection turned away.</summary>
+    public void TurnedAway() => turnedAway.Write(turnedAwayNote);
+
+    public void Dispose() => turnedAway.Dispose();
 
     private bool Take(IPAddress client)
     {

@@ -1,6 +1,6 @@
 using System.Text;
-using System.Web;
 using Microsoft.Net.Http.Headers;
+using Ravelline.Backend;
 
 namespace Ravelline.Server;
 
@@ -19,9 +19,11 @@ internal static class FormFields
         if (!type.MediaType.Equals("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase))
             return (await request.ReadFormAsync()).ToDictionary(field => field.Key, field => field.Value.ToString());
 
+        // Bytes that are no text in the form's encoding make it a bad form, as the server cannot tell what they were.
         var encoding = type.Encoding ?? Encoding.UTF8;
-        using var body = new StreamReader(request.Body, encoding);
-        var fields = HttpUtility.ParseQueryString(await body.ReadToEndAsync(), encoding);
+        var strict = EncodedFields.Strict(encoding);
+        using var body = new StreamReader(request.Body, strict);
+        var fields = EncodedFields.Parse(await body.ReadToEndAsync(), strict);
         return fields.AllKeys.OfType<string>().ToDictionary(name => name, name => fields[name] ?? "");
     }
 }

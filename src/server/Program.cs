@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Text;
 using Microsoft.AspNetCore.Connections;
+using Microsoft.Extensions.Logging.Console;
 using Ravelline.Backend;
 
 namespace Ravelline.Server;
@@ -25,6 +27,12 @@ internal static class Program
     // only after a second or more.
     private const int AcceptQueue = 4096;
 
+    // How long a stop waits for the requests under way before it breaks their connections off. A player's request is
+    // answered in well under a second; one whose body comes at Kestrel's least rate could hold the stop for a minute,
+    // and nobody is answered while the server stops. A post is acknowledged only once it is committed, so those broken
+    // off were never acknowledged, and the game posts again.
+    private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(3);
+
     private static int Main(string[] args)
     {
         try
@@ -34,6 +42,9 @@ internal static class Program
                 ServerLimits.DescriptorLimit() is { } descriptors ? ServerLimits.ConnectionCap(descriptors) : null;
             using WebApplication app = Build(args, server, Setting, connectionCap);
             app.Run();
+
+            // Closed while the log is still there to take its last words.
+            server.Dispose();
             return 0;
         }
         catch (BadSettingException fault)
@@ -68,6 +79,7 @@ internal static class Program
         var addressCap = ServerLimits.AddressCap(setting("RAVELLINE_CONNECTIONS_PER_ADDRESS"), connectionCap);
         builder.Services.AddSingleton(services => new ConnectionsPerAddress(
             addressCap, services.GetRequiredService<ILogger<ConnectionsPerAddress>>(), TimeProvider.System));
+        builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = StopLimit);
         builder.WebHost.UseSockets(sockets => sockets.Backlog = AcceptQueue);
         builder.Services.AddSingleton<IConnectionListenerFactory, AddressCappedSockets>();
         builder.WebHost.ConfigureKestrel(kestrel =>
@@ -79,6 +91,10 @@ internal static class Program
             var perAddress = kestrel.ApplicationServices.GetRequiredService<ConnectionsPerAddress>();
             kestrel.ConfigureEndpointDefaults(endpoint => endpoint.Use(perAddress.Before));
         });
+
+        // ASP.NET's own format writes an entry over two lines and its message as it came.
+        builder.Logging.AddConsole(console => console.FormatterName = OneLineFormatter.Name);
+        builder.Logging.AddConsoleFormatter<OneLineFormatter, ConsoleFormatterOptions>();
 
         // The request log would print each query, and with it the players' device ids.
         builder.Logging.AddFilter("Microsoft.AspNetCore", LogLevel.Warning);
@@ -103,13 +119,16 @@ internal static class Program
         {
             form = await FormFields.Read(request);
         }
-        catch (Exception fault) when (fault is IOException or InvalidDataException or NotSupportedException)
+        catch (Exception fault) when (fault is IOException or InvalidDataException or NotSupportedException
+            or DecoderFallbackException or OperationCanceledException)
         {
             if (request.HttpContext.RequestAborted.IsCancellationRequested
-                || fault is BadHttpRequestException { StatusCode: StatusCodes.Status400BadRequest })
+                || fault is BadHttpRequestException { StatusCode: StatusCodes.Status400BadRequest }
+                || fault is OperationCanceledException)
             {
-                // The client went before its form was whole: nobody waits for an answer, and the rest of a body that
-                // never comes is not to be read, which Kestrel would try and then log as a fault of its own.
+                // The client went before its form was whole, or the server broke the connection off as it stopped:
+                // nobody waits for an answer, and the rest of a body that never comes is not to be read, which Kestrel
+                // would try and then log as a fault of its own.
                 request.HttpContext.Abort();
                 return;
             }

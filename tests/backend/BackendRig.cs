@@ -7,7 +7,7 @@ using Request = Ravelline.Backend.Request;
 namespace Ravelline.Tests;
 
 /// <summary>A game server with a scratch folder and a clock set by hand, and the requests that the game sends to it.</summary>
-internal sealed class BackendRig : TimeProvider, IDisposable
+internal sealed class BackendRig : HandClock, IDisposable
 {
     public const string Address = "https://example.org";
 
@@ -30,9 +30,6 @@ internal sealed class BackendRig : TimeProvider, IDisposable
     /// <summary>What the server has logged, over all its starts.</summary>
     public ConcurrentQueue<string> Log { get; } = new();
 
-    /// <summary>Starts at the first second of a Monday.</summary>
-    public DateTimeOffset Now { get; set; } = new(2027, 1, 4, 0, 0, 0, TimeSpan.Zero);
-
     public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
     public static string Text(Reply reply)
@@ -40,8 +37,6 @@ internal sealed class BackendRig : TimeProvider, IDisposable
         Assert.Equal(200, reply.Status);
         return Encoding.UTF8.GetString(reply.Bytes);
     }
-
-    public override DateTimeOffset GetUtcNow() => Now;
 
     public void NextWeek() => Now = Now.AddDays(7);
 

@@ -97,12 +97,16 @@ public sealed class ServerConnectionTests : IAsyncDisposable
         Assert.False(perAddress.IsFull(new IPEndPoint(IPAddress.Parse(other), 40_000)));
     }
 
+    /// <summary>
+    /// Refusals for two and a half minutes, a hundred a second, are written once, counted once a minute and at their end,
+    /// and a connection that fails still gives its place back.
+    /// </summary>
     [Fact]
-    public async Task A_flood_of_refusals_is_noted_once_a_minute_and_a_failed_connection_still_gives_its_place_back()
+    public async Task A_flood_of_refusals_is_written_once_and_counted_once_a_minute_and_a_failed_connection_gives_its_place_back()
     {
         var notes = new Notes();
-        var clock = new Clock();
-        var perAddress = new ConnectionsPerAddress(1, notes, clock);
+        var clock = new HandClock();
+        using var perAddress = new ConnectionsPerAddress(1, notes, clock);
         var end = new TaskCompletionSource();
         var served = 0;
         ConnectionDelegate serve = perAddress.Before(_ =>
@@ -122,9 +126,12 @@ public sealed class ServerConnectionTests : IAsyncDisposable
         await holding;
         await Assert.ThrowsAsync<IOException>(() => serve(Connection("2001:db8::1")));
         await Assert.ThrowsAsync<IOException>(() => serve(Connection("2001:db8::1")));
+        clock.Now = clock.Now.AddMinutes(5);
 
         Assert.Equal(3, served);
-        Assert.Equal(["1", "6000", "6000"], notes.Lines.Select(line => Regex.Match(line, "([0-9]+) since").Groups[1].Value));
+        Assert.Equal(
+            ["", "5999", "6000", "3000", "15000"],
+            notes.Lines.Select(line => Regex.Match(line, "([0-9]+) times").Groups[1].Value));
     }
 
     private static DefaultConnectionContext Connection(string address) =>
@@ -239,12 +246,5 @@ public sealed class ServerConnectionTests : IAsyncDisposable
         public void Log<TState>(
             LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
             Lines.Add(formatter(state, exception));
-    }
-
-    private sealed class Clock : TimeProvider
-    {
-        public DateTimeOffset Now { get; set; } = new(2027, 1, 4, 0, 0, 0, TimeSpan.Zero);
-
-        public override DateTimeOffset GetUtcNow() => Now;
     }
 }

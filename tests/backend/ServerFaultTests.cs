@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using System.Text;
 using System.Text.RegularExpressions;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.Data.Sqlite;
@@ -51,6 +52,10 @@ public sealed class ServerFaultTests : IDisposable
     [InlineData("PostLikeQZ", "table=useGorseLane&idUser=device-\u2028Bo&id=1&like=add")]
     [InlineData("GetToperQZ", "table=WeeklyReward&myID=\u202edevice-Ann")]
     [InlineData("PostToperQZ", "table=WeeklyReward&myID=device-Ann\u0001&week=LAST&sttoper=1,1,1")]
+    [InlineData("PostScoreQZ", "table=useGorseLane&idUser=device-AnnHIGH&name=X&avatar=Null&country=GB&score=9&scoreWeek=9")]
+    [InlineData("PostScoreQZ", "table=useGorseLane&idUser=device-Ann&name=ALOW&avatar=Null&country=GB&score=9&scoreWeek=9")]
+    [InlineData("PostDCScoreQZ", "table=useGorseLane&idUser=device-Ann&name=A&avatar=LOWHIGH&country=GB&score=9&scoreDoge=9")]
+    [InlineData("GetScoreCountryQZ", "table=useGorseLane&limit=15&country=GHIGH&order=ScoreWeek")]
     public void A_bad_request_gets_400_and_changes_nothing(string script, string form)
     {
         rig.Post("Ann", 200, 200);
@@ -59,14 +64,25 @@ public sealed class ServerFaultTests : IDisposable
         var rows = rig.Tier();
         var toppers = rig.Toppers("Ann");
 
-        Assert.Equal(400, rig.Form(script, form.Replace("LAST", toppers[0])).Status);
+        // Half of a UTF-16 pair alone, which an attribute cannot hold, as it keeps its text in UTF-8.
+        var sent = form.Replace("LAST", toppers[0]).Replace("HIGH", "\uD800").Replace("LOW", "\uDC00");
+        Assert.Equal(400, rig.Form(script, sent).Status);
         Assert.Equal(rows, rig.Tier());
         Assert.Equal(toppers, rig.Toppers("Ann"));
     }
 
-    /// <summary>A score post with a NUL in the device id, and one with a NUL and a filler in the name, sent over HTTP.</summary>
+    /// <summary>
+    /// Score posts sent over HTTP: with a NUL in the device id; with half of a UTF-16 pair, or a byte that is no UTF-8, in
+    /// the id or the name, which would be kept as a replacement character, so that two ids that differ would share a row;
+    /// with a replacement character sent as one; and with a NUL and a filler in the name.
+    /// </summary>
     [Theory]
     [InlineData("idUser=%00&name=Ann", "400 Bad field: idUser", "null")]
+    [InlineData("idUser=device-%uD800&name=Ann", "400 Bad field: idUser", "null")]
+    [InlineData("idUser=device-%FF&name=Ann", "400 Bad field: idUser", "null")]
+    [InlineData("idUser=device-Ann&name=Ann%uDC00", "400 Bad field: name", "null")]
+    [InlineData("idUser=device-Ann&name=Ann%ED%A0%80", "400 Bad field: name", "null")]
+    [InlineData("idUser=device-Ann&name=A%EF%BF%BD%uD83D%uDE00", "200 Done", "A\uFFFD😀")]
     [InlineData("idUser=device-Ann&name=A%00B%E3%85%A4", "200 Done", "A B\u3164")]
     public async Task A_field_gets_the_same_answer_in_a_form_as_in_a_query(string fields, string answer, string shown)
     {
@@ -126,11 +142,13 @@ public sealed class ServerFaultTests : IDisposable
     }
 
     /// <summary>
-    /// A form that breaks off because its client went gets no answer, and Kestrel is kept from reading on: it would log a
-    /// fault of its own for each one. A form that is only too large is still answered.
+    /// A form that breaks off because its client went, or because the server broke it off as it stopped, gets no answer,
+    /// and Kestrel is kept from reading on: it would log a fault of its own for each one. A form that is only too large is
+    /// still answered.
     /// </summary>
     [Theory]
     [InlineData(400, "Unexpected end of request content.", true, "")]
+    [InlineData(0, "The connection was aborted because the server is shutting down.", true, "")]
     [InlineData(413, "Request body too large.", false, "400 Bad form")]
     public async Task A_form_whose_client_went_is_dropped_and_one_too_large_is_answered(
         int status, string reason, bool dropped, string answer)
@@ -141,7 +159,9 @@ public sealed class ServerFaultTests : IDisposable
         context.Request.Method = "POST";
         context.Request.Path = "/Brackenfold/PostScoreQZ.php";
         context.Request.ContentType = "application/x-www-form-urlencoded";
-        context.Request.Body = new BrokenOff(new BadHttpRequestException(reason, status));
+        context.Request.Body = new BrokenOff(status == 0
+            ? new TaskCanceledException("The request was aborted", new ConnectionAbortedException(reason))
+            : new BadHttpRequestException(reason, status));
         using var written = new MemoryStream();
         context.Response.Body = written;
 
@@ -172,9 +192,36 @@ public sealed class ServerFaultTests : IDisposable
 
         var answer = rig.Form("GetToperQZ", "table=WeeklyReward&myID=device-Ann");
         Assert.Equal("500 The ranking could not be used", $"{answer.Status} {Encoding.UTF8.GetString(answer.Bytes)}");
+        rig.Now += TimeSpan.FromMinutes(5);
         Assert.Contains("SQLite Error 26: 'file is not a database'", Assert.Single(rig.Log));
         Assert.Equal(200, rig.Get("/Brackenfold/GetMissions.php").Status);
         Assert.Equal(rubbish, File.ReadAllText(RankingFile));
+    }
+
+    /// <summary>
+    /// A fault that comes with every request of a crowd, as a ranking file that cannot be read brings, is written in full
+    /// once, then counted at most once a minute while it lasts, and once more when a minute has gone by without it.
+    /// </summary>
+    [Fact]
+    public void A_fault_of_every_request_is_written_once_then_counted_once_a_minute_and_once_at_its_end()
+    {
+        File.WriteAllText(RankingFile, "This is no database.");
+        rig.Restart();
+        void Burst(int requests) => Parallel.For(0, requests, _ =>
+            Assert.Equal(500, rig.Form("GetToperQZ", "table=WeeklyReward&myID=device-Ann").Status));
+
+        Burst(3000);
+        rig.Now += TimeSpan.FromSeconds(59);
+        Burst(2000);
+        Assert.Single(rig.Log);
+        rig.Now += TimeSpan.FromSeconds(1);
+        Burst(1000);
+        rig.Now += TimeSpan.FromMinutes(5);
+
+        Assert.Equal(
+            ["SQLite Error 26", "again 4999 times", "again 1000 times", "after 6000 times"],
+            rig.Log.Select(line => Regex.Match(line, "SQLite Error 26|again [0-9]+ times|after [0-9]+ times").Value));
+        Assert.All(rig.Log, line => Assert.EndsWith("'file is not a database'. (code 26)", line));
     }
 
     /// <summary>

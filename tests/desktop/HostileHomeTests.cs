@@ -59,7 +59,8 @@ public sealed class HostileHomeTests : IDisposable
         {
             using var folder = new HomeFolder(path);
             var elsewhere = new StringWriter();
-            new FileLog(folder, elsewhere).Write("The game could not be saved.");
+            using var log = new FileLog(folder, elsewhere);
+            log.Write("The game could not be saved.");
             Assert.Equal("The game could not be saved." + Environment.NewLine, elsewhere.ToString());
         }
     }
@@ -156,7 +157,7 @@ public sealed class HostileHomeTests : IDisposable
     private (bool IsWritable, int Launches, string Identifier, byte[]? Download) Launch()
     {
         using var folder = new HomeFolder(home.Path);
-        var log = new FileLog(folder);
+        using var log = new FileLog(folder);
         using var save = new FilePreferences(folder, log);
         save.Set("launches", save.GetInteger("launches") + 1);
         var downloads = new FileDownloads(folder);
