@@ -12,6 +12,11 @@ namespace Ravelline.Backend;
 /// connections of their own, which see what was committed last. In memory there is one connection, which callers take in
 /// turn.
 /// </summary>
+/// <remarks>
+/// Other processes may use the same file at once, another server or a game, and each commits in its turn. The answers kept
+/// between commits notice theirs as well as this process's own, and the ranking's week is the latest that any of them has
+/// reached.
+/// </remarks>
 internal sealed class RankingDatabase : IDisposable
 {
     // Pages in the log, about 4 MB, past which it is worth starting it again.
@@ -53,6 +58,10 @@ internal sealed class RankingDatabase : IDisposable
     private List<Job> toFlush = [];
     private bool writerDone;
     private readonly RankingStore writerStore;
+
+    // A connection that only asks whether anyone has committed, in turn, under its own lock.
+    private readonly RankingStore? watcher;
+    private int latestWeek;
     private int settledWeek = int.MinValue;
     private readonly AnswerCache answers = new();
     private long commits;
@@ -84,8 +93,11 @@ internal sealed class RankingDatabase : IDisposable
             $"PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0; PRAGMA cache_size = {-WriterCacheKib};"
             + RankingSql.Schema);
         writerStore = new RankingStore(writerConnection);
+        latestWeek = writerStore.LatestWeek();
         if (folder is null)
             return;
+
+        watcher = new RankingStore(Open("PRAGMA query_only = 1"));
 
         writer = new Thread(WriteAll) { IsBackground = true, Name = "Ranking writer" };
         writer.Start();
@@ -108,7 +120,7 @@ internal sealed class RankingDatabase : IDisposable
     /// <exception cref="ObjectDisposedException">The database has been closed.</exception>
     public Task<Reply> Write(int week, Func<RankingStore, Reply> script)
     {
-        var job = new Job(week, script);
+        var job = new Job(WeekAtLeast(week), script);
         if (writer is null)
         {
             try
@@ -140,34 +152,88 @@ internal sealed class RankingDatabase : IDisposable
     public Task<Reply> Read(int week, Func<RankingStore, Reply> script, string? key = null)
     {
         ObjectDisposedException.ThrowIf(closed, this);
+        week = WeekAtLeast(week);
+        if (writer is null)
+            return ReadAlone(week, script, key);
 
         // The week before must have its places settled before anyone reads them.
-        if (writer is not null && Volatile.Read(ref settledWeek) != week)
+        if (Volatile.Read(ref settledWeek) != week)
             Write(week, _ => Reply.Done).GetAwaiter().GetResult();
 
-        // Counted before the read begins, so that its answer holds at least the commits counted.
-        var seen = Volatile.Read(ref commits);
-        if (key is not null && answers.Find(seen, key) is { } kept)
-            return Task.FromResult(kept);
-
-        Task<Reply> answer = writer is null ? RunAlone(new Job(week, script)) : ReadNow(week, script);
-        if (key is not null && answer.IsCompletedSuccessfully)
-            answers.Keep(seen, key, answer.Result);
-        return answer;
-    }
-
-    private Task<Reply> ReadNow(int week, Func<RankingStore, Reply> script)
-    {
         RankingStore store = TakeReader();
         try
         {
+            // Counted before the read begins, so that its answer holds at least the commits counted.
+            var seen = key is null ? 0 : CommitsSeenBy(store);
+            if (key is not null && answers.Find(seen, key) is { } kept)
+                return Task.FromResult(kept);
+
             store.SeeWeek(week);
-            return Task.FromResult(script(store));
+            var answer = script(store);
+            if (key is not null)
+                answers.Keep(seen, key, answer);
+            return Task.FromResult(answer);
         }
         finally
         {
             GiveBack(store);
         }
+    }
+
+    private Task<Reply> ReadAlone(int week, Func<RankingStore, Reply> script, string? key)
+    {
+        var seen = Volatile.Read(ref commits);
+        if (key is not null && answers.Find(seen, key) is { } kept)
+            return Task.FromResult(kept);
+
+        Task<Reply> answer = RunAlone(new Job(week, script));
+        if (key is not null && answer.IsCompletedSuccessfully)
+            answers.Keep(seen, key, answer.Result);
+        return answer;
+    }
+
+    /// <summary>
+    /// The count of commits, brought up to date with every commit to the file, by any process, made before the call.
+    /// </summary>
+    /// <remarks>
+    /// A reader that has seen no commit since it last asked adds nothing: each commit is seen by the first question of
+    /// every reader after it, and that one goes on to the watcher, whose first question after the commit counts it. So
+    /// the count has passed each commit made before the reader asked; and each reader's question costs a look at the
+    /// memory that SQLite shares between its connections, while the watcher's lock is taken about once a commit.
+    /// </remarks>
+    private long CommitsSeenBy(RankingStore reader)
+    {
+        if (reader.SawCommit())
+        {
+            lock (watcher!)
+            {
+                ObjectDisposedException.ThrowIf(closed, this);
+                if (watcher.SawCommit())
+                {
+                    WeekAtLeast(watcher.LatestWeek());
+                    Interlocked.Increment(ref commits);
+                }
+            }
+        }
+        return Volatile.Read(ref commits);
+    }
+
+    /// <summary>
+    /// The week of the clock, or the ranking's own where that is later, so that the ranking never goes back to a week that
+    /// it has left: that would hide everyone who has posted since, until the clock came back to their week. The clock's
+    /// week is counted in universal time, but a clock set back, or another process's later clock, would do the same.
+    /// </summary>
+    private int WeekAtLeast(int week)
+    {
+        var latest = Volatile.Read(ref latestWeek);
+        while (week > latest)
+        {
+            var seen = Interlocked.CompareExchange(ref latestWeek, week, latest);
+            if (seen == latest)
+                return week;
+            latest = seen;
+        }
+        return latest;
     }
 
     /// <summary>Answers what is waiting, and then closes every connection.</summary>
@@ -198,6 +264,11 @@ internal sealed class RankingDatabase : IDisposable
             {
                 while (readers.TryPop(out var reader))
                     reader.Dispose();
+            }
+            if (watcher is not null)
+            {
+                lock (watcher)
+                    watcher.Dispose();
             }
         }
     }
@@ -481,9 +552,8 @@ internal sealed class RankingDatabase : IDisposable
         {
             Execute("COMMIT");
 
-            // Before any of its posts is answered, so that no read that follows the answer is given a kept answer from
-            // before the commit.
-            Interlocked.Increment(ref commits);
+            // The readers count the commit themselves, as they count another process's, before any read that follows
+            // its answer: counted here as well, it would throw the answers kept since away twice.
             Volatile.Write(ref settledWeek, writerStore.LastWeek + 1);
             lock (checkpointGate)
             {
