@@ -22,6 +22,10 @@ internal sealed class RankingDatabase : IDisposable
     // Pages in the log, about 4 MB, past which it is worth starting it again.
     private const long LongestLog = 1000;
 
+    // What SQLite leaves of the log on the disk when it starts it again, as it does not shrink the file otherwise: a log
+    // that grew once under a crowd would keep its largest size for good. Pages are 4 KiB.
+    private const long LogLimitBytes = LongestLog * 4096;
+
     private static readonly TimeSpan CheckpointPause = TimeSpan.FromMilliseconds(200);
 
     // How long to wait for another process that is writing to the same file.
@@ -91,7 +95,7 @@ internal sealed class RankingDatabase : IDisposable
         // outlives even a power cut. The checkpoints flush the log and the file again before they copy.
         writerConnection = Open(
             $"PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0; PRAGMA cache_size = {-WriterCacheKib};"
-            + RankingSql.Schema);
+            + $"PRAGMA journal_size_limit = {LogLimitBytes};" + RankingSql.Schema);
         writerStore = new RankingStore(writerConnection);
         latestWeek = writerStore.LatestWeek();
         if (folder is null)
