@@ -24,7 +24,7 @@ internal sealed class RankingDatabase : IDisposable
 
     // What SQLite leaves of the log on the disk when it starts it again, as it does not shrink the file otherwise: a log
     // that grew once under a crowd would keep its largest size for good. Pages are 4 KiB.
-    private const long LogLimitBytes = LongestLog * 4096;
+    internal const long LogLimitBytes = LongestLog * 4096;
 
     private static readonly TimeSpan CheckpointPause = TimeSpan.FromMilliseconds(200);
 
