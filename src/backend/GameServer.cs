@@ -27,8 +27,8 @@ public sealed class GameServer(
     public Action<string>? Log { get; set; }
 
     /// <summary>The most connections to the ranking's file that it holds open at once.</summary>
-    /// <remarks>The readers, the writer, the checkpoints and the watch for commits.</remarks>
-    public static int MostDatabaseConnections => RankingDatabase.MostReaders + 3;
+    /// <remarks>The readers, the writer and the checkpoints.</remarks>
+    public static int MostDatabaseConnections => RankingDatabase.MostReaders + 2;
 
     private DateOnly Today => DateOnly.FromDateTime(clock.GetLocalNow().DateTime);
 

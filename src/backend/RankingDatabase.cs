@@ -13,9 +13,9 @@ namespace Ravelline.Backend;
 /// turn.
 /// </summary>
 /// <remarks>
-/// Other processes may use the same file at once, another server or a game, and each commits in its turn. The answers kept
-/// between commits notice theirs as well as this process's own, and the ranking's week is the latest that any of them has
-/// reached.
+/// Other processes may use the same file at once, another server or a game, and each commits in its turn. They share the
+/// count of commits, which the answers kept between commits follow, and the ranking's week, the latest that any of them
+/// has reached.
 /// </remarks>
 internal sealed class RankingDatabase : IDisposable
 {
@@ -63,12 +63,9 @@ internal sealed class RankingDatabase : IDisposable
     private bool writerDone;
     private readonly RankingStore writerStore;
 
-    // A connection that only asks whether anyone has committed, in turn, under its own lock.
-    private readonly RankingStore? watcher;
-    private int latestWeek;
+    private readonly SharedCount counts;
     private int settledWeek = int.MinValue;
     private readonly AnswerCache answers = new();
-    private long commits;
     private volatile bool closed;
 
     static RankingDatabase()
@@ -91,17 +88,18 @@ internal sealed class RankingDatabase : IDisposable
             DefaultTimeout = BusySeconds,
         }.ConnectionString;
 
+        // Before the writer, which it would leave open if it failed; it is let go with this.
+        counts = new SharedCount(folder is null ? null : source + SharedCount.Suffix);
+
         // The writer flushes the log to the disk itself, beside its work, before it answers; so an acknowledged post
         // outlives even a power cut. The checkpoints flush the log and the file again before they copy.
         writerConnection = Open(
             $"PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0; PRAGMA cache_size = {-WriterCacheKib};"
             + $"PRAGMA journal_size_limit = {LogLimitBytes};" + RankingSql.Schema);
         writerStore = new RankingStore(writerConnection);
-        latestWeek = writerStore.LatestWeek();
+        counts.AtLeast(writerStore.LatestWeek());
         if (folder is null)
             return;
-
-        watcher = new RankingStore(Open("PRAGMA query_only = 1"));
 
         writer = new Thread(WriteAll) { IsBackground = true, Name = "Ranking writer" };
         writer.Start();
@@ -124,7 +122,7 @@ internal sealed class RankingDatabase : IDisposable
     /// <exception cref="ObjectDisposedException">The database has been closed.</exception>
     public Task<Reply> Write(int week, Func<RankingStore, Reply> script)
     {
-        var job = new Job(WeekAtLeast(week), script);
+        var job = new Job(counts.AtLeast(week), script);
         if (writer is null)
         {
             try
@@ -134,7 +132,7 @@ internal sealed class RankingDatabase : IDisposable
             finally
             {
                 // In memory each write is a commit of its own, made by the time that it is answered.
-                Interlocked.Increment(ref commits);
+                counts.CountCommit();
             }
         }
 
@@ -156,88 +154,35 @@ internal sealed class RankingDatabase : IDisposable
     public Task<Reply> Read(int week, Func<RankingStore, Reply> script, string? key = null)
     {
         ObjectDisposedException.ThrowIf(closed, this);
-        week = WeekAtLeast(week);
-        if (writer is null)
-            return ReadAlone(week, script, key);
+        week = counts.AtLeast(week);
 
         // The week before must have its places settled before anyone reads them.
-        if (Volatile.Read(ref settledWeek) != week)
+        if (writer is not null && Volatile.Read(ref settledWeek) != week)
             Write(week, _ => Reply.Done).GetAwaiter().GetResult();
 
-        RankingStore store = TakeReader();
-        try
-        {
-            // Counted before the read begins, so that its answer holds at least the commits counted.
-            var seen = key is null ? 0 : CommitsSeenBy(store);
-            if (key is not null && answers.Find(seen, key) is { } kept)
-                return Task.FromResult(kept);
-
-            store.SeeWeek(week);
-            var answer = script(store);
-            if (key is not null)
-                answers.Keep(seen, key, answer);
-            return Task.FromResult(answer);
-        }
-        finally
-        {
-            GiveBack(store);
-        }
-    }
-
-    private Task<Reply> ReadAlone(int week, Func<RankingStore, Reply> script, string? key)
-    {
-        var seen = Volatile.Read(ref commits);
+        // Counted before the read begins, so that its answer holds at least the commits counted.
+        var seen = counts.Commits;
         if (key is not null && answers.Find(seen, key) is { } kept)
             return Task.FromResult(kept);
 
-        Task<Reply> answer = RunAlone(new Job(week, script));
+        Task<Reply> answer = writer is null ? RunAlone(new Job(week, script)) : ReadNow(week, script);
         if (key is not null && answer.IsCompletedSuccessfully)
             answers.Keep(seen, key, answer.Result);
         return answer;
     }
 
-    /// <summary>
-    /// The count of commits, brought up to date with every commit to the file, by any process, made before the call.
-    /// </summary>
-    /// <remarks>
-    /// A reader that has seen no commit since it last asked adds nothing: each commit is seen by the first question of
-    /// every reader after it, and that one goes on to the watcher, whose first question after the commit counts it. So
-    /// the count has passed each commit made before the reader asked; and each reader's question costs a look at the
-    /// memory that SQLite shares between its connections, while the watcher's lock is taken about once a commit.
-    /// </remarks>
-    private long CommitsSeenBy(RankingStore reader)
+    private Task<Reply> ReadNow(int week, Func<RankingStore, Reply> script)
     {
-        if (reader.SawCommit())
+        RankingStore store = TakeReader();
+        try
         {
-            lock (watcher!)
-            {
-                ObjectDisposedException.ThrowIf(closed, this);
-                if (watcher.SawCommit())
-                {
-                    WeekAtLeast(watcher.LatestWeek());
-                    Interlocked.Increment(ref commits);
-                }
-            }
+            store.SeeWeek(week);
+            return Task.FromResult(script(store));
         }
-        return Volatile.Read(ref commits);
-    }
-
-    /// <summary>
-    /// The week of the clock, or the ranking's own where that is later, so that the ranking never goes back to a week that
-    /// it has left: that would hide everyone who has posted since, until the clock came back to their week. The clock's
-    /// week is counted in universal time, but a clock set back, or another process's later clock, would do the same.
-    /// </summary>
-    private int WeekAtLeast(int week)
-    {
-        var latest = Volatile.Read(ref latestWeek);
-        while (week > latest)
+        finally
         {
-            var seen = Interlocked.CompareExchange(ref latestWeek, week, latest);
-            if (seen == latest)
-                return week;
-            latest = seen;
+            GiveBack(store);
         }
-        return latest;
     }
 
     /// <summary>Answers what is waiting, and then closes every connection.</summary>
@@ -269,11 +214,7 @@ internal sealed class RankingDatabase : IDisposable
                 while (readers.TryPop(out var reader))
                     reader.Dispose();
             }
-            if (watcher is not null)
-            {
-                lock (watcher)
-                    watcher.Dispose();
-            }
+
         }
     }
 
@@ -556,8 +497,9 @@ internal sealed class RankingDatabase : IDisposable
         {
             Execute("COMMIT");
 
-            // The readers count the commit themselves, as they count another process's, before any read that follows
-            // its answer: counted here as well, it would throw the answers kept since away twice.
+            // Before any of its posts is answered, so that no read that follows the answer, in this process or another, is
+            // given a kept answer from before the commit.
+            counts.CountCommit();
             Volatile.Write(ref settledWeek, writerStore.LastWeek + 1);
             lock (checkpointGate)
             {

@@ -96,9 +96,6 @@ internal static class RankingSql
         SELECT max(ifnull((SELECT max(week) FROM players), 0), ifnull((SELECT max(week) + 1 FROM places), 0))
         """;
 
-    // Changes whenever a connection other than the one that asks, in this process or another, has committed.
-    public const string DataVersion = "PRAGMA data_version";
-
     public const string Places = "SELECT player, collected FROM places WHERE week = $week ORDER BY place";
 
     // Only the place that the claimant's own row holds; a device without a row, or none at all, matches no place.

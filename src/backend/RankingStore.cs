@@ -12,7 +12,6 @@ internal sealed class RankingStore(SqliteConnection connection) : IDisposable
     // Each statement is prepared once for its connection: preparing one costs more than running most of them.
     private readonly Dictionary<string, RankingStatement> prepared = [];
     private int week;
-    private long dataVersion = -1;
 
     public int LastWeek => week - 1;
 
@@ -34,17 +33,6 @@ internal sealed class RankingStore(SqliteConnection connection) : IDisposable
 
     /// <summary>The week that the ranking has reached, whatever the clock says now.</summary>
     public int LatestWeek() => Query(RankingSql.LatestWeek, row => raw.sqlite3_column_int(row, 0)).Single();
-
-    /// <summary>
-    /// Whether another connection, of this process or another, has committed since this one last asked; true at the first
-    /// question.
-    /// </summary>
-    public bool SawCommit()
-    {
-        var seen = Query(RankingSql.DataVersion, row => raw.sqlite3_column_int64(row, 0)).Single();
-        (var before, dataVersion) = (dataVersion, seen);
-        return seen != before;
-    }
 
     public void Post(ScorePost post) => Execute(
         RankingSql.Post,
