@@ -9,6 +9,8 @@ export MSBUILDDISABLENODEREUSE=1
 window_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libfontconfig1)
 screen_packages=(xvfb xauth)
 hand_packages=(xdotool)
+# What the tests need besides: faketime sets the clock of the servers that the tests of the ranking's weeks start.
+test_packages=(faketime)
 
 # The one package of a library that Debian renames between its releases, given as a pattern of its names: the one that is
 # installed, or else the newest that apt knows of, or else the one of this Debian release (Debian 12's where that is not

@@ -4,7 +4,7 @@ namespace Ravelline.Backend;
 
 /// <summary>The game's web server and link server: a request in, a reply out. Any thread may call it.</summary>
 /// <param name="dataFolder">Where the ranking is kept; null keeps it in memory.</param>
-/// <param name="clock">Its local date picks the daily offers, and its weeks begin on Monday.</param>
+/// <param name="clock">Its local date picks the daily offers, and its weeks, in universal time, begin on Monday.</param>
 /// <param name="assetsFolder">The folder that holds "avatars"; null serves no files.</param>
 /// <param name="storeLink">What the link script answers; empty leaves the game its own default.</param>
 /// <param name="terrain">Gives the terrain package; null serves none.</param>
@@ -36,12 +36,14 @@ public sealed class GameServer(
     }
 
     /// <summary>The most connections to the ranking's file that it holds open at once.</summary>
-    public static int MostDatabaseConnections => RankingDatabase.MostReaders + 1;
+    /// <remarks>The readers, the writer and the checkpoints.</remarks>
+    public static int MostDatabaseConnections => RankingDatabase.MostReaders + 2;
 
     private DateOnly Today => DateOnly.FromDateTime(clock.GetLocalNow().DateTime);
 
-    // Day 0 was a Monday.
-    private int Week => Today.DayNumber / 7;
+    // Weeks begin on Monday at midnight in universal time, so that every process on the ranking agrees on the week,
+    // whatever the zone of whoever started it. Day 0 was a Monday.
+    private int Week => DateOnly.FromDateTime(clock.GetUtcNow().UtcDateTime).DayNumber / 7;
 
     /// <summary>
     /// Answers 400 to a bad request, 503 when the disk is full and 500 when it fails otherwise. It may block, so call it off

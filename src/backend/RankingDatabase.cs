@@ -12,10 +12,19 @@ namespace Ravelline.Backend;
 /// connections of their own, which see what was committed last. In memory there is one connection, which callers take in
 /// turn.
 /// </summary>
+/// <remarks>
+/// Other processes may use the same file at once, another server or a game, and each commits in its turn. They share the
+/// count of commits, which the answers kept between commits follow, and the ranking's week, the latest that any of them
+/// has reached.
+/// </remarks>
 internal sealed class RankingDatabase : IDisposable
 {
     // Pages in the log, about 4 MB, past which it is worth starting it again.
     private const long LongestLog = 1000;
+
+    // What SQLite leaves of the log on the disk when it starts it again, as it does not shrink the file otherwise: a log
+    // that grew once under a crowd would keep its largest size for good. Pages are 4 KiB.
+    internal const long LogLimitBytes = LongestLog * 4096;
 
     private static readonly TimeSpan CheckpointPause = TimeSpan.FromMilliseconds(200);
 
@@ -53,9 +62,10 @@ internal sealed class RankingDatabase : IDisposable
     private List<Job> toFlush = [];
     private bool writerDone;
     private readonly RankingStore writerStore;
+
+    private readonly SharedCount counts;
     private int settledWeek = int.MinValue;
     private readonly AnswerCache answers = new();
-    private long commits;
     private volatile bool closed;
 
     static RankingDatabase()
@@ -78,12 +88,16 @@ internal sealed class RankingDatabase : IDisposable
             DefaultTimeout = BusySeconds,
         }.ConnectionString;
 
+        // Before the writer, which it would leave open if it failed; it is let go with this.
+        counts = new SharedCount(folder is null ? null : source + SharedCount.Suffix);
+
         // The writer flushes the log to the disk itself, beside its work, before it answers; so an acknowledged post
         // outlives even a power cut. The checkpoints flush the log and the file again before they copy.
         writerConnection = Open(
             $"PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0; PRAGMA cache_size = {-WriterCacheKib};"
-            + RankingSql.Schema);
+            + $"PRAGMA journal_size_limit = {LogLimitBytes};" + RankingSql.Schema);
         writerStore = new RankingStore(writerConnection);
+        counts.AtLeast(writerStore.LatestWeek());
         if (folder is null)
             return;
 
@@ -108,7 +122,7 @@ internal sealed class RankingDatabase : IDisposable
     /// <exception cref="ObjectDisposedException">The database has been closed.</exception>
     public Task<Reply> Write(int week, Func<RankingStore, Reply> script)
     {
-        var job = new Job(week, script);
+        var job = new Job(counts.AtLeast(week), script);
         if (writer is null)
         {
             try
@@ -118,7 +132,7 @@ internal sealed class RankingDatabase : IDisposable
             finally
             {
                 // In memory each write is a commit of its own, made by the time that it is answered.
-                Interlocked.Increment(ref commits);
+                counts.CountCommit();
             }
         }
 
@@ -140,13 +154,14 @@ internal sealed class RankingDatabase : IDisposable
     public Task<Reply> Read(int week, Func<RankingStore, Reply> script, string? key = null)
     {
         ObjectDisposedException.ThrowIf(closed, this);
+        week = counts.AtLeast(week);
 
         // The week before must have its places settled before anyone reads them.
         if (writer is not null && Volatile.Read(ref settledWeek) != week)
             Write(week, _ => Reply.Done).GetAwaiter().GetResult();
 
         // Counted before the read begins, so that its answer holds at least the commits counted.
-        var seen = Volatile.Read(ref commits);
+        var seen = counts.Commits;
         if (key is not null && answers.Find(seen, key) is { } kept)
             return Task.FromResult(kept);
 
@@ -199,6 +214,7 @@ internal sealed class RankingDatabase : IDisposable
                 while (readers.TryPop(out var reader))
                     reader.Dispose();
             }
+
         }
     }
 
@@ -481,9 +497,9 @@ internal sealed class RankingDatabase : IDisposable
         {
             Execute("COMMIT");
 
-            // Before any of its posts is answered, so that no read that follows the answer is given a kept answer from
-            // before the commit.
-            Interlocked.Increment(ref commits);
+            // Before any of its posts is answered, so that no read that follows the answer, in this process or another, is
+            // given a kept answer from before the commit.
+            counts.CountCommit();
             Volatile.Write(ref settledWeek, writerStore.LastWeek + 1);
             lock (checkpointGate)
             {

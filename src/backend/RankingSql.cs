@@ -90,6 +90,12 @@ internal static class RankingSql
         WHERE (SELECT count(*) FROM best) > 1 AND NOT EXISTS (SELECT 1 FROM places WHERE week = $week)
         """;
 
+    // The week that the ranking has reached: the latest in which anyone posted, or the one after the latest that was
+    // settled. Both are the first column of an index, so this is two short searches.
+    public const string LatestWeek = """
+        SELECT max(ifnull((SELECT max(week) FROM players), 0), ifnull((SELECT max(week) + 1 FROM places), 0))
+        """;
+
     public const string Places = "SELECT player, collected FROM places WHERE week = $week ORDER BY place";
 
     // Only the place that the claimant's own row holds; a device without a row, or none at all, matches no place.

@@ -31,6 +31,9 @@ internal sealed class RankingStore(SqliteConnection connection) : IDisposable
     /// <summary>For a connection that only reads: the writer has settled the week already.</summary>
     public void SeeWeek(int current) => week = current;
 
+    /// <summary>The week that the ranking has reached, whatever the clock says now.</summary>
+    public int LatestWeek() => Query(RankingSql.LatestWeek, row => raw.sqlite3_column_int(row, 0)).Single();
+
     public void Post(ScorePost post) => Execute(
         RankingSql.Post,
         ("$device", post.Device), ("$name", post.Name), ("$avatar", post.Avatar), ("$country", post.Country),

@@ -55,12 +55,19 @@ internal sealed class BackendRig : HandClock, IDisposable
         return Server.Handle(new Request("POST", $"/Brackenfold/{script}.php", "", form, Address));
     }
 
-    public void Post(string name, int score, int weekScore, string country = "GB", string avatar = "Null") => Text(Form(
-        "PostScoreQZ",
+    /// <summary>The form of the named player's score post.</summary>
+    public static string ScorePost(string name, int score, int weekScore, string country = "GB", string avatar = "Null") =>
         $"table=useGorseLane&idUser={Device(name)}&name={name}&avatar={avatar}&score={score}&scoreWeek={weekScore}"
-        + $"&country={country}&win=0&lose=0&fail=0"));
+        + $"&country={country}&win=0&lose=0&fail=0";
 
-    public string WeeklyTop() => Text(Form("GetScoreQZ", "table=useGorseLane&limit=3&order=ScoreWeek"));
+    public const string WeeklyTopForm = "table=useGorseLane&limit=3&order=ScoreWeek";
+
+    public static string ToppersForm(string name) => $"table=WeeklyReward&myID={Device(name)}";
+
+    public void Post(string name, int score, int weekScore, string country = "GB", string avatar = "Null") =>
+        Text(Form("PostScoreQZ", ScorePost(name, score, weekScore, country, avatar)));
+
+    public string WeeklyTop() => Text(Form("GetScoreQZ", WeeklyTopForm));
 
     public string Rivals(string country) =>
         Text(Form("GetScoreCountryQZ", $"table=useGorseLane&limit=15&country={country}&order=ScoreWeek"));
@@ -69,7 +76,7 @@ internal sealed class BackendRig : HandClock, IDisposable
         Text(Get("/Brackenfold/GetScoreRankQZ.php", $"?table=usegorselane&limit=15&order=Score&{bounds}"));
 
     /// <summary>Last week's id, its places, their prize states and the asker's own row id.</summary>
-    public string[] Toppers(string name) => Text(Form("GetToperQZ", $"table=WeeklyReward&myID={Device(name)}")).Split(';');
+    public string[] Toppers(string name) => Text(Form("GetToperQZ", ToppersForm(name))).Split(';');
 
     /// <summary>Marks prizes collected as the named player's game does once it has found its place.</summary>
     public void Claim(string name, string week, string states) =>

@@ -328,6 +328,38 @@ public sealed class ServerFaultTests : IDisposable
         Assert.Equal(["Cy 300", "Ann 200", "Bo 100", "Ed 50"], rows);
     }
 
+    /// <summary>
+    /// A reader that holds on to an old view of the ranking, as a slow list does under a crowd, keeps the log from starting
+    /// again, and it grows; once the reader has let go, the log starts again and is cut back to what the server keeps of it.
+    /// </summary>
+    [Fact]
+    public async Task A_log_that_grew_long_is_cut_back_once_it_starts_again()
+    {
+        rig.Server.Dispose();
+        var week = DateOnly.FromDateTime(rig.Now.Date).DayNumber / 7;
+        var log = new FileInfo(RankingFile + "-wal");
+        using var database = new RankingDatabase(rig.Folder);
+        await database.Write(week, Posting("Ann", 1));
+        using (var reader = new SqliteConnection($"Data Source={RankingFile};Pooling=False"))
+        {
+            reader.Open();
+            using var view = new SqliteCommand("BEGIN; SELECT count(*) FROM players", reader);
+            view.ExecuteScalar();
+            for (var round = 0; log.Length < 3 * RankingDatabase.LogLimitBytes; round++, log.Refresh())
+            {
+                var players = Enumerable.Range(0, 2000).Select(player => Posting($"P{round}x{player}", player));
+                await Task.WhenAll(players.Select(posting => database.Write(week, posting)));
+            }
+        }
+
+        for (var wait = 0; wait < 100 && log.Length > RankingDatabase.LogLimitBytes; wait++, log.Refresh())
+        {
+            await database.Write(week, Posting("Bo", wait));
+            await Task.Delay(100);
+        }
+        Assert.InRange(log.Length, 1, RankingDatabase.LogLimitBytes);
+    }
+
     /// <summary>A statement that SQLite would plan anew whenever it is bound would cost more than its search.</summary>
     [Theory]
     [InlineData(RankingSql.WeeklyTop, "by_week")]

@@ -89,6 +89,23 @@ public sealed class ServerPrizeTests : IDisposable
         Assert.Equal(["-1,-1,-1", "0,0,0", "0"], rig.Toppers("Newcomer")[1..]);
     }
 
+    /// <summary>A clock set forward a week and back again across a restart takes the ranking back to no week that it has left.</summary>
+    [Fact]
+    public void A_week_whose_places_are_settled_stays_over_when_the_clock_goes_back_across_a_restart()
+    {
+        rig.Post("Ann", 200, 200);
+        rig.Post("Bo", 100, 100);
+        rig.NextWeek();
+        Assert.Equal("1,2,-1", rig.Toppers("Ann")[1]);
+
+        rig.Now = rig.Now.AddDays(-7);
+        rig.Restart();
+        rig.Post("Cy", 900, 900);
+
+        Assert.Equal("Cy;Null;900;900;0;0;3;0;GB", rig.WeeklyTop());
+        Assert.Equal("1,2,-1", rig.Toppers("Ann")[1]);
+    }
+
     private void LastWeekOfFour()
     {
         rig.Post("Ann", 400, 400);
