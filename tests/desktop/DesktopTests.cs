@@ -31,8 +31,12 @@ public sealed class DesktopTests
         Assert.False(File.Exists(home.PathOf(FilePreferences.FileName)));
     }
 
-    [Fact]
-    public void Each_library_that_the_game_looks_for_is_found() => Assert.Empty(SystemLibraries.Missing());
+    [SkippableFact]
+    public void Each_library_that_the_game_looks_for_is_found()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "The game looks for system libraries only on Linux.");
+        Assert.Empty(SystemLibraries.Missing());
+    }
 
     [SkippableFact]
     public void Each_library_that_the_game_looks_for_comes_in_the_package_that_its_message_names()
