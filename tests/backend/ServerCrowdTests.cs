@@ -17,12 +17,12 @@ public sealed class ServerCrowdTests : IDisposable
     {
         const int players = 16, posts = 40;
         var unseen = 0;
-        var threads = Enumerable.Range(0, players).Select(player => new Thread(() =>
+        using (var crowd = new Crowd(players, (player, stopping) =>
         {
             // A connection of its own, as another process would have, sees only what has been committed.
             using var look = new SqliteConnection($"Data Source={RankingFile};Pooling=False");
             look.Open();
-            for (var post = 1; post <= posts; post++)
+            for (var post = 1; post <= posts && !stopping.IsCancellationRequested; post++)
             {
                 // Every fifth post is bad, and must take back nothing but itself.
                 var device = $"p{player}-{post}";
@@ -35,9 +35,10 @@ public sealed class ServerCrowdTests : IDisposable
                 if (reply.Status == 200 && (long)find.ExecuteScalar()! != 1)
                     Interlocked.Increment(ref unseen);
             }
-        })).ToList();
-        threads.ForEach(thread => thread.Start());
-        threads.ForEach(thread => thread.Join());
+        }))
+        {
+            crowd.Finish($"each of {players} players had {posts} posts answered");
+        }
 
         Assert.Equal(0, unseen);
         rig.Restart();
@@ -49,23 +50,30 @@ public sealed class ServerCrowdTests : IDisposable
     public void A_stopped_server_keeps_every_post_that_it_answered_and_refuses_the_rest()
     {
         var answered = 0;
-        var posters = Enumerable.Range(0, 8).Select(poster => Task.Run(() =>
+        var refusals = new int[8];
+        using (var posters = new Crowd(refusals.Length, (poster, stopping) =>
         {
             // Each goes on posting new players until the server turns it away.
-            for (var post = 0; ; post++)
+            for (var post = 0; !stopping.IsCancellationRequested; post++)
             {
                 var status = rig.Form(
                     "PostScoreQZ",
                     $"table=useGorseLane&idUser=p{poster}-{post}&name=P&avatar=Null&country=GB&score=1&scoreWeek=1").Status;
                 if (status != 200)
-                    return status;
+                {
+                    refusals[poster] = status;
+                    return;
+                }
                 Interlocked.Increment(ref answered);
             }
-        })).ToArray();
-        SpinWait.SpinUntil(() => Volatile.Read(ref answered) >= 100);
-        rig.Server.Dispose();
+        }))
+        {
+            Patience.Until(() => Volatile.Read(ref answered) >= 100, "100 posts were answered");
+            rig.Server.Dispose();
+            posters.Finish("every poster was turned away by the stopped server");
+        }
 
-        Assert.All(posters, poster => Assert.Equal(503, poster.Result));
+        Assert.All(refusals, status => Assert.Equal(503, status));
         Assert.Equal(503, rig.Form("GetScoreQZ", "table=useGorseLane&limit=3&order=ScoreWeek").Status);
         Assert.Equal(answered, Count("SELECT count(*) FROM players"));
     }
@@ -83,15 +91,14 @@ public sealed class ServerCrowdTests : IDisposable
     [Fact]
     public void A_list_asked_for_after_a_post_is_answered_holds_that_post_while_others_ask_for_lists_meanwhile()
     {
-        // Others ask for the same lists all the while, so that each list is answered again and again between commits.
-        var stop = false;
-        var others = Enumerable.Range(0, 4).Select(other => new Thread(() =>
-        {
-            while (!Volatile.Read(ref stop))
-                _ = other % 2 == 0 ? rig.Rivals("GB") : rig.Rivals("FR") + rig.Tier();
-        })).ToList();
         rig.Post("Bo", 1, 1, "FR");
-        others.ForEach(other => other.Start());
+
+        // Others ask for the same lists all the while, so that each list is answered again and again between commits.
+        using var others = new Crowd(4, (other, stopping) =>
+        {
+            while (!stopping.IsCancellationRequested)
+                _ = other % 2 == 0 ? rig.Rivals("GB") : rig.Rivals("FR") + rig.Tier();
+        });
 
         for (var score = 2; score <= 300; score++)
         {
@@ -100,9 +107,7 @@ public sealed class ServerCrowdTests : IDisposable
             Assert.Equal($"Ann;Null;{score};{score}", Scores(rig.Rivals("GB")));
             Assert.Equal("Bo;Null;1;1", Scores(rig.Rivals("FR")));
         }
-
-        Volatile.Write(ref stop, true);
-        others.ForEach(other => other.Join());
+        others.Stop("the others stopped asking for lists");
     }
 
     [Fact]
@@ -111,7 +116,7 @@ public sealed class ServerCrowdTests : IDisposable
         rig.Server.Dispose();
         var week = DateOnly.FromDateTime(rig.Now.Date).DayNumber / 7;
         using var database = new RankingDatabase(rig.Folder);
-        await database.Write(week, Posting(100));
+        await Patience.For(database.Write(week, Posting(100)), "the first post was answered");
         static Reply Tier(RankingStore store) => Reply.Text($"{store.Tier(0, int.MaxValue, 15).Single().Score}");
 
         // This read has its rows before the post, and answers only after the post has been answered.
@@ -121,15 +126,16 @@ public sealed class ServerCrowdTests : IDisposable
         {
             var reply = Tier(store);
             read.Set();
-            answered.Wait();
+            Patience.Until(answered.Wait, "the second post was answered while a read was under way");
             return reply;
         }, "tier"));
-        read.Wait();
-        await database.Write(week, Posting(900));
+        Patience.Until(read.Wait, "the slow read had its rows");
+        await Patience.For(database.Write(week, Posting(900)), "the second post was answered while a read was under way");
         answered.Set();
 
-        Assert.Equal("100", BackendRig.Text(await slow));
-        Assert.Equal("900", BackendRig.Text(await database.Read(week, Tier, "tier")));
+        Assert.Equal("100", BackendRig.Text(await Patience.For(slow, "the slow read was answered")));
+        var after = await Patience.For(database.Read(week, Tier, "tier"), "a read after the post was answered");
+        Assert.Equal("900", BackendRig.Text(after));
     }
 
     private static Func<RankingStore, Reply> Posting(int score) => store =>

@@ -229,13 +229,13 @@ public sealed class ServerFaultTests : IDisposable
     /// each commit. A post is refused with a time to ask again, the engine's words go to the server's log and not to the
     /// player, and what was acknowledged before is all there once the disk has room again.
     /// </summary>
-    [Fact]
+    [SkippableFact]
     public async Task A_full_disk_refuses_a_post_for_a_while_with_its_cause_in_the_log_and_keeps_what_it_took()
     {
         rig.Post("Ann", 200, 200);
         rig.Server.Dispose();
-        if (!FullDevice(RankingFile + "-wal"))
-            return;
+        if (FullDevice(RankingFile + "-wal") is { } refused)
+            throw new SkipException(refused);
         rig.Restart();
 
         var post = "table=useGorseLane&idUser=device-Bo&name=Bo&avatar=Null&country=GB&score=900&scoreWeek=900";
@@ -397,13 +397,18 @@ public sealed class ServerFaultTests : IDisposable
 
     /// <summary>
     /// Puts a device like the system's full one in the place of a file, where the system lets this process make one (as
-    /// root on Linux), and says whether it did.
+    /// root on Linux). Where it does not, says why.
     /// </summary>
-    private static bool FullDevice(string path)
+    private static string? FullDevice(string path)
     {
         const uint CharacterDevice = 0x2000;
         const ulong Full = (1 << 8) | 7;
-        return OperatingSystem.IsLinux() && MakeNode(path, CharacterDevice | 0x1B6, Full) == 0;
+        if (!OperatingSystem.IsLinux())
+            return "A full disk is played by a device of Linux, and this is not Linux.";
+        if (MakeNode(path, CharacterDevice | 0x1B6, Full) == 0)
+            return null;
+        var error = Marshal.GetLastPInvokeErrorMessage();
+        return $"A full disk is played by a device, which only root may make, and this process may not: {error}.";
     }
 
     [DllImport("libc", EntryPoint = "mknod", SetLastError = true)]

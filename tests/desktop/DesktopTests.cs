@@ -31,12 +31,18 @@ public sealed class DesktopTests
         Assert.False(File.Exists(home.PathOf(FilePreferences.FileName)));
     }
 
-    [Fact]
-    public void Each_library_that_the_game_looks_for_is_found_and_comes_in_the_package_that_its_message_names()
+    [SkippableFact]
+    public void Each_library_that_the_game_looks_for_is_found()
     {
+        Skip.IfNot(OperatingSystem.IsLinux(), "The game looks for system libraries only on Linux.");
         Assert.Empty(SystemLibraries.Missing());
-        if (!OperatingSystem.IsLinux() || !File.Exists("/usr/bin/dpkg-query"))
-            return;
+    }
+
+    [SkippableFact]
+    public void Each_library_that_the_game_looks_for_comes_in_the_package_that_its_message_names()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux() && File.Exists("/usr/bin/dpkg-query"),
+            "Only Debian's dpkg-query can say which package a library comes in, and it is not here.");
         var sound = SystemLibraries.Sound.Where(sound => SystemLibraries.Loads(sound.Library));
         foreach (var (library, package) in SystemLibraries.Needed.Concat(sound))
         {
@@ -48,11 +54,10 @@ public sealed class DesktopTests
         }
     }
 
-    [Fact]
+    [SkippableFact]
     public void Without_any_sound_library_the_log_names_the_packages_that_give_sound_and_with_one_it_does_not()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
+        Skip.IfNot(OperatingSystem.IsLinux(), "The game looks for sound libraries only on Linux.");
         Assert.Contains("libasound2 or libpulse0", SystemLibraries.NoSound(_ => false));
         Assert.All(SystemLibraries.Sound, one => Assert.Null(SystemLibraries.NoSound(library => library == one.Library)));
     }
@@ -68,14 +73,14 @@ public sealed class DesktopTests
             page => Assert.False(DesktopDevice.MayOpen(page)));
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData(null, false)]
     [InlineData("exit 3", false)]
     [InlineData("exit 0", true)]
     public void A_page_is_reported_unshown_when_xdg_open_is_missing_or_finds_no_browser(string? opener, bool shown)
     {
         if (OperatingSystem.IsWindows())
-            return;
+            throw new SkipException("The stand-in for xdg-open is a shell script, which Windows cannot run.");
         using var home = new ScratchHome();
         var program = home.PathOf("xdg-open");
         if (opener is not null)

@@ -112,6 +112,34 @@ public sealed class DailyOfferTests
         static bool BothDone() => Modules.dataMissionsUse == "" && Modules.dataChallengeUse == "";
     }
 
+    /// <summary>
+    /// Six days in a row, each with the next of the six items, the items on the real track wear the model of that day's item
+    /// and no other: whatever one launch laid is gone by the next.
+    /// </summary>
+    [Fact]
+    public void Each_days_mission_items_on_the_track_wear_the_model_of_that_days_item_alone()
+    {
+        var game = HeadlessGame.AtMenu();
+        var days = new List<string>();
+        foreach (var _ in OfferPickups.MissionMeshes)
+        {
+            var item = MissionRecord.Read(Modules.dataMissionsUse)!.Item;
+            var worn = new List<string>();
+            game.StartRun().SteerUntil(() =>
+            {
+                worn.AddRange(MissionModelsInSight());
+                return worn.Count >= 30;
+            }, seconds: 300);
+            days.Add($"{item}: {string.Join(", ", worn.Distinct().Order())}");
+
+            while (Modules.dataMissionsUse != "")
+                Modules.CollectMissionItem();
+            game.Machine.Calendar.Now += TimeSpan.FromDays(1);
+            game = game.Relaunch();
+        }
+        Assert.Equal(Enumerable.Range(0, 6).Select(item => $"{item}: {item}").Order(), days.Order());
+    }
+
     /// <summary>A mission pays the kind and amount of its line, as its box promised; coins come in hundreds.</summary>
     [Theory]
     [InlineData(RewardKind.Coins, 40, 100)]
@@ -169,6 +197,14 @@ public sealed class DailyOfferTests
         Assert.Equal(
             (AllLanguages.playChallengeComplete.Current(), "x" + prize.Gain.Text()), (Wallet.Panel.Title, Wallet.Panel.Amount));
     }
+
+    /// <summary>For each mission item that has come into sight, the models that it shows, by their place in the six.</summary>
+    private static IEnumerable<string> MissionModelsInSight() =>
+        from block in Modules.Track.listShowTerrain
+        from item in block.Tree().Select(part => part.Find<ItemInformation>())
+        where item is { typeItem: TypeItems.missions, startNow: true, Object.IsShown: true }
+        select string.Join("+", item!.Object.Tree().Where(part => part.IsShown).Select(part => part.Find<MeshView>())
+            .Select(view => OfferPickups.MissionMeshes.ToList().IndexOf(view?.Mesh!)).Where(place => place >= 0));
 
     private static Machine Served(string mission, string challenge, int status = 200)
     {
