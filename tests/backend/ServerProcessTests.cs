@@ -28,7 +28,7 @@ public sealed class ServerProcessTests : IDisposable
     /// set back into Sunday; then on Sunday afternoon where it is Monday already; then in the week after, where last week's
     /// best are those who posted in it.
     /// </summary>
-    [Fact]
+    [SkippableFact]
     public async Task Every_acknowledged_post_stays_in_its_week_whatever_the_zone_or_clock_of_the_next_start()
     {
         using (var monday = await ServerProcess.Start(home, "UTC", MondayTwoAm))
