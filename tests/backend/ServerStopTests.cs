@@ -26,11 +26,10 @@ public sealed class ServerStopTests : IDisposable
     /// held it for thirty, every post that was answered while players posted up to the stop is in the ranking after it,
     /// and the log says so one line to an entry.
     /// </summary>
-    [Fact]
+    [SkippableFact]
     public async Task A_stop_ends_within_seconds_whatever_a_slow_client_sends_and_keeps_every_post_that_it_answered()
     {
-        if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())
-            return;
+        Skip.IfNot(OperatingSystem.IsLinux() || OperatingSystem.IsMacOS(), "The server is stopped with SIGTERM, which this system does not have.");
         var launch = new ProcessStartInfo("dotnet", [typeof(Server.Program).Assembly.Location, "--urls", "http://127.0.0.1:0"])
         {
             RedirectStandardOutput = true,
