@@ -22,9 +22,14 @@ internal sealed class RankingDatabase : IDisposable
     // Pages in the log, about 4 MB, past which it is worth starting it again.
     private const long LongestLog = 1000;
 
-    // What SQLite leaves of the log on the disk when it starts it again, as it does not shrink the file otherwise: a log
-    // that grew once under a crowd would keep its largest size for good. Pages are 4 KiB.
+    // The most of the log that is left on the disk once a crowd has gone: SQLite does not shrink the file by itself, so a
+    // log that grew once under a crowd would keep its largest size for good. Pages are 4 KiB.
     internal const long LogLimitBytes = LongestLog * 4096;
+
+    // Commits in one pause of the checkpoints below which the ranking counts as quiet: a few players, not a crowd. Only
+    // then is the log cut back, which makes the writer wait and the log grow anew; SQLite's own limit on its length cut
+    // it at every new start, and cost a crowd a fifth of its posts and six times their slowest answers.
+    private const long QuietCommits = 10;
 
     private static readonly TimeSpan CheckpointPause = TimeSpan.FromMilliseconds(200);
 
@@ -95,7 +100,7 @@ internal sealed class RankingDatabase : IDisposable
         // outlives even a power cut. The checkpoints flush the log and the file again before they copy.
         writerConnection = Open(
             $"PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0; PRAGMA cache_size = {-WriterCacheKib};"
-            + $"PRAGMA journal_size_limit = {LogLimitBytes};" + RankingSql.Schema);
+            + RankingSql.Schema);
         writerStore = new RankingStore(writerConnection);
         counts.AtLeast(writerStore.LatestWeek());
         if (folder is null)
@@ -303,7 +308,8 @@ internal sealed class RankingDatabase : IDisposable
 
             try
             {
-                connection ??= Open("");
+                // Waits for nobody: a cut that cannot be made at once is made at the next quiet pause.
+                connection ??= Open("PRAGMA busy_timeout = 0;");
                 using var command = connection.CreateCommand();
                 command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
                 using var outcome = command.ExecuteReader();
@@ -320,12 +326,15 @@ internal sealed class RankingDatabase : IDisposable
             }
 
             // Each checkpoint flushes the disk twice, so it waits for the log to gather many commits.
+            var commits = counts.Commits;
             var until = Environment.TickCount64 + (long)CheckpointPause.TotalMilliseconds;
             lock (checkpointGate)
             {
                 while (!closed && Environment.TickCount64 < until)
                     Monitor.Wait(checkpointGate, (int)(until - Environment.TickCount64));
             }
+            if (!closed && counts.Commits - commits < QuietCommits)
+                CutBackLog(connection);
         }
         connection?.Dispose();
     }
@@ -427,6 +436,26 @@ internal sealed class RankingDatabase : IDisposable
 
     [DllImport("libc", EntryPoint = "fdatasync", SetLastError = true)]
     private static extern int FlushDataOnly(SafeFileHandle file);
+
+    /// <summary>
+    /// Copies the whole log into the file and empties it, where it has grown past its length: once every commit is in the
+    /// file, an empty log loses nothing, and the next commit starts it again.
+    /// </summary>
+    private void CutBackLog(SqliteConnection? connection)
+    {
+        try
+        {
+            if (connection is null || new FileInfo(logFile) is not { Exists: true, Length: > LogLimitBytes })
+                return;
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA wal_checkpoint(TRUNCATE)";
+            command.ExecuteNonQuery();
+        }
+        catch (Exception fault) when (fault is SqliteException or IOException)
+        {
+            // A reader or the writer was busy, or the disk refused: the next quiet pause tries again.
+        }
+    }
 
     private void CopyRestOfLog()
     {

@@ -330,10 +330,11 @@ public sealed class ServerFaultTests : IDisposable
 
     /// <summary>
     /// A reader that holds on to an old view of the ranking, as a slow list does under a crowd, keeps the log from starting
-    /// again, and it grows; once the reader has let go, the log starts again and is cut back to what the server keeps of it.
+    /// again, and it grows; once the reader has let go, and only a few players post, the log is cut back to what the server
+    /// keeps of it.
     /// </summary>
     [Fact]
-    public async Task A_log_that_grew_long_is_cut_back_once_it_starts_again()
+    public async Task A_log_that_grew_long_is_cut_back_once_the_crowd_has_gone()
     {
         rig.Server.Dispose();
         var week = DateOnly.FromDateTime(rig.Now.Date).DayNumber / 7;
@@ -357,7 +358,7 @@ public sealed class ServerFaultTests : IDisposable
             await database.Write(week, Posting("Bo", wait));
             await Task.Delay(100);
         }
-        Assert.InRange(log.Length, 1, RankingDatabase.LogLimitBytes);
+        Assert.InRange(log.Length, 0, RankingDatabase.LogLimitBytes);
     }
 
     /// <summary>A statement that SQLite would plan anew whenever it is bound would cost more than its search.</summary>
