@@ -121,6 +121,19 @@ public sealed class ButtonSoundTests
             place.Buttons.Select(row => $"{row.Button}: {HeardOn(stage, row.Button)}"));
     }
 
+    [Fact]
+    public void Every_page_and_box_with_a_button_has_a_place_in_the_table()
+    {
+        HeadlessGame.AtMenu();
+        var named = Places.SelectMany(place => place.Buttons).SelectMany(row => row.Button.Split('/', ' ')).ToHashSet();
+        var pages = Scene.Roots.Where(root => root.FindInTree<Camera>() is not null && root != Modules.containMainGame);
+        var boxes = Scene.Roots.SelectMany(root => root.Tree())
+            .Where(box => box.FindChild("Body")?.Find<TouchArea>() is not null || box.Parent?.Name == "Ads");
+        Assert.Empty(pages.Concat(boxes)
+            .Where(place => place.Tree().Any(part => part.Find<Button>() is not null) && !named.Contains(place.Name))
+            .Select(place => place.ToString()));
+    }
+
     /// <summary>Fails with both tables in full, for a row that is out of place is best seen among the others.</summary>
     private static void AssertSame(IEnumerable<string> expected, IEnumerable<string> actual)
     {

@@ -1,0 +1,206 @@
+using static Ravelline.Content.Sketch;
+using static Ravelline.Tests.Runs;
+
+namespace Ravelline.Tests;
+
+/// <summary>
+/// What is drawn, and what moves, in each state of each screen and thing whose look follows its state, each read from the
+/// real objects after the real input that brings the state about.
+/// </summary>
+public sealed class LookByStateTests
+{
+    /// <summary>One state of one thing, the way there, and what the player sees of it, as <see cref="Look"/> reads it.</summary>
+    private sealed record State(string Thing, string Name, Func<HeadlessGame> Reach, Func<HeadlessGame, string> Look, string Seen);
+
+    private static readonly State[] States =
+    [
+        // The main page: which of its panels and boxes are drawn, from the bottom up.
+        new("main page", "the menu", () => HeadlessGame.AtMenu(), Panels, "Menu"),
+        new("main page", "a run", () => HeadlessGame.InRun(), Panels, "Run"),
+        new("main page", "the pause", () => HeadlessGame.InRun().Click("pause"), Panels, "Run Pause"),
+        new("main page", "the countdown after the pause", () => HeadlessGame.InRun().Click("pause").Click("Resume"),
+            Panels, "Run Countdown"),
+        new("main page", "a run again after the countdown",
+            () => HeadlessGame.InRun().Click("pause").Click("Resume").Wait(3.5f), Panels, "Run"),
+        new("main page", "home from the pause", () => HeadlessGame.InRun().GoHome().Wait(1), Panels, "Menu"),
+        new("main page", "the settings in a pause", () => HeadlessGame.InRun().Click("pause").Click("Settings"),
+            Panels, "Run Pause Settings"),
+        new("main page", "the pause again once the settings close",
+            () => HeadlessGame.InRun().Click("pause").Click("Settings").Click("x").Wait(0.5f), Panels, "Run Pause"),
+        new("main page", "a box from the menu", () => HeadlessGame.AtMenu().Click("Missions"), Panels, "Menu Missions"),
+        new("main page", "the menu once the box closes", () => HeadlessGame.AtMenu().Click("Missions").Click("x").Wait(0.5f),
+            Panels, "Menu"),
+        new("main page", "the languages over the settings", () => HeadlessGame.AtMenu().Click("gear").Click("translate"),
+            Panels, "Menu Settings Languages"),
+        new("main page", "the settings once a language is chosen",
+            () => HeadlessGame.AtMenu().Click("gear").Click("translate").Click("English").Wait(0.5f), Panels, "Menu Settings"),
+        new("main page", "the offer to go on after a crash", () => HeadlessGame.InRun().CrashIntoOffer(), Panels, "Run SaveMeByVideo"),
+        new("main page", "a run again after a revive",
+            () => HeadlessGame.InRun(new Machine().OfRegular().Saved("SaveKey", 5)).CrashIntoOffer().Click("PayKeys").Wait(1),
+            Panels, "Run"),
+        new("main page", "the hoverboard for sale", () => Stage.Named("buy-hoverboard").Play(), Panels,
+            "Run MessageBuyHoverMore"),
+        new("main page", "the countdown once the sale is declined",
+            () => Stage.Named("buy-hoverboard").Play().Click("Cancel"), Panels, "Run Countdown"),
+
+        // The reward panel: where it stands, and whatever is drawn over it.
+        new("reward panel", "a task page done at the menu", () => Stage.Named("task-page-reward").Play(), RewardPanel,
+            "at 120, uncovered"),
+        new("reward panel", "a mission done in a run", () => Stage.Named("mission-reward").Play(), RewardPanel,
+            "at 164, uncovered"),
+        new("reward panel", "a booster won with power-ups running", () => Stage.Named("run-booster-won").Play(), RewardPanel,
+            "at 164, uncovered"),
+        new("reward panel", "gone once its time is up", () => Stage.Named("mission-reward").Play().Wait(2.5f), RewardPanel,
+            "none"),
+
+        // The chaser: his clip, or that he is out of sight.
+        new("chaser", "at the menu", () => HeadlessGame.AtMenu(), Chaser, "OnWatch, playing"),
+        new("chaser", "at the tap to play", () => HeadlessGame.AtMenu().Tap(new Vector2(240, 400)), Chaser,
+            "RaiseAlarm, playing"),
+        new("chaser", "as the run starts", () => HeadlessGame.InRun(), Chaser, "Run, playing"),
+        new("chaser", "once he has fallen back", () => HeadlessGame.AtMenu().OnEmptyTrack().Wait(9), Chaser, "out of sight"),
+        new("chaser", "after a stumble", () => On(Clutter(Middle, 50)).RunTo(52), Chaser, "Run, playing"),
+        new("chaser", "at a crash close behind", () => HeadlessGame.InRun().Wait(1).Crash().Wait(1), Chaser, "PullUp, held"),
+        new("chaser", "at a crash far behind", () => Stage.Named("crash-front").Play().Wait(1), Chaser, "out of sight"),
+        new("chaser", "at a catch", () => Stage.Named("crash-caught").Play().Wait(1), Chaser, "Arrest, playing"),
+        new("chaser", "at the menu after a run", () => HeadlessGame.InRun().GoHome().Wait(1), Chaser, "OnWatch, playing"),
+
+        // The balloon: where it is and whether it rises.
+        new("balloon", "before the ride", () => On(Pickup(TypeItems.balloon, Middle, 60)).RunTo(30), Balloons,
+            "on the track, level"),
+        new("balloon", "on the way up", () => On(Pickup(TypeItems.balloon, Middle, 50)).RunTo(42).Wait(1.5f), Balloons,
+            "on the runner, rising"),
+        new("balloon", "left behind after the ride", () => On(Pickup(TypeItems.balloon, Middle, 50)).RunTo(42)
+            .WaitUntil(() => Modules.statusGame == StatusGame.flyScene).WaitUntil(() => Modules.statusGame == StatusGame.play)
+            .Wait(0.5f), Balloons, "left behind, rising"),
+        new("balloon", "three seconds after the ride", () => On(Pickup(TypeItems.balloon, Middle, 50)).RunTo(42)
+            .WaitUntil(() => Modules.statusGame == StatusGame.flyScene).WaitUntil(() => Modules.statusGame == StatusGame.play)
+            .Wait(3.5f), Balloons, "none"),
+
+        // The runner: what he wears, and his clip.
+        new("runner", "at the menu", () => HeadlessGame.AtMenu(), RunnerLook, "Skis | Board"),
+        new("runner", "on foot", () => On().Wait(1), RunnerLook, "| Run"),
+        new("runner", "on a hoverboard", () => On().Press(Key.Space).Wait(1), RunnerLook, "Skis | Board"),
+        new("runner", "once the board is lost", () => On(Train(Middle, 70)).Press(Key.Space).RunTo(66).Wait(2), RunnerLook,
+            "| Run"),
+        new("runner", "with a magnet", () => On().Take(TypeItems.magnet).Wait(1), RunnerLook, "Magnet | RunMagnet"),
+        new("runner", "with super sneakers", () => On().Take(TypeItems.sneaker).Wait(1), RunnerLook,
+            "ShoeLeft ShoeRight | Bound"),
+        new("runner", "on a jetpack", () => On().Take(TypeItems.jetpack).Wait(2), RunnerLook, "Rocket | Jetpack"),
+        new("runner", "after the jetpack", () => Stage.Named("ride-landing").Play().Wait(1.5f), RunnerLook, "| Run"),
+        new("runner", "on a hoverbike", () => On().Take(TypeItems.hoverbike).Wait(2), RunnerLook, "Cable | Bike"),
+        new("runner", "in a jet ball", () => On().Take(TypeItems.jetball).Wait(2), RunnerLook, "JetBall | JetBall"),
+        new("runner", "in a boat", () => Stage.Named("ride-boat").Play(), RunnerLook, "Skis | Boat"),
+        new("runner", "hanging from the balloon", () => On(Pickup(TypeItems.balloon, Middle, 50)).RunTo(42).Wait(2),
+            RunnerLook, "| RideBalloon"),
+
+        // The prize pages: what they show, and whether the wheel turns.
+        new("prize wheel", "before a turn", () => Stage.Named("wheel").Play(), Wheel, "no result, picture | still"),
+        new("prize wheel", "turning", () => Stage.Named("wheel-turning").Play(), Wheel, "result Still, no picture | turning"),
+        new("prize wheel", "with its prize", () => Stage.Named("wheel-prize").Play(), Wheel, "result Cheer, no picture | still"),
+        new("mystery box", "closed", () => Stage.Named("mystery-box").Play(), MysteryBox,
+            "Waits, Fidgets, Waits, 0 prizes, unnamed"),
+        new("mystery box", "bursting", () => Stage.Named("mystery-box-burst").Play(), MysteryBox,
+            "PrizePops, Bursts, AuraFlares, 1 prizes, named"),
+        new("mystery box", "with its prize", () => Stage.Named("mystery-box-prize").Play(), MysteryBox,
+            "PrizeFloats, AuraFlares, 1 prizes, named"),
+        new("scratch card", "whole", () => Stage.Named("scratch-card").Play(), ScratchCard, "foil quick scratch | Dealt"),
+        new("scratch card", "rubbed", () => Stage.Named("scratch-card-rubbed").Play(), ScratchCard,
+            "foil quick scratch | Dealt"),
+        new("scratch card", "won", () => Stage.Named("scratch-card-won").Play(), ScratchCard, "foil | Dealt"),
+    ];
+
+    public static TheoryData<string> Names => [.. States.Select(state => $"{state.Thing}: {state.Name}")];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Each_state_shows_and_moves_what_it_should(string name)
+    {
+        var state = States.Single(state => $"{state.Thing}: {state.Name}" == name);
+        var game = state.Reach();
+        Assert.Equal((name, state.Seen), (name, state.Look(game)));
+    }
+
+    /// <summary>Where the reward panel stands from the top of the screen, and what is drawn over it.</summary>
+    private static string RewardPanel(HeadlessGame game)
+    {
+        var widgets = game.Widgets.ToList();
+        var panel = widgets.FirstOrDefault(widget => widget.Name == "RewardPanel");
+        if (panel is null)
+            return "none";
+        var place = OnScreen.Of(panel);
+        var over = widgets.Skip(widgets.IndexOf(panel) + 1)
+            .Where(widget => !panel.Tree().Contains(widget) && IsDrawn(widget) && OnScreen.Of(widget).Overlaps(place))
+            .Select(widget => widget.ToString());
+        return $"at {Screen.Height - place.Max.Y:0}, {(over.Any() ? "under " + string.Join(", ", over) : "uncovered")}";
+    }
+
+    private static bool IsDrawn(SceneObject widget) =>
+        widget.Find<Image>() is { IsRunning: true } || widget.Find<Label>() is { IsRunning: true, Text.Length: > 0 };
+
+    private static string Chaser(HeadlessGame game)
+    {
+        var chaser = Modules.MainPage.Chaser;
+        if (!chaser.Object.Children.Any(part => part.IsShown))
+            return "out of sight";
+        return $"{chaser.aniEnemy.Clip?.Name}, {(chaser.aniEnemy.IsPlaying ? "playing" : "held")}";
+    }
+
+    /// <summary>Every balloon near the runner: on the track, on the runner or left behind, and whether it rises.</summary>
+    private static string Balloons(HeadlessGame game)
+    {
+        var balloons = Scene.Roots.SelectMany(root => root.Tree())
+            .Where(part => part.IsActive && part.Find<ItemInformation>() is { typeItem: TypeItems.balloon }
+                && MathF.Abs(part.Position.Z - Runner.Z) < 100).ToList();
+        if (balloons.Count == 0)
+            return "none";
+        var heights = balloons.Select(balloon => balloon.Position.Y).ToList();
+        game.Frames(5);
+        return string.Join("; ", balloons.Select((balloon, i) =>
+        {
+            var where = Hero.Object.Tree().Contains(balloon) ? "on the runner"
+                : balloon.Get<ItemInformation>().Enabled ? "on the track" : "left behind";
+            var rise = balloon.Position.Y - heights[i];
+            return $"{where}, {(rise > 0.01f ? "rising" : rise < -0.01f ? "sinking" : "level")}";
+        }));
+    }
+
+    /// <summary>What the runner wears, and his clip.</summary>
+    private static string RunnerLook(HeadlessGame game) =>
+        $"{string.Join(" ", ModelSlots.All.Where(Wears))} | {Hero.aniHero.Clip?.Name}".Trim();
+
+    private static string Wheel(HeadlessGame game)
+    {
+        var page = Modules.containWheelSpin.FindInTree<PageSpinWheel>()!;
+        var angle = page.contentWheel.LocalRotation;
+        game.Frames(3);
+        var result = page.containResult.IsShown ? $"result {page.containResult.Get<StateMachine>().StateName}" : "no result";
+        var picture = page.imgResult.Object.IsShown ? "picture" : "no picture";
+        return $"{result}, {picture} | {(page.contentWheel.LocalRotation == angle ? "still" : "turning")}";
+    }
+
+    private static string MysteryBox(HeadlessGame game)
+    {
+        var page = Modules.containOpenBox.FindInTree<PageOpenMysteryBox>()!;
+        var copies = Modules.containOpenBox.Children.Where(part => part.IsAlive && part.Find<StateMachine>() is not null);
+        var prizes = page.containItemBonus.Children.Count(part => part.IsAlive);
+        return string.Join(", ", copies.Select(copy => copy.Get<StateMachine>().StateName)
+            .Append($"{prizes} prizes").Append(page.textTitleItem.Object.IsShown ? "named" : "unnamed"));
+    }
+
+    private static string ScratchCard(HeadlessGame game)
+    {
+        var page = Modules.containScratchCard.FindInTree<PageScratchCard>()!;
+        var (foil, quick) = (page.meshSurfaceCard.IsShown ? "foil" : "no foil", page.butQuickScratch.IsShown ? "quick scratch" : "");
+        return $"{foil} {quick} | {page.myAniCard.StateName}".Replace("  ", " ");
+    }
+
+    /// <summary>The panels of the main page that are drawn, and the boxes over them, from the bottom up.</summary>
+    private static string Panels(HeadlessGame game)
+    {
+        var canvas = Modules.containMainGame.Tree().Single(part => part.Name == "Canvas");
+        var boxes = canvas.Children.Where(part => part.Name == "Boxes").SelectMany(part => part.Children);
+        return string.Join(" ", canvas.Children.Where(part => part.Name is "Menu" or "Run").Concat(boxes)
+            .Where(part => part.IsShown).Select(part => part.Name));
+    }
+}
