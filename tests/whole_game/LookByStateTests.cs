@@ -45,11 +45,18 @@ public sealed class LookByStateTests
 
         // The reward panel: where it stands, and whatever is drawn over it.
         new("reward panel", "a task page done at the menu", () => Stage.Named("task-page-reward").Play(), RewardPanel,
-            "at 120, uncovered"),
-        new("reward panel", "a mission done in a run", () => Stage.Named("mission-reward").Play(), RewardPanel,
-            "at 164, uncovered"),
+            "at 120"),
+        new("reward panel", "a mission done in a run", () => MissionDone().Wait(0.6f), RewardPanel, "at 164"),
+
+        // The progress of the day's mission and word in a run, and the reward that ends either.
+        new("offers", "a run with both under way", () => HeadlessGame.InRun().Wait(0.5f), Offers, "MissionPanel WordPanel"),
+        new("offers", "once the word has flashed", () => HeadlessGame.InRun().Wait(2.5f), Offers, "MissionPanel"),
+        new("offers", "a letter picked up", () => LetterPicked().Frames(5), Offers, "MissionPanel WordPanel"),
+        new("offers", "a mission done", () => MissionDone().Wait(0.6f), Offers, "RewardPanel"),
+        new("offers", "a word spelt", () => WordDone().Wait(0.6f), Offers, "MissionPanel RewardPanel"),
+        new("offers", "once the reward has gone", () => WordDone().Wait(3), Offers, "MissionPanel"),
         new("reward panel", "a booster won with power-ups running", () => Stage.Named("run-booster-won").Play(), RewardPanel,
-            "at 164, uncovered"),
+            "at 164"),
         new("reward panel", "gone once its time is up", () => Stage.Named("mission-reward").Play().Wait(2.5f), RewardPanel,
             "none"),
 
@@ -57,6 +64,7 @@ public sealed class LookByStateTests
         new("chaser", "at the menu", () => HeadlessGame.AtMenu(), Chaser, "OnWatch, playing"),
         new("chaser", "at the tap to play", () => HeadlessGame.AtMenu().Tap(new Vector2(240, 400)), Chaser,
             "RaiseAlarm, playing"),
+        new("chaser", "running up at the start", AtTheStart, Chaser, "Run, playing"),
         new("chaser", "as the run starts", () => HeadlessGame.InRun(), Chaser, "Run, playing"),
         new("chaser", "once he has fallen back", () => HeadlessGame.AtMenu().OnEmptyTrack().Wait(9), Chaser, "out of sight"),
         new("chaser", "after a stumble", () => On(Clutter(Middle, 50)).RunTo(52), Chaser, "Run, playing"),
@@ -64,6 +72,13 @@ public sealed class LookByStateTests
         new("chaser", "at a crash far behind", () => Stage.Named("crash-front").Play().Wait(1), Chaser, "out of sight"),
         new("chaser", "at a catch", () => Stage.Named("crash-caught").Play().Wait(1), Chaser, "Arrest, playing"),
         new("chaser", "at the menu after a run", () => HeadlessGame.InRun().GoHome().Wait(1), Chaser, "OnWatch, playing"),
+
+        // The patrol car stands at the menu, and is left behind once a run is under way.
+        new("patrol car", "at the menu", () => HeadlessGame.AtMenu(), PatrolCar, "in sight"),
+        new("patrol car", "as the run starts", () => HeadlessGame.InRun(), PatrolCar, "in sight"),
+        new("patrol car", "five seconds after the start", () => AtTheStart().Wait(5.1f), PatrolCar, "gone"),
+        new("patrol car", "at the menu after a run", () => HeadlessGame.InRun().Wait(5).GoHome().Wait(1), PatrolCar,
+            "in sight"),
 
         // The balloon: where it is and whether it rises.
         new("balloon", "before the ride", () => On(Pickup(TypeItems.balloon, Middle, 60)).RunTo(30), Balloons,
@@ -79,6 +94,7 @@ public sealed class LookByStateTests
 
         // The runner: what he wears, and his clip.
         new("runner", "at the menu", () => HeadlessGame.AtMenu(), RunnerLook, "Skis | Board"),
+        new("runner", "at the start", AtTheStart, RunnerLook, "| Startled"),
         new("runner", "on foot", () => On().Wait(1), RunnerLook, "| Run"),
         new("runner", "on a hoverboard", () => On().Press(Key.Space).Wait(1), RunnerLook, "Skis | Board"),
         new("runner", "once the board is lost", () => On(Train(Middle, 70)).Press(Key.Space).RunTo(66).Wait(2), RunnerLook,
@@ -121,7 +137,42 @@ public sealed class LookByStateTests
         Assert.Equal((name, state.Seen), (name, state.Look(game)));
     }
 
-    /// <summary>Where the reward panel stands from the top of the screen, and what is drawn over it.</summary>
+    /// <summary>A run in which the flash of the offers at the start is over, and the mission is then completed.</summary>
+    private static HeadlessGame MissionDone()
+    {
+        var game = HeadlessGame.InRun().Wait(2.5f);
+        for (var picked = 0; Modules.dataMissionsUse != "" && picked < 100; picked++)
+            Modules.CollectMissionItem();
+        return game;
+    }
+
+    /// <summary>The same, with the word spelt in place of the mission.</summary>
+    private static HeadlessGame WordDone()
+    {
+        var game = HeadlessGame.InRun().Wait(2.5f);
+        for (var picked = 0; Modules.dataChallengeUse != "" && picked < 100; picked++)
+            PickLetter();
+        return game;
+    }
+
+    private static HeadlessGame LetterPicked()
+    {
+        var game = HeadlessGame.InRun().Wait(2.5f);
+        PickLetter();
+        return game;
+    }
+
+    private static void PickLetter() =>
+        Modules.CollectLetter(Modules.listTextRequire[Modules.listTextColect.Count], Modules.listTextColect.Count);
+
+    /// <summary>The moment after the tap to play when the runner and the chaser run up to their places.</summary>
+    private static HeadlessGame AtTheStart() =>
+        HeadlessGame.AtMenu().Click("TapToPlay").WaitUntil(() => Modules.statusGame == StatusGame.start).Frames(2);
+
+    private static string PatrolCar(HeadlessGame game) => Scene.Roots.SelectMany(root => root.Tree())
+        .Any(part => part.Name == Modules.MainPage.policeCar!.Name && part.IsActive) ? "in sight" : "gone";
+
+    /// <summary>Where the reward panel stands from the top of the screen, and the panels drawn over it.</summary>
     private static string RewardPanel(HeadlessGame game)
     {
         var widgets = game.Widgets.ToList();
@@ -131,9 +182,19 @@ public sealed class LookByStateTests
         var place = OnScreen.Of(panel);
         var over = widgets.Skip(widgets.IndexOf(panel) + 1)
             .Where(widget => !panel.Tree().Contains(widget) && IsDrawn(widget) && OnScreen.Of(widget).Overlaps(place))
-            .Select(widget => widget.ToString());
-        return $"at {Screen.Height - place.Max.Y:0}, {(over.Any() ? "under " + string.Join(", ", over) : "uncovered")}";
+            .Select(PanelOf).Distinct().ToList();
+        return $"at {Screen.Height - place.Max.Y:0}" + (over.Count == 0 ? "" : $", under {string.Join(", ", over)}");
     }
+
+    /// <summary>Which of the mission's and the word's progress and the reward panel show in a run.</summary>
+    private static string Offers(HeadlessGame game) => string.Join(" ",
+        new[] { Modules.panelMissions, Modules.panelChallenge, Modules.panelBonus }.Where(panel => panel.IsActive)
+            .Select(panel => panel.Name));
+
+    /// <summary>The panel of a page or the box that a widget belongs to.</summary>
+    private static string PanelOf(SceneObject widget) =>
+        widget.Parent is null || widget.Parent.Name is "Run" or "Menu" or "Boxes" or "Notices" or "Canvas"
+            ? widget.Name : PanelOf(widget.Parent);
 
     private static bool IsDrawn(SceneObject widget) =>
         widget.Find<Image>() is { IsRunning: true } || widget.Find<Label>() is { IsRunning: true, Text.Length: > 0 };
