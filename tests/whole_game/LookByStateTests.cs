@@ -27,6 +27,8 @@ public sealed class LookByStateTests
             Panels, "Run Pause Settings"),
         new("main page", "the pause again once the settings close",
             () => HeadlessGame.InRun().Click("pause").Click("Settings").Click("x").Wait(0.5f), Panels, "Run Pause"),
+        new("main page", "a run that beat the best of the week", () => HeadlessGame.AtMenu().BeatOwnScore().CrashIntoOffer()
+            .ClickBeside().Wait(1), Panels, "WinnerStage WinnerWords ResultOnline"),
         new("main page", "a box from the menu", () => HeadlessGame.AtMenu().Click("Missions"), Panels, "Menu Missions"),
         new("main page", "the menu once the box closes", () => HeadlessGame.AtMenu().Click("Missions").Click("x").Wait(0.5f),
             Panels, "Menu"),
@@ -42,6 +44,19 @@ public sealed class LookByStateTests
             "Run MessageBuyHoverMore"),
         new("main page", "the countdown once the sale is declined",
             () => Stage.Named("buy-hoverboard").Play().Click("Cancel"), Panels, "Run Countdown"),
+
+        // The score booster's meter and the frame round the score, and a power-up's timer at the side.
+        new("score booster", "a run without one", () => Boosted(0), Booster, "no meter, no frame"),
+        new("score booster", "one used", () => Boosted(1), Booster, "meter with 1 lit, frame"),
+        new("score booster", "three used", () => Boosted(3), Booster, "meter with 3 lit, frame"),
+        new("score booster", "five seconds after the last", () => Boosted(1).Wait(5.2f), Booster, "no meter, frame"),
+        new("score booster", "at the menu after the run", () => Boosted(1).GoHome().Wait(1), Booster, "no meter, no frame"),
+        new("power-up timer", "a magnet taken", () => On().Take(TypeItems.magnet).Wait(0.5f), Timers, "magnet PanelItemShow"),
+        new("power-up timer", "the magnet run out", () => RunOut(On().Take(TypeItems.magnet).Wait(0.5f)).Wait(0.5f), Timers,
+            ""),
+        new("power-up timer", "a magnet taken again as the last closes",
+            () => RunOut(On().Take(TypeItems.magnet).Wait(0.5f)).Frames(3).Take(TypeItems.magnet).Wait(0.5f), Timers,
+            "magnet PanelItemShow"),
 
         // The reward panel: where it stands, and whatever is drawn over it.
         new("reward panel", "a task page done at the menu", () => Stage.Named("task-page-reward").Play(), RewardPanel,
@@ -165,6 +180,36 @@ public sealed class LookByStateTests
     private static void PickLetter() =>
         Modules.CollectLetter(Modules.listTextRequire[Modules.listTextColect.Count], Modules.listTextColect.Count);
 
+    /// <summary>A run in which this many score boosters have been used from the stock.</summary>
+    private static HeadlessGame Boosted(int boosters)
+    {
+        var game = HeadlessGame.InRun(new Machine().OfRegular().Saved("SaveScoreBooster", 9)).Wait(0.5f);
+        for (var used = 0; used < boosters; used++)
+            game.Click(Errands.ItemButton(ButtonItemBuy.ScoreBooster)).Wait(0.2f);
+        return game;
+    }
+
+    private static string Booster(HeadlessGame game)
+    {
+        var page = Modules.MainPage;
+        var lit = page.backgroundMeter.Children[0].Children.Count(light => light.IsShown);
+        return $"{(page.backgroundMeter.IsActive ? $"meter with {lit} lit" : "no meter")}, "
+            + (page.frameScorebooster.IsActive ? "frame" : "no frame");
+    }
+
+    /// <summary>The power-ups' timers at the side of the run, each with the state of its animation.</summary>
+    private static string Timers(HeadlessGame game) => string.Join(", ", Modules.containMesItems.Children
+        .Where(panel => panel.IsActive && panel.IsAlive)
+        .Select(panel => $"{panel.Get<PanelShowUseItem>().codeItemNow} {panel.Get<StateMachine>().StateName}"));
+
+    /// <summary>Lets the time of the one power-up that runs out, as if its seconds had passed.</summary>
+    private static HeadlessGame RunOut(HeadlessGame game)
+    {
+        var panel = Modules.containMesItems.Children.Single(child => child.IsAlive).Get<PanelShowUseItem>();
+        panel.runTimeCool = panel.totalTime;
+        return game.Frames(1);
+    }
+
     /// <summary>The moment after the tap to play when the runner and the chaser run up to their places.</summary>
     private static HeadlessGame AtTheStart() =>
         HeadlessGame.AtMenu().Click("TapToPlay").WaitUntil(() => Modules.statusGame == StatusGame.start).Frames(2);
@@ -237,7 +282,8 @@ public sealed class LookByStateTests
         game.Frames(3);
         var result = page.containResult.IsShown ? $"result {page.containResult.Get<StateMachine>().StateName}" : "no result";
         var picture = page.imgResult.Object.IsShown ? "picture" : "no picture";
-        return $"{result}, {picture} | {(page.contentWheel.LocalRotation == angle ? "still" : "turning")}";
+        var sparkles = page.particleEffect.FindInTree<Particles>() is { IsPlaying: true } ? ", sparkles" : "";
+        return $"{result}, {picture}{sparkles} | {(page.contentWheel.LocalRotation == angle ? "still" : "turning")}";
     }
 
     private static string MysteryBox(HeadlessGame game)
@@ -256,11 +302,13 @@ public sealed class LookByStateTests
         return $"{foil} {quick} | {page.myAniCard.StateName}".Replace("  ", " ");
     }
 
-    /// <summary>The panels of the main page that are drawn, and the boxes over them, from the bottom up.</summary>
+    /// <summary>The panels of the main page that are drawn, and the boxes and notes over them, from the bottom up.</summary>
     private static string Panels(HeadlessGame game)
     {
         var canvas = Modules.containMainGame.Tree().Single(part => part.Name == "Canvas");
-        var boxes = canvas.Children.Where(part => part.Name == "Boxes").SelectMany(part => part.Children);
+        var boxes = canvas.Children.Where(part => part.Name is "Boxes" or "Notices").SelectMany(part => part.Children)
+            .SelectMany(part => part.Name == "" ? part.Children : [part])
+            .Where(part => part.Name != "" && part.Find<Label>() is null);
         return string.Join(" ", canvas.Children.Where(part => part.Name is "Menu" or "Run").Concat(boxes)
             .Where(part => part.IsShown).Select(part => part.Name));
     }
