@@ -40,6 +40,10 @@ public sealed class LookByStateTests
         new("main page", "a run again after a revive",
             () => HeadlessGame.InRun(new Machine().OfRegular().Saved("SaveKey", 5)).CrashIntoOffer().Click("PayKeys").Wait(1),
             Panels, "Run"),
+        new("main page", "keys for sale when there are too few", () => Stage.Named("too-few-keys").Play(), Panels,
+            "Run TooFewKeys"),
+        new("main page", "once the keys are declined", () => Stage.Named("too-few-keys").Play().Click("Cancel").Wait(0.5f),
+            Panels, "Run"),
         new("main page", "the hoverboard for sale", () => Stage.Named("buy-hoverboard").Play(), Panels,
             "Run MessageBuyHoverMore"),
         new("main page", "the countdown once the sale is declined",
@@ -67,6 +71,7 @@ public sealed class LookByStateTests
         new("offers", "a run with both under way", () => HeadlessGame.InRun().Wait(0.5f), Offers, "MissionPanel WordPanel"),
         new("offers", "once the word has flashed", () => HeadlessGame.InRun().Wait(2.5f), Offers, "MissionPanel"),
         new("offers", "a letter picked up", () => LetterPicked().Frames(5), Offers, "MissionPanel WordPanel"),
+        new("offers", "a mission item picked up", () => MissionItemPicked().Frames(5), Offers, "MissionPanel"),
         new("offers", "a mission done", () => MissionDone().Wait(0.6f), Offers, "RewardPanel"),
         new("offers", "a word spelt", () => WordDone().Wait(0.6f), Offers, "MissionPanel RewardPanel"),
         new("offers", "once the reward has gone", () => WordDone().Wait(3), Offers, "MissionPanel"),
@@ -174,6 +179,13 @@ public sealed class LookByStateTests
     {
         var game = HeadlessGame.InRun().Wait(2.5f);
         PickLetter();
+        return game;
+    }
+
+    private static HeadlessGame MissionItemPicked()
+    {
+        var game = HeadlessGame.InRun().Wait(2.5f);
+        Modules.CollectMissionItem();
         return game;
     }
 
