@@ -69,6 +69,7 @@ public sealed class LookByStateTests
 
         // The progress of the day's mission and word in a run, and the reward that ends either.
         new("offers", "a run with both under way", () => HeadlessGame.InRun().Wait(0.5f), Offers, "MissionPanel WordPanel"),
+        new("offers", "a run with neither to be had", () => NoOffers().StartRun().Wait(0.5f), Offers, ""),
         new("offers", "once the word has flashed", () => HeadlessGame.InRun().Wait(2.5f), Offers, "MissionPanel"),
         new("offers", "a letter picked up", () => LetterPicked().Frames(5), Offers, "MissionPanel WordPanel"),
         new("offers", "a mission item picked up", () => MissionItemPicked().Frames(5), Offers, "MissionPanel"),
@@ -116,6 +117,9 @@ public sealed class LookByStateTests
         new("runner", "at the menu", () => HeadlessGame.AtMenu(), RunnerLook, "Skis | Board"),
         new("runner", "at the start", AtTheStart, RunnerLook, "| Startled"),
         new("runner", "on foot", () => On().Wait(1), RunnerLook, "| Run"),
+        new("runner", "after a revive",
+            () => HeadlessGame.InRun(new Machine().OfRegular().Saved("SaveKey", 5)).CrashIntoOffer().Click("PayKeys").Wait(1),
+            RunnerLook, "| Run"),
         new("runner", "on a hoverboard", () => On().Press(Key.Space).Wait(1), RunnerLook, "Skis | Board"),
         new("runner", "once the board is lost", () => On(Train(Middle, 70)).Press(Key.Space).RunTo(66).Wait(2), RunnerLook,
             "| Run"),
@@ -180,6 +184,14 @@ public sealed class LookByStateTests
         var game = HeadlessGame.InRun().Wait(2.5f);
         PickLetter();
         return game;
+    }
+
+    /// <summary>The menu of a player to whom the server has sent neither a mission nor a word.</summary>
+    private static HeadlessGame NoOffers()
+    {
+        var machine = new Machine().OfRegular();
+        machine.Web.Intercept = _ => true;
+        return HeadlessGame.AtMenu(machine);
     }
 
     private static HeadlessGame MissionItemPicked()
@@ -284,8 +296,9 @@ public sealed class LookByStateTests
     }
 
     /// <summary>What the runner wears, and his clip.</summary>
-    private static string RunnerLook(HeadlessGame game) =>
-        $"{string.Join(" ", ModelSlots.All.Where(Wears))} | {Hero.aniHero.Clip?.Name}".Trim();
+    private static string RunnerLook(HeadlessGame game) => Hero.Object.IsActive
+        ? $"{string.Join(" ", ModelSlots.All.Where(Wears))} | {Hero.aniHero.Clip?.Name}".Trim()
+        : "out of sight";
 
     private static string Wheel(HeadlessGame game)
     {
