@@ -10,7 +10,8 @@ namespace Ravelline.Tests;
 public sealed class LookByStateTests
 {
     /// <summary>One state of one thing, the way there, and what the player sees of it, as <see cref="Look"/> reads it.</summary>
-    private sealed record State(string Thing, string Name, Func<HeadlessGame> Reach, Func<HeadlessGame, string> Look, string Seen);
+    private sealed record State(
+        string Thing, string Name, Func<HeadlessGame> Reach, Func<HeadlessGame, string> Look, string Seen);
 
     private static readonly State[] States =
     [
@@ -36,7 +37,8 @@ public sealed class LookByStateTests
             Panels, "Menu Settings Languages"),
         new("main page", "the settings once a language is chosen",
             () => HeadlessGame.AtMenu().Click("gear").Click("translate").Click("English").Wait(0.5f), Panels, "Menu Settings"),
-        new("main page", "the offer to go on after a crash", () => HeadlessGame.InRun().CrashIntoOffer(), Panels, "Run SaveMeByVideo"),
+        new("main page", "the offer to go on after a crash", () => HeadlessGame.InRun().CrashIntoOffer(), Panels,
+            "Run SaveMeByVideo"),
         new("main page", "a run again after a revive",
             () => HeadlessGame.InRun(new Machine().OfRegular().Saved("SaveKey", 5)).CrashIntoOffer().Click("PayKeys").Wait(1),
             Panels, "Run"),
@@ -65,17 +67,18 @@ public sealed class LookByStateTests
         // The reward panel: where it stands, and whatever is drawn over it.
         new("reward panel", "a task page done at the menu", () => Stage.Named("task-page-reward").Play(), RewardPanel,
             "at 120"),
-        new("reward panel", "a mission done in a run", () => MissionDone().Wait(0.6f), RewardPanel, "at 164"),
+        new("reward panel", "a mission done in a run", () => AfterTheFlash(CompleteMission).Wait(0.6f), RewardPanel, "at 164"),
 
         // The progress of the day's mission and word in a run, and the reward that ends either.
         new("offers", "a run with both under way", () => HeadlessGame.InRun().Wait(0.5f), Offers, "MissionPanel WordPanel"),
         new("offers", "a run with neither to be had", () => NoOffers().StartRun().Wait(0.5f), Offers, ""),
-        new("offers", "once the word has flashed", () => HeadlessGame.InRun().Wait(2.5f), Offers, "MissionPanel"),
-        new("offers", "a letter picked up", () => LetterPicked().Frames(5), Offers, "MissionPanel WordPanel"),
-        new("offers", "a mission item picked up", () => MissionItemPicked().Frames(5), Offers, "MissionPanel"),
-        new("offers", "a mission done", () => MissionDone().Wait(0.6f), Offers, "RewardPanel"),
-        new("offers", "a word spelt", () => WordDone().Wait(0.6f), Offers, "MissionPanel RewardPanel"),
-        new("offers", "once the reward has gone", () => WordDone().Wait(3), Offers, "MissionPanel"),
+        new("offers", "once the word has flashed", () => AfterTheFlash(() => { }), Offers, "MissionPanel"),
+        new("offers", "a letter picked up", () => AfterTheFlash(PickLetter).Frames(5), Offers, "MissionPanel WordPanel"),
+        new("offers", "a mission item picked up", () => AfterTheFlash(Modules.CollectMissionItem).Frames(5), Offers,
+            "MissionPanel"),
+        new("offers", "a mission done", () => AfterTheFlash(CompleteMission).Wait(0.6f), Offers, "RewardPanel"),
+        new("offers", "a word spelt", () => AfterTheFlash(SpellWord).Wait(0.6f), Offers, "MissionPanel RewardPanel"),
+        new("offers", "once the reward has gone", () => AfterTheFlash(SpellWord).Wait(3), Offers, "MissionPanel"),
         new("reward panel", "a booster won with power-ups running", () => Stage.Named("run-booster-won").Play(), RewardPanel,
             "at 164"),
         new("reward panel", "gone once its time is up", () => Stage.Named("mission-reward").Play().Wait(2.5f), RewardPanel,
@@ -161,30 +164,28 @@ public sealed class LookByStateTests
         Assert.Equal((name, state.Seen), (name, state.Look(game)));
     }
 
-    /// <summary>A run in which the flash of the offers at the start is over, and the mission is then completed.</summary>
-    private static HeadlessGame MissionDone()
+    /// <summary>A run in which the offers' flash at the start is over, and then something is done.</summary>
+    private static HeadlessGame AfterTheFlash(Action deed)
     {
         var game = HeadlessGame.InRun().Wait(2.5f);
+        deed();
+        return game;
+    }
+
+    private static void CompleteMission()
+    {
         for (var picked = 0; Modules.dataMissionsUse != "" && picked < 100; picked++)
             Modules.CollectMissionItem();
-        return game;
     }
 
-    /// <summary>The same, with the word spelt in place of the mission.</summary>
-    private static HeadlessGame WordDone()
+    private static void SpellWord()
     {
-        var game = HeadlessGame.InRun().Wait(2.5f);
         for (var picked = 0; Modules.dataChallengeUse != "" && picked < 100; picked++)
             PickLetter();
-        return game;
     }
 
-    private static HeadlessGame LetterPicked()
-    {
-        var game = HeadlessGame.InRun().Wait(2.5f);
-        PickLetter();
-        return game;
-    }
+    private static void PickLetter() =>
+        Modules.CollectLetter(Modules.listTextRequire[Modules.listTextColect.Count], Modules.listTextColect.Count);
 
     /// <summary>The menu of a player to whom the server has sent neither a mission nor a word.</summary>
     private static HeadlessGame NoOffers()
@@ -193,16 +194,6 @@ public sealed class LookByStateTests
         machine.Web.Intercept = _ => true;
         return HeadlessGame.AtMenu(machine);
     }
-
-    private static HeadlessGame MissionItemPicked()
-    {
-        var game = HeadlessGame.InRun().Wait(2.5f);
-        Modules.CollectMissionItem();
-        return game;
-    }
-
-    private static void PickLetter() =>
-        Modules.CollectLetter(Modules.listTextRequire[Modules.listTextColect.Count], Modules.listTextColect.Count);
 
     /// <summary>A run in which this many score boosters have been used from the stock.</summary>
     private static HeadlessGame Boosted(int boosters)
@@ -323,8 +314,9 @@ public sealed class LookByStateTests
     private static string ScratchCard(HeadlessGame game)
     {
         var page = Modules.containScratchCard.FindInTree<PageScratchCard>()!;
-        var (foil, quick) = (page.meshSurfaceCard.IsShown ? "foil" : "no foil", page.butQuickScratch.IsShown ? "quick scratch" : "");
-        return $"{foil} {quick} | {page.myAniCard.StateName}".Replace("  ", " ");
+        var foil = page.meshSurfaceCard.IsShown ? "foil" : "no foil";
+        var quick = page.butQuickScratch.IsShown ? " quick scratch" : "";
+        return $"{foil}{quick} | {page.myAniCard.StateName}";
     }
 
     /// <summary>The panels of the main page that are drawn, and the boxes and notes over them, from the bottom up.</summary>
