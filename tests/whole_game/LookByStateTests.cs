@@ -104,6 +104,17 @@ public sealed class LookByStateTests
         new("patrol car", "at the menu after a run", () => HeadlessGame.InRun().Wait(5).GoHome().Wait(1), PatrolCar,
             "in sight"),
 
+        // The flash that covers the way onto the bonus road and off it again.
+        new("bonus flash", "before the bonus road", () => On(Pickup(TypeItems.roadBonus, Middle, 50)), BonusFlash, "none"),
+        new("bonus flash", "onto the bonus road", () => On(Pickup(TypeItems.roadBonus, Middle, 50))
+            .WaitUntil(() => Modules.panelBGEffectBonus.IsShown).Wait(0.3f), BonusFlash, "Brightens"),
+        new("bonus flash", "on the bonus road", () => OnBonusRoad(), BonusFlash, "none"),
+        // The prize is shown for two seconds before the flash.
+        new("bonus flash", "at the prize at the end of the road", () => OffBonusRoad().Frames(10), BonusFlash, "Clear"),
+        new("bonus flash", "off the bonus road", () => OffBonusRoad().Wait(2.3f), BonusFlash, "Brightens"),
+        new("bonus flash", "back on the track", () => OffBonusRoad().WaitUntil(() => Modules.statusGame == StatusGame.play)
+            .Wait(1), BonusFlash, "none"),
+
         // The balloon: where it is and whether it rises.
         new("balloon", "before the ride", () => On(Pickup(TypeItems.balloon, Middle, 60)).RunTo(30), Balloons,
             "on the track, level"),
@@ -224,6 +235,17 @@ public sealed class LookByStateTests
         panel.runTimeCool = panel.totalTime;
         return game.Frames(1);
     }
+
+    private static HeadlessGame OnBonusRoad() => On(Pickup(TypeItems.roadBonus, Middle, 50))
+        .WaitUntil(() => Modules.useBonus && Modules.statusGame == StatusGame.play).Wait(1);
+
+    /// <summary>The bonus road with its prize box ahead, at the moment the runner has reached it.</summary>
+    private static HeadlessGame OffBonusRoad() => OnBonusRoad()
+        .OnBlock(Block("End", 200, Pickup(TypeItems.boxBonus, Middle, 50), Ground(0, 200)))
+        .WaitUntil(() => Modules.statusGame == StatusGame.bonusEffect);
+
+    private static string BonusFlash(HeadlessGame game) => Modules.panelBGEffectBonus.IsActive
+        ? Modules.panelBGEffectBonus.Get<StateMachine>().StateName : "none";
 
     /// <summary>The moment after the tap to play when the runner and the chaser run up to their places.</summary>
     private static HeadlessGame AtTheStart() =>
