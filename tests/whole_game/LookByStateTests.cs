@@ -107,11 +107,12 @@ public sealed class LookByStateTests
         // The flash that covers the way onto the bonus road and off it again.
         new("bonus flash", "before the bonus road", () => On(Pickup(TypeItems.roadBonus, Middle, 50)), BonusFlash, "none"),
         new("bonus flash", "onto the bonus road", () => On(Pickup(TypeItems.roadBonus, Middle, 50))
-            .WaitUntil(() => Modules.panelBGEffectBonus.IsShown).Wait(0.3f), BonusFlash, "Brightens"),
+            .WaitUntil(() => Modules.panelBGEffectBonus.IsShown).Wait(0.3f), BonusFlash, "Brightens with stars"),
         new("bonus flash", "on the bonus road", () => OnBonusRoad(), BonusFlash, "none"),
         // The prize is shown for two seconds before the flash.
-        new("bonus flash", "at the prize at the end of the road", () => OffBonusRoad().Frames(10), BonusFlash, "Clear"),
-        new("bonus flash", "off the bonus road", () => OffBonusRoad().Wait(2.3f), BonusFlash, "Brightens"),
+        new("bonus flash", "at the prize at the end of the road", () => OffBonusRoad().Frames(10), BonusFlash,
+            "Clear with stars"),
+        new("bonus flash", "off the bonus road", () => OffBonusRoad().Wait(2.3f), BonusFlash, "Brightens with stars"),
         new("bonus flash", "back on the track", () => OffBonusRoad().WaitUntil(() => Modules.statusGame == StatusGame.play)
             .Wait(1), BonusFlash, "none"),
 
@@ -158,10 +159,10 @@ public sealed class LookByStateTests
             "PrizePops, Bursts, AuraFlares, 1 prizes, named"),
         new("mystery box", "with its prize", () => Stage.Named("mystery-box-prize").Play(), MysteryBox,
             "PrizeFloats, AuraFlares, 1 prizes, named"),
-        new("scratch card", "whole", () => Stage.Named("scratch-card").Play(), ScratchCard, "foil quick scratch | Dealt"),
+        new("scratch card", "whole", () => Stage.Named("scratch-card").Play(), ScratchCard, "foil, quick scratch | Dealt"),
         new("scratch card", "rubbed", () => Stage.Named("scratch-card-rubbed").Play(), ScratchCard,
-            "foil quick scratch | Dealt"),
-        new("scratch card", "won", () => Stage.Named("scratch-card-won").Play(), ScratchCard, "foil | Dealt"),
+            "foil, quick scratch | Dealt"),
+        new("scratch card", "won", () => Stage.Named("scratch-card-won").Play(), ScratchCard, "no foil, confetti | Dealt"),
     ];
 
     public static TheoryData<string> Names => [.. States.Select(state => $"{state.Thing}: {state.Name}")];
@@ -244,8 +245,8 @@ public sealed class LookByStateTests
         .OnBlock(Block("End", 200, Pickup(TypeItems.boxBonus, Middle, 50), Ground(0, 200)))
         .WaitUntil(() => Modules.statusGame == StatusGame.bonusEffect);
 
-    private static string BonusFlash(HeadlessGame game) => Modules.panelBGEffectBonus.IsActive
-        ? Modules.panelBGEffectBonus.Get<StateMachine>().StateName : "none";
+    private static string BonusFlash(HeadlessGame game) => !Modules.panelBGEffectBonus.IsActive ? "none"
+        : Modules.panelBGEffectBonus.Get<StateMachine>().StateName + (Modules.panelTextEffectBonus.IsActive ? " with stars" : "");
 
     /// <summary>The moment after the tap to play when the runner and the chaser run up to their places.</summary>
     private static HeadlessGame AtTheStart() =>
@@ -336,9 +337,12 @@ public sealed class LookByStateTests
     private static string ScratchCard(HeadlessGame game)
     {
         var page = Modules.containScratchCard.FindInTree<PageScratchCard>()!;
-        var foil = page.meshSurfaceCard.IsShown ? "foil" : "no foil";
-        var quick = page.butQuickScratch.IsShown ? " quick scratch" : "";
-        return $"{foil}{quick} | {page.myAniCard.StateName}";
+        var opacity = page.meshSurfaceCard.IsActive ? page.meshSurfaceCard.Rect!.Opacity : 0;
+        var foil = opacity == 1 ? "foil" : opacity > 0 ? "foil fading" : "no foil";
+        var quick = page.butQuickScratch.IsShown ? ", quick scratch" : "";
+        var confetti = Modules.containScratchCard.Tree().Any(part => part.Find<Particles>() is { IsPlaying: true })
+            ? ", confetti" : "";
+        return $"{foil}{quick}{confetti} | {page.myAniCard.StateName}";
     }
 
     /// <summary>The panels of the main page that are drawn, and the boxes and notes over them, from the bottom up.</summary>
