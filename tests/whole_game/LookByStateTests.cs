@@ -64,6 +64,11 @@ public sealed class LookByStateTests
             () => RunOut(On().Take(TypeItems.magnet).Wait(0.5f)).Frames(3).Take(TypeItems.magnet).Wait(0.5f), Timers,
             "magnet PanelItemShow"),
 
+        // The board reminder at the side of a run.
+        new("board reminder", "when it comes up", () => Stage.Named("run-board-reminder").Play(), BoardReminder, "shown"),
+        new("board reminder", "three seconds later", () => Stage.Named("run-board-reminder").Play().Wait(3.2f), BoardReminder,
+            "gone"),
+
         // The reward panel: where it stands, and whatever is drawn over it.
         new("reward panel", "a task page done at the menu", () => Stage.Named("task-page-reward").Play(), RewardPanel,
             "at 120"),
@@ -162,6 +167,8 @@ public sealed class LookByStateTests
         new("scratch card", "whole", () => Stage.Named("scratch-card").Play(), ScratchCard, "foil, quick scratch | Dealt"),
         new("scratch card", "rubbed", () => Stage.Named("scratch-card-rubbed").Play(), ScratchCard,
             "foil, quick scratch | Dealt"),
+        new("scratch card", "scratched at once", () => Stage.Named("scratch-card").Play().Click("QUICK SCRATCH").Wait(0.5f),
+            ScratchCard, "no foil, confetti | Dealt"),
         new("scratch card", "won", () => Stage.Named("scratch-card-won").Play(), ScratchCard, "no foil, confetti | Dealt"),
     ];
 
@@ -244,6 +251,8 @@ public sealed class LookByStateTests
     private static HeadlessGame OffBonusRoad() => OnBonusRoad()
         .OnBlock(Block("End", 200, Pickup(TypeItems.boxBonus, Middle, 50), Ground(0, 200)))
         .WaitUntil(() => Modules.statusGame == StatusGame.bonusEffect);
+
+    private static string BoardReminder(HeadlessGame game) => Modules.buttonHoverboard.IsActive ? "shown" : "gone";
 
     private static string BonusFlash(HeadlessGame game) => !Modules.panelBGEffectBonus.IsActive ? "none"
         : Modules.panelBGEffectBonus.Get<StateMachine>().StateName + (Modules.panelTextEffectBonus.IsActive ? " with stars" : "");
