@@ -167,8 +167,8 @@ public sealed class LookByStateTests
         new("scratch card", "whole", () => Stage.Named("scratch-card").Play(), ScratchCard, "foil, quick scratch | Dealt"),
         new("scratch card", "rubbed", () => Stage.Named("scratch-card-rubbed").Play(), ScratchCard,
             "foil, quick scratch | Dealt"),
-        new("scratch card", "scratched at once", () => Stage.Named("scratch-card").Play().Click("QUICK SCRATCH").Wait(0.5f),
-            ScratchCard, "no foil, confetti | Dealt"),
+        // The quick scratch takes the foil away at once, where rubbing it off fades it.
+        new("scratch card", "scratched at once", QuickScratch, ScratchCard, "no foil, confetti | Dealt"),
         new("scratch card", "won", () => Stage.Named("scratch-card-won").Play(), ScratchCard, "no foil, confetti | Dealt"),
     ];
 
@@ -251,6 +251,12 @@ public sealed class LookByStateTests
     private static HeadlessGame OffBonusRoad() => OnBonusRoad()
         .OnBlock(Block("End", 200, Pickup(TypeItems.boxBonus, Middle, 50), Ground(0, 200)))
         .WaitUntil(() => Modules.statusGame == StatusGame.bonusEffect);
+
+    private static HeadlessGame QuickScratch()
+    {
+        var game = Stage.Named("scratch-card").Play();
+        return game.Tap(game.Widgets.Last(widget => widget.Find<Label>()?.Text == "QUICK SCRATCH").Rect!.Centre);
+    }
 
     private static string BoardReminder(HeadlessGame game) => Modules.buttonHoverboard.IsActive ? "shown" : "gone";
 
