@@ -51,6 +51,18 @@ public sealed class LookByStateTests
         new("main page", "the countdown once the sale is declined",
             () => Stage.Named("buy-hoverboard").Play().Click("Cancel"), Panels, "Run Countdown"),
 
+        // What lies over every page: the store's box, the advertisements and the note that no browser could be started.
+        new("overlay", "the store asked for a pack", () => Stage.Named("store").Play(), Overlays, "Store"),
+        new("overlay", "the purchase confirmed", () => Stage.Named("store").Play().Click("Confirm").Wait(0.5f), Overlays, ""),
+        new("overlay", "the purchase cancelled", () => Stage.Named("store").Play().Click("Cancel").Wait(0.5f), Overlays, ""),
+        new("overlay", "a video", () => Stage.Named("ad-video").Play(), Overlays, "Ads/Video"),
+        new("overlay", "a video closed", () => Stage.Named("ad-video").Play().Click("x").Wait(0.5f), Overlays, ""),
+        new("overlay", "an interstitial", () => Stage.Named("ad-interstitial").Play(), Overlays, "Ads/Interstitial"),
+        new("overlay", "an interstitial closed", () => Stage.Named("ad-interstitial").Play().Click("x").Wait(0.5f),
+            Overlays, ""),
+        new("overlay", "no browser", () => Stage.Named("no-browser").Play(), Overlays, "NoBrowser"),
+        new("overlay", "no browser, understood", () => Stage.Named("no-browser").Play().Click("x").Wait(0.5f), Overlays, ""),
+
         // The score booster's meter and the frame round the score, and a power-up's timer at the side.
         new("score booster", "a run without one", () => Boosted(0), Booster, "no meter, no frame"),
         new("score booster", "one used", () => Boosted(1), Booster, "meter with 1 lit, frame"),
@@ -256,6 +268,19 @@ public sealed class LookByStateTests
     {
         var game = Stage.Named("scratch-card").Play();
         return game.Tap(game.Widgets.Last(widget => widget.Find<Label>()?.Text == "QUICK SCRATCH").Rect!.Centre);
+    }
+
+    /// <summary>
+    /// What of the sheet over every page is shown, the advertisements by their kind. The frame-rate overlay's holder is left
+    /// out, for it stays shown and draws only when asked for.
+    /// </summary>
+    private static string Overlays(HeadlessGame game)
+    {
+        var overlay = Scene.Roots.Single(root => root.Name == "Overlay");
+        return string.Join(" ", overlay.Children.Where(part => part.Name != "Debug").SelectMany(part => part.Name == "Ads"
+                ? part.Children.Select(ad => (Shown: ad.IsShown, Name: $"Ads/{ad.Name}"))
+                : [(Shown: part.IsShown, part.Name)])
+            .Where(part => part.Shown).Select(part => part.Name));
     }
 
     private static string BoardReminder(HeadlessGame game) => Modules.buttonHoverboard.IsActive ? "shown" : "gone";
