@@ -63,6 +63,17 @@ public sealed class LookByStateTests
         new("overlay", "no browser", () => Stage.Named("no-browser").Play(), Overlays, "NoBrowser"),
         new("overlay", "no browser, understood", () => Stage.Named("no-browser").Play().Click("x").Wait(0.5f), Overlays, ""),
 
+        // The item shop's special offers, each gone once it is bought.
+        new("item shop", "nothing bought", () => ItemShop(doubleCoins: 1, starterPack: 1), SpecialOffers,
+            "DoubleCoin StarterPack"),
+        new("item shop", "double coins bought", () => ItemShop(doubleCoins: 2, starterPack: 1), SpecialOffers, "StarterPack"),
+        new("item shop", "the starter pack bought", () => ItemShop(doubleCoins: 1, starterPack: 2), SpecialOffers, "DoubleCoin"),
+        new("item shop", "both bought", () => ItemShop(doubleCoins: 2, starterPack: 2), SpecialOffers, ""),
+
+        // The task list: its pages with their note, or the tasks of one page.
+        new("task list", "its pages", () => Stage.Named("task-pages").Play(), TaskList, "note, pages"),
+        new("task list", "a page of tasks", () => Stage.Named("task-pages").Play().Click("Page1"), TaskList, "tasks"),
+
         // The score booster's meter and the frame round the score, and a power-up's timer at the side.
         new("score booster", "a run without one", () => Boosted(0), Booster, "no meter, no frame"),
         new("score booster", "one used", () => Boosted(1), Booster, "meter with 1 lit, frame"),
@@ -152,6 +163,9 @@ public sealed class LookByStateTests
         new("runner", "after a revive",
             () => HeadlessGame.InRun(new Machine().OfRegular().Saved("SaveKey", 5)).CrashIntoOffer().Click("PayKeys").Wait(1),
             RunnerLook, "| Run"),
+        new("runner", "at the revive", () => HeadlessGame.InRun(new Machine().OfRegular().Saved("SaveKey", 5)).CrashIntoOffer()
+            .Click("PayKeys"), game => $"{RunnerLook(game)}, {(Modules.parReborn.Get<Particles>().IsPlaying ? "sparkles" : "")}",
+            "| Run, sparkles"),
         new("runner", "on a hoverboard", () => On().Press(Key.Space).Wait(1), RunnerLook, "Skis | Board"),
         new("runner", "once the board is lost", () => On(Train(Middle, 70)).Press(Key.Space).RunTo(66).Wait(2), RunnerLook,
             "| Run"),
@@ -281,6 +295,23 @@ public sealed class LookByStateTests
                 ? part.Children.Select(ad => (Shown: ad.IsShown, Name: $"Ads/{ad.Name}"))
                 : [(Shown: part.IsShown, part.Name)])
             .Where(part => part.Shown).Select(part => part.Name));
+    }
+
+    private static HeadlessGame ItemShop(int doubleCoins, int starterPack) => HeadlessGame.AtMenu(new Machine().OfRegular()
+        .Saved("SaveBuyDoubleCoin", doubleCoins).Saved("SaveBuyStarterPack", starterPack)).Click("Shop").Wait(0.5f);
+
+    private static string SpecialOffers(HeadlessGame game)
+    {
+        var shop = Modules.containShopItem.FindInTree<PageShopItems>()!;
+        return string.Join(" ", new[] { shop.itemDoubleCoin, shop.itemStarterPack }.Where(row => row.IsActive)
+            .Select(row => row.Name));
+    }
+
+    private static string TaskList(HeadlessGame game)
+    {
+        var list = Modules.containMainGame.FindInTree<MessageListTask>()!;
+        return string.Join(", ", new[] { (list.containNote, "note"), (list.containIcon, "pages"), (list.containTask, "tasks") }
+            .Where(part => part.Item1.IsActive).Select(part => part.Item2));
     }
 
     private static string BoardReminder(HeadlessGame game) => Modules.buttonHoverboard.IsActive ? "shown" : "gone";
