@@ -106,6 +106,8 @@ public sealed class LookByStateTests
             "MissionPanel"),
         new("offers", "a mission done", () => AfterTheFlash(CompleteMission).Wait(0.6f), Offers, "RewardPanel"),
         new("offers", "a word spelt", () => AfterTheFlash(SpellWord).Wait(0.6f), Offers, "MissionPanel RewardPanel"),
+        new("offers", "the sounds of a mission done", () => Hearing(CompleteMission), Heard, "mission_done"),
+        new("offers", "the sounds of a word spelt", () => Hearing(SpellWord), Heard, "mission_done"),
         new("offers", "once the reward has gone", () => AfterTheFlash(SpellWord).Wait(3), Offers, "MissionPanel"),
         new("reward panel", "a booster won with power-ups running", () => Stage.Named("run-booster-won").Play(), RewardPanel,
             "at 164"),
@@ -216,6 +218,17 @@ public sealed class LookByStateTests
         deed();
         return game;
     }
+
+    /// <summary>A run after the offers' flash, in which only what a deed makes heard is heard.</summary>
+    private static HeadlessGame Hearing(Action deed)
+    {
+        var game = AfterTheFlash(() => { });
+        game.Sound.Played.Clear();
+        deed();
+        return game;
+    }
+
+    private static string Heard(HeadlessGame game) => string.Join(" ", game.Sound.Played.Select(clip => clip.Name));
 
     private static void CompleteMission()
     {
