@@ -30,7 +30,7 @@ internal static class WheelPage
         };
         return scene.AddPage("WheelSpin", page, camera, Ui.Backdrop(Palette.Grape, 24), Ui.Sheet(
             order: 0,
-            Ui.Group().With(Hold(page)),
+            Ui.Group().With(Hold(page)).Named("Anywhere"),
             Ui.Wallet(page, ItemIcons.SpinWheel, out page.textWheel),
             Ui.PageTitle().Saying(AllLanguages.shopWheelSpin),
             Wheel(page, camera).At(0, 24),

@@ -22,7 +22,8 @@ internal static class RunLayout
     public static SceneObject[] Make(PageMainGame page) =>
     [
         Group()
-            .With(new TouchArea { Pressed = page.InputButtonDown, Held = page.InputButtonStay, Released = page.InputButtonUp }),
+            .With(new TouchArea { Pressed = page.InputButtonDown, Held = page.InputButtonStay, Released = page.InputButtonUp })
+            .Named("Steering"),
         IconButton(Palette.Blue, page.ButtonPauseGameClick, "pause", 52).Pin(Side.TopLeft, 16, 16),
         Delivery(page).Pin(Side.TopLeft, 80, 16),
         Score(page).Pin(Side.TopRight, 16, 16),

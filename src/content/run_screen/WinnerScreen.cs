@@ -46,7 +46,7 @@ internal static class WinnerScreen
         Confetti.Shower(),
         Column(0, Title(size: 68).Line(88), Heading(size: 24).Line(32), Heading(size: 24).Line(32), Heading(size: 30).Line(44))
             .BandFromTop(56, 200, 24).Named("Lines"))
-        .With(new StateMachine(new State(Announces))).Hidden().Keep(out page.panelTextEffectWinLose);
+        .With(new StateMachine(new State(Announces))).Named("WinnerWords").Hidden().Keep(out page.panelTextEffectWinLose);
 
     private static SceneObject Buttons(PageMainGame page)
     {

@@ -88,7 +88,7 @@ internal static class EquipmentShop
             PlainRow,
             Ui.Art(null, 44).Pin(Side.TopLeft, 4, 4),
             Ui.Panel(Panels.Face(Palette.Slate), Ui.RaisedIcon("lock", 18).At(0, 2)).Sized(32, 34).Pin(Side.TopRight, 6, 6))
-            .Sized(ShopTab.RowPitch - RowGap, 156).With(look).Clickable(() => look.ButtonClick(operation));
+            .Sized(ShopTab.RowPitch - RowGap, 156).With(look).Clickable(() => look.ButtonClick(operation)).Named("Row");
     }
 
     /// <summary>A tab, and what its buttons are bound to.</summary>
