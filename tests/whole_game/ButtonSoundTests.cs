@@ -76,6 +76,7 @@ public sealed class ButtonSoundTests
         new("languages", ("Languages/Item", Click), ("Languages/x", Click)),
         new("rate", ("Rate/Accept", Click), ("Rate/x", Click)),
         new("no-browser", ("NoBrowser/x", Click)),
+        new("unsaved", ("Unsaved/x", Click)),
         new("share", ("Share/Accept", Click), ("Share/x", Click)),
         new("invite", ("Invite/Accept", Click), ("Invite/x", Click)),
         new("ad-video", ("Video/x", Click)),
