@@ -35,6 +35,10 @@ public sealed class GameServer(
         }
     }
 
+    /// <summary>The names of the ranking's files in its folder: its own, SQLite's beside it, and the count of commits.</summary>
+    public static IReadOnlyList<string> RankingFiles { get; } =
+        [.. new[] { "", "-wal", "-shm", "-journal", SharedCount.Suffix }.Select(suffix => RankingStore.FileName + suffix)];
+
     /// <summary>The most connections to the ranking's file that it holds open at once.</summary>
     /// <remarks>The readers, the writer and the checkpoints.</remarks>
     public static int MostDatabaseConnections => RankingDatabase.MostReaders + 2;

@@ -34,7 +34,7 @@ public sealed class DesktopGame : IDisposable
         if (!preferences.IsSaving)
             Console.Error.WriteLine($"Ravelline cannot write to {home.Path}, and runs without saving.");
         var server = new GameServer(
-            home.IsWritable ? home.Path : null, TimeProvider.System, AssetFiles.Folder, terrain: TerrainPackageFile.Shipped)
+            home.RankingFolder(), TimeProvider.System, AssetFiles.Folder, terrain: TerrainPackageFile.Shipped)
         {
             Log = log.Write,
         };

@@ -1,4 +1,5 @@
 using System.Text;
+using Ravelline.Backend;
 using Ravelline.Desktop;
 
 namespace Ravelline.Tests;
@@ -27,7 +28,7 @@ public sealed class HostileHomeTests : IDisposable
     [
         "probe", "lock", FilePreferences.FileName, FilePreferences.FileName + ".new", FilePreferences.LastGoodName,
         "device-id", "device-id.new", FileDownloads.NameOf(Address), FileDownloads.NameOf(Address) + ".new", "reminder-7.txt",
-        "reminder-7.txt.new", "log.txt",
+        "reminder-7.txt.new", "log.txt", .. GameServer.RankingFiles,
     ];
 
     [Theory]
@@ -165,6 +166,12 @@ public sealed class HostileHomeTests : IDisposable
         downloads.Write(Address, Encoding.UTF8.GetBytes(Address));
         new Reminders(folder, log).Schedule(new Notification(7, 60, null, "Ravelline", "Come back", Colour.White, "icon"));
         log.Write("Launched.");
+        using (var server = new GameServer(folder.RankingFolder(), TimeProvider.System))
+        {
+            var post = "table=useGorseLane&idUser=player&name=Ann&avatar=Null&score=100&scoreWeek=100&country=GB&win=0&fail=0"
+                .Split('&').Select(field => field.Split('=')).ToDictionary(field => field[0], field => field[1]);
+            Assert.Equal(200, server.Handle(new Request("POST", "/Brackenfold/PostScoreQZ.php", "", post, Address)).Status);
+        }
         return (folder.IsWritable, save.GetInteger("launches"), folder.Identifier(save), download);
     }
 }

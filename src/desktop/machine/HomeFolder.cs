@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Ravelline.Backend;
 
 namespace Ravelline.Desktop;
 
@@ -41,6 +42,26 @@ public sealed class HomeFolder : IDisposable
     public bool IsWritable => Access == HomeAccess.Writable;
 
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
+
+    /// <summary>
+    /// The folder for the ranking of the server inside the game, or none where it cannot be written. SQLite follows a link, so
+    /// one left under a name of the ranking's files is taken away first; what it points to is left alone.
+    /// </summary>
+    public string? RankingFolder()
+    {
+        if (!IsWritable)
+            return null;
+        try
+        {
+            foreach (var name in GameServer.RankingFiles.Where(name => new FileInfo(PathOf(name)).LinkTarget is not null))
+                File.Delete(PathOf(name));
+            return Path;
+        }
+        catch (Exception fault) when (Disk.Refused(fault))
+        {
+            return null;
+        }
+    }
 
     /// <summary>Writes a file that the game can do without, and says whether that worked.</summary>
     public bool TryWrite(string name, ReadOnlySpan<byte> content)
